@@ -1,0 +1,3 @@
+namespace Engine.Rendering;
+
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color);
