@@ -1,0 +1,6 @@
+namespace Definitions.CarouselGifts;
+
+public sealed class CarouselGiftWithPreAdsDef : CarouselGiftDef
+{
+    public int RewardAdsMultiplier { get; set; } = 2;
+}

@@ -1,0 +1,6 @@
+namespace Definitions.Characters;
+
+public sealed class CharactersDef
+{
+    public CharacterGradesDef Grades { get; set; } = null!;
+}

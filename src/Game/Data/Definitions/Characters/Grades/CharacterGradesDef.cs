@@ -1,0 +1,6 @@
+namespace Definitions.Characters.Grades;
+
+public sealed class CharacterGradesDef
+{
+    public Dictionary<string, CharacterGradeDef> Map { get; set; } = [];
+}

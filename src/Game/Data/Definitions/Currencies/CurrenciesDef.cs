@@ -1,0 +1,6 @@
+namespace Definitions.Currencies;
+
+public sealed class CurrenciesDef
+{
+    public Dictionary<string, CurrencyDef> Currencies { get; set; } = null!;
+}

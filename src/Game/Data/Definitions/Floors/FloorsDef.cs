@@ -1,0 +1,7 @@
+namespace Definitions.Floors;
+
+public sealed class FloorsDef
+{
+    [DefinitionFolder]
+    public Dictionary<string, FloorDef> Map { get; set; } = null!;
+}

@@ -1,0 +1,6 @@
+namespace Definitions.GiftsLottery;
+
+public sealed class GiftsLotterySlotDef
+{
+    public GiftsLotteryRewardDef[] Rewards = null!;
+}

@@ -1,0 +1,3 @@
+namespace Definitions.HardTutorials.Conditions;
+
+public sealed class ConditionExamLocationUnlockedGradeNumberDef : ConditionLearningLocationUnlockedGradeNumberDef;

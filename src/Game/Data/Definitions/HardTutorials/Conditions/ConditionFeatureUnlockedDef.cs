@@ -1,0 +1,6 @@
+namespace Definitions.HardTutorials.Conditions;
+
+public sealed class ConditionFeatureUnlockedDef : ITutorialConditionDef
+{
+    public LockedFeatureTags Feature;
+}

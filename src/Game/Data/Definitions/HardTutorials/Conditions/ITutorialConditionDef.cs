@@ -1,0 +1,3 @@
+namespace Definitions.HardTutorials.Conditions;
+
+public interface ITutorialConditionDef;

@@ -1,0 +1,8 @@
+namespace Definitions.HardTutorials.Mentors;
+
+public enum ReactionType
+{
+    Default = 0,
+    Glad = 1,
+    Sad = 2,
+}

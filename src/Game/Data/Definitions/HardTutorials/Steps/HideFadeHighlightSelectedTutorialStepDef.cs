@@ -1,0 +1,6 @@
+namespace Definitions.HardTutorials.Steps;
+
+public sealed class HideFadeHighlightSelectedTutorialStepDef : ITutorialStepDef
+{
+    public bool FadeOutImmediate { get; set; }
+}

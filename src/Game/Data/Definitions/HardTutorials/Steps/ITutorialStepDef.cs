@@ -1,0 +1,3 @@
+namespace Definitions.HardTutorials.Steps;
+
+public interface ITutorialStepDef;

@@ -1,0 +1,3 @@
+namespace Definitions.HardTutorials.Steps;
+
+public sealed class SendTutorialFinishAnalyticsTutorialStepDef : ITutorialStepDef;

@@ -1,0 +1,6 @@
+namespace Definitions.HardTutorials.Steps;
+
+public sealed class WaitForSecondsTutorialStepDef : ITutorialStepDef
+{
+    public float Seconds { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Definitions.HardTutorials;
+
+public sealed class TutorialLineGroupDef
+{
+    public string[] Lines { get; set; } = null!;
+}

@@ -1,0 +1,7 @@
+namespace Definitions.HardTutorials;
+
+public enum TutorialPressEventType
+{
+    PointerDown = 0,
+    Click = 1,
+}

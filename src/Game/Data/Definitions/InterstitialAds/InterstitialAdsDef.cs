@@ -1,0 +1,6 @@
+namespace Definitions.InterstitialAds;
+
+public sealed class InterstitialAdsDef
+{
+    public List<AdsIntervalDef> Intervals { get; set; } = null!;
+}

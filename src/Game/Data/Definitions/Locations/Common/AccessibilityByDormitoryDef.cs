@@ -1,0 +1,6 @@
+namespace Definitions.Locations.Common;
+
+public sealed class AccessibilityByDormitoryDef : AccessibilityDef
+{
+    public int BlockIndex { get; set; }
+}

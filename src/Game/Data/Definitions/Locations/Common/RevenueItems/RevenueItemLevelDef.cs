@@ -1,0 +1,8 @@
+namespace Definitions.Locations.Common.RevenueItems;
+
+public sealed class RevenueItemLevelDef
+{
+    public PriceDef Price { get; set; } = new();
+    public PrestigeDef Prestige { get; set; } = new();
+    public GameInteger Revenue { get; set; }
+}

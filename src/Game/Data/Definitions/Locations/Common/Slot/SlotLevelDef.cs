@@ -1,0 +1,8 @@
+namespace Definitions.Locations.Common.Slot;
+
+public sealed class SlotLevelDef
+{
+    public PriceDef Price { get; set; } = new();
+    public PrestigeDef Prestige { get; set; } = new();
+    public float ProcessingDurationSec { get; set; }
+}

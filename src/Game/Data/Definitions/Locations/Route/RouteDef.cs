@@ -1,0 +1,7 @@
+namespace Definitions.Locations.Route;
+
+public sealed class RouteDef
+{
+    public List<RouteLocationDef> LocationsOrder = null!;
+    public List<RouteLocationDef> ReturnLocationsOrder = null!;
+}

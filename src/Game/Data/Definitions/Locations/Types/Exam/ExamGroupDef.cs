@@ -1,0 +1,6 @@
+namespace Definitions.Locations.Types.Exam;
+
+public sealed class ExamGroupDef
+{
+    public string StudentInteraction { get; set; } = null!;
+}

@@ -1,0 +1,6 @@
+namespace Definitions.Locations.Types.Exam;
+
+public sealed class ExamSlotGroupDef
+{
+    public List<ExamGroupDef> SlotsGroup { get; set; } = [];
+}

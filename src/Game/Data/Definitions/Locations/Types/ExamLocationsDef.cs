@@ -1,0 +1,6 @@
+namespace Definitions.Locations.Types;
+
+public sealed class ExamLocationsDef
+{
+    public Dictionary<string, ExamLocationDef> Map { get; set; } = [];
+}

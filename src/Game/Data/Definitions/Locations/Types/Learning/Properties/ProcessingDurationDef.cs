@@ -1,0 +1,8 @@
+namespace Definitions.Locations.Types.Learning.Properties;
+
+public sealed class ProcessingDurationDef
+{
+    public PriceDef Price { get; set; } = new();
+    public PrestigeDef Prestige { get; set; } = new();
+    public float DurationSec { get; set; }
+}

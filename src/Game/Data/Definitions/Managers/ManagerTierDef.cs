@@ -1,0 +1,13 @@
+namespace Definitions.Managers;
+
+public sealed class ManagerTierDef
+{
+    public List<ManagerLevelDef> Levels { get; set; } = [];
+    public List<ManagerGradeDef> Grades { get; set; } = [];
+    public string BackgroundIcon { get; set; } = null!;
+    public string PinIcon { get; set; } = null!;
+    public string CardsIcon { get; set; } = null!;
+    public Color32 MainColor { get; set; }
+    public Color32 AdditionalColor { get; set; }
+    public Color32 UnderlightColor { get; set; }
+}

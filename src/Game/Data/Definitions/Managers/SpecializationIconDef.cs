@@ -1,0 +1,6 @@
+namespace Definitions.Managers;
+
+public sealed class SpecializationIconDef
+{
+    public string Icon { get; set; } = null!;
+}

@@ -1,0 +1,7 @@
+namespace Definitions.Quests.Types;
+
+public sealed class BuyItemsVendingMachineQuestDef : QuestDef
+{
+    public string LocationId { get; set; } = null!;
+    public int ItemsAmount { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Definitions.Quests.Types;
+
+/// <summary>Cure infected pedestrians.</summary>
+public sealed class CollectBrainSlugsQuestDef : QuestDef
+{
+    public int Amount { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Definitions.Quests.Types;
+
+public sealed class LaunchMissionsQuestDef : QuestDef
+{
+    public int Amount { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Definitions.Quests.Types;
+
+public sealed class ReachFloorQuestDef : QuestDef
+{
+    public string FloorId { get; set; } = null!;
+}

@@ -1,0 +1,6 @@
+namespace Definitions.Quests.Types;
+
+public sealed class ReachPrestigeQuestDef : QuestDef
+{
+    public GameInteger Prestige { get; set; }
+}

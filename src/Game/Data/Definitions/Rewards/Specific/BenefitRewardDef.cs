@@ -1,0 +1,6 @@
+namespace Definitions.Rewards.Specific;
+
+public sealed class BenefitRewardDef : RewardDef
+{
+    public string BenefitId = null!;
+}

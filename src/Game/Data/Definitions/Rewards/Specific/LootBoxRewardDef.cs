@@ -1,0 +1,6 @@
+namespace Definitions.Rewards.Specific;
+
+public sealed class LootBoxRewardDef : RewardDef
+{
+    public string LootBoxId { get; set; } = null!;
+}

@@ -1,0 +1,3 @@
+namespace Definitions.Rewards.Specific;
+
+public sealed class SeasonPassPremiumRewardDef : RewardDef;

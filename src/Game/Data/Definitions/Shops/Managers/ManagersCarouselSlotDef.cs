@@ -1,0 +1,6 @@
+namespace Definitions.Shops.Managers;
+
+public sealed class ManagersCarouselSlotDef
+{
+    public Dictionary<string, float> CardWeights { get; set; } = null!;
+}

@@ -1,0 +1,6 @@
+namespace Definitions.Shops;
+
+public sealed class ShopDef
+{
+    public ManagersCarouselDef ManagersCarousel { get; set; } = new();
+}

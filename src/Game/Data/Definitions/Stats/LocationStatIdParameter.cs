@@ -1,0 +1,8 @@
+namespace Definitions.Stats;
+
+public enum LocationStatIdParameter
+{
+    IncomeIncrease = 0,
+    SuccessRateIncrease = 1,
+    ProcessSpeedIncrease = 2,
+}

@@ -1,0 +1,7 @@
+namespace Definitions.Stats;
+
+public sealed class LocationStatModifierDef
+{
+    public LocationStatIdDef Id { get; set; } = null!;
+    public ModifierDef Modifier { get; set; } = null!;
+}

@@ -1,0 +1,8 @@
+namespace Definitions.Students.Stream;
+
+public sealed class StreamLevelDef
+{
+    public PriceDef Price { get; set; } = new();
+    public PrestigeDef Prestige { get; set; } = new();
+    public int StudentsPerMinute { get; set; }
+}

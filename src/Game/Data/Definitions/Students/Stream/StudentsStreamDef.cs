@@ -1,0 +1,6 @@
+namespace Definitions.Students.Stream;
+
+public sealed class StudentsStreamDef
+{
+    public List<StreamLevelDef> Levels { get; set; } = [];
+}

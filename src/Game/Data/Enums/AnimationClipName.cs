@@ -1,0 +1,31 @@
+namespace GameLogic.Utils.Enums;
+
+public enum AnimationClipName
+{
+    Idle = 0,
+    Walk = 1,
+    WalkSad = 2,
+    SitsWrite = 3,
+    LaserJump = 4,
+    LaserMatrix = 5,
+    ShootSingle = 6,
+    ShootBurst = 7,
+    ShootBurstFromTheHip = 8,
+    RunLight = 9,
+    RunSprint = 10,
+    RunVr = 11,
+    CompWorking = 12,
+    LevelUp = 13,
+    ObstacleCourse = 14,
+    RunWithJump = 15,
+    Disappointment = 16,
+    Boxing = 17,
+    SkyDiving = 18,
+    WalkInfected = 19,
+    DormitorySit = 20,
+    DormitorySitUnderground = 21,
+    WingFlying = 22,
+    MotoRacing = 23,
+    CarRacing = 24,
+    LookAt = 25,
+}

@@ -1,0 +1,6 @@
+namespace State;
+
+public sealed class BenefitsState
+{
+    public List<string> Ids = [];
+}

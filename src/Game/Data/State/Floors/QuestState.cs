@@ -1,0 +1,9 @@
+namespace State;
+
+public sealed class QuestState
+{
+    /// <summary>A <see cref="QuestStatus"/> as its number.</summary>
+    public int Status { get; set; }
+    public bool HasStarted { get; set; }
+    public GameInteger ReachedProgress { get; set; }
+}

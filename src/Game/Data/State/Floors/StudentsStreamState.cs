@@ -1,0 +1,6 @@
+namespace State;
+
+public sealed class StudentsStreamState
+{
+    public int LevelIndex { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace State;
+
+public sealed class InventoryState
+{
+    public Dictionary<string, InventoryItemState> Items { get; set; } = [];
+}

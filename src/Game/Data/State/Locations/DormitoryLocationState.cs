@@ -1,0 +1,6 @@
+namespace State;
+
+public sealed class DormitoryLocationState : LocationState
+{
+    public List<DormitoryBlockState> Blocks { get; set; } = [];
+}

@@ -1,0 +1,6 @@
+namespace State;
+
+public sealed class IndependentSlotState
+{
+    public int LevelIndex { get; set; }
+}

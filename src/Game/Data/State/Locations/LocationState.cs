@@ -1,0 +1,6 @@
+namespace State;
+
+public class LocationState
+{
+    public bool IsObtained { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace State;
+
+public sealed class ManagersState
+{
+    public Dictionary<string, ManagerState> Map { get; set; } = [];
+}

@@ -1,0 +1,6 @@
+namespace State;
+
+public sealed class OfflineState
+{
+    public int AdditionalMinutesInOffline;
+}

@@ -1,0 +1,9 @@
+namespace State;
+
+public sealed class DailyVisitsGoalState
+{
+    public const int InitialRewardReceivedStep = -1;
+    public DateTime LastCountedVisitDate { get; set; }
+    public int VisitsAmount { get; set; }
+    public int LastRewardReceivedStep { get; set; } = InitialRewardReceivedStep;
+}

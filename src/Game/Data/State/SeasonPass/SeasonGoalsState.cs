@@ -1,0 +1,6 @@
+namespace State;
+
+public sealed class SeasonGoalsState
+{
+    public DailyVisitsGoalState DailyVisits { get; set; } = new();
+}

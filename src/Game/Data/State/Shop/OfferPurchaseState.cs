@@ -1,0 +1,9 @@
+namespace State;
+
+public sealed class OfferPurchaseState
+{
+    public int PurchasesAmount { get; set; }
+
+    /// <summary>UTC ticks.</summary>
+    public long LastPurchaseTimestamp { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace State;
+
+public sealed class ShopState
+{
+    public ManagersCarouselState ManagersCarousel { get; set; } = new();
+}
