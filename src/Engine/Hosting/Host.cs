@@ -1,3 +1,5 @@
+using Engine.Tweens;
+
 namespace Engine.Hosting;
 
 /// <summary>Runs the platform a frame at a time. A process has one host at a time; each starts from nothing.</summary>
@@ -17,6 +19,7 @@ public sealed class Host : IDisposable
         Options = options ?? new HostOptions();
         Log.Reset(Options.OnLog);
         Time.Reset();
+        TweenRunner.Reset();
         WallClock.Provider = Options.Clock;
         Rng.Source = Options.Seed is { } seed ? new Random(seed) : new Random();
         Screen.Resize(Options.Width, Options.Height);
@@ -50,6 +53,7 @@ public sealed class Host : IDisposable
 
         Log.Guard(Updated);
         Stage.Update();
+        TweenRunner.Update();
 
         Stage.LateUpdate();
 
