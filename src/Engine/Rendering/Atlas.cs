@@ -1,0 +1,181 @@
+using System.Runtime.InteropServices;
+using Engine.Text;
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>A rasterised picture: its page, its place there (Min is the picture's lower left) and its box in pixels.</summary>
+internal readonly record struct AtlasTile(PixelTexture Page, Rect Uv, Rect Box)
+{
+    public Vector2 UvAt(Vector2 fraction) => Uv.Min + Uv.Size * fraction;
+}
+
+/// <summary>Rasterises sprites and glyphs on first use, at the size they are shown, onto shelves of a few pages.</summary>
+internal sealed class Atlas
+{
+    private const int PageSize = 2048;
+    private const int PageLimit = 4;
+    private const int Gutter = 1;
+    private const int ShelfStep = 8;
+
+    // Rows of the colour matrix: luminance, lifted a little so that a greyed picture does not go murky.
+    private static readonly SKPaint Greying = new()
+    {
+        ColorFilter = SKColorFilter.CreateColorMatrix([
+            .26f,
+            .5f,
+            .1f,
+            0,
+            .1f,
+            .26f,
+            .5f,
+            .1f,
+            0,
+            .11f,
+            .26f,
+            .5f,
+            .1f,
+            0,
+            .14f,
+            0,
+            0,
+            0,
+            1,
+            0,
+        ]),
+    };
+
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height, bool Grey), AtlasTile> _sprites = [];
+    private readonly Dictionary<GlyphKey, AtlasTile> _glyphs = [];
+    private readonly List<PixelTexture> _pages = [];
+    private readonly List<Shelf> _shelves = [];
+    private int _page;
+    private int _pageBottom;
+    private AtlasTile? _white;
+
+    public AtlasTile White
+    {
+        get
+        {
+            if (_white is null)
+            {
+                var block = Place(4, 4, default, canvas => canvas.DrawColor(SKColors.White));
+                _white = block with { Uv = new Rect(block.Uv.Center, Vector2.Zero) };
+            }
+            return _white.Value;
+        }
+    }
+
+    /// <summary>Between frames: once the pages are used up, forgets everything, and what is still shown comes back.</summary>
+    public void Tidy()
+    {
+        if (_page < PageLimit - 1)
+            return;
+        _sprites.Clear();
+        _glyphs.Clear();
+        _shelves.Clear();
+        (_page, _pageBottom, _white) = (0, 0, null);
+        foreach (var page in _pages)
+        {
+            Array.Clear(page.Pixels);
+            page.MarkChanged(0, PageSize);
+        }
+    }
+
+    public AtlasTile Get(Sprite sprite, Vector2 pixels, bool grey)
+    {
+        var key = (sprite, Width: RoundUp(pixels.X), Height: RoundUp(pixels.Y), grey);
+        if (!_sprites.TryGetValue(key, out var tile))
+            _sprites[key] = tile = Rasterise(sprite, key.Width, key.Height, grey);
+        return tile;
+    }
+
+    public AtlasTile Get(GlyphKey key)
+    {
+        if (!_glyphs.TryGetValue(key, out var tile))
+            _glyphs[key] = tile = Rasterise(key);
+        return tile;
+    }
+
+    // Sizes come in steps of about a sixth, so that a zoom or a bounce needs only a few rasters.
+    private static int RoundUp(float pixels)
+    {
+        var whole = Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 4, PageSize);
+        var step = Math.Max(2, (1 << BitOperations.Log2((uint)whole)) / 4);
+        return Math.Min((whole + step - 1) / step * step, PageSize - 2 * Gutter);
+    }
+
+    private AtlasTile Rasterise(Sprite sprite, int width, int height, bool grey) =>
+        Place(
+            width,
+            height,
+            default,
+            canvas =>
+            {
+                var picture = sprite.Picture;
+                canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+                canvas.DrawPicture(picture, grey ? Greying : null);
+            }
+        );
+
+    private AtlasTile Rasterise(GlyphKey key)
+    {
+        using var shape = Font.Of(key.Weight).Outline(key.Character, key.Size);
+        shape.Offset(key.Shift, 0);
+        var ink = shape.TightBounds;
+        ink.Inflate(key.Stroke + 1, key.Stroke + 1);
+        var box = SKRectI.Ceiling(ink, outwards: true);
+        return Place(
+            box.Width,
+            box.Height,
+            new Vector2(box.Left, -box.Bottom),
+            canvas =>
+            {
+                using var paint = new SKPaint();
+                paint.Color = SKColors.White;
+                paint.IsAntialias = true;
+                paint.Style = key.Stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+                paint.StrokeWidth = 2 * key.Stroke;
+                paint.StrokeJoin = SKStrokeJoin.Round;
+                canvas.Translate(-box.Left, -box.Top);
+                canvas.DrawPath(shape, paint);
+            }
+        );
+    }
+
+    private AtlasTile Place(int width, int height, Vector2 origin, Action<SKCanvas> draw)
+    {
+        var (page, x, y) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
+        (x, y) = (x + Gutter, y + Gutter);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var corner = Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, (y * PageSize + x) * 4);
+        using (var surface = SKSurface.Create(info, corner, PageSize * 4))
+            draw(surface.Canvas);
+        page.MarkChanged(y, height);
+
+        var uv = new Rect(new Vector2(x, y + height) / PageSize, new Vector2(width, -height) / PageSize);
+        return new AtlasTile(page, uv, new Rect(origin, new Vector2(width, height)));
+    }
+
+    private (PixelTexture Page, int X, int Y) Reserve(int width, int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var shelf = _shelves.Find(s => s.Height >= height && s.Height <= height * 3 / 2 && s.Used + width <= PageSize);
+        if (shelf is null)
+        {
+            if (_pageBottom + height > PageSize)
+                (_page, _pageBottom) = (_page + 1, 0);
+            if (_page == _pages.Count)
+                _pages.Add(new PixelTexture(PageSize, PageSize));
+            _shelves.Add(shelf = new Shelf(_pages[_page], _pageBottom, height));
+            _pageBottom += height;
+        }
+        shelf.Used += width;
+        return (shelf.Page, shelf.Used - width, shelf.Top);
+    }
+
+    private sealed record Shelf(PixelTexture Page, int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}
