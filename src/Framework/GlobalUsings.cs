@@ -1,5 +1,14 @@
+global using Engine.Assets;
 global using Engine.Geometry;
 global using Engine.Hosting;
 global using Engine.Injection;
 global using Engine.Rendering;
+global using Engine.Routines;
 global using Engine.Scenes;
+global using Framework.Aggregators;
+global using Framework.Coroutines;
+global using Framework.Events;
+global using Framework.Pools;
+global using Framework.Resources;
+global using Framework.Services;
+global using Framework.Utilities;

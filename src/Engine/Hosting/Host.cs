@@ -1,3 +1,7 @@
+using Engine.Assets;
+using Engine.Notifications;
+using Engine.Routines;
+using Engine.Storage;
 using Engine.Tweens;
 
 namespace Engine.Hosting;
@@ -23,6 +27,10 @@ public sealed class Host : IDisposable
         WallClock.Provider = Options.Clock;
         Rng.Source = Options.Seed is { } seed ? new Random(seed) : new Random();
         Screen.Resize(Options.Width, Options.Height);
+        RoutineScheduler.Reset();
+        ContentFolder.Reset();
+        NotificationCenter.Reset();
+        Preferences.Open(Options.DataDirectory);
     }
 
     public event Action? FixedUpdated;
@@ -53,10 +61,12 @@ public sealed class Host : IDisposable
 
         Log.Guard(Updated);
         Stage.Update();
+        RoutineScheduler.Update();
         TweenRunner.Update();
 
         Stage.LateUpdate();
 
+        RoutineScheduler.EndFrame();
         Stage.EndFrame();
     }
 
@@ -80,6 +90,7 @@ public sealed class Host : IDisposable
             return;
         Log.Guard(Quitting);
         Stage.Clear();
+        Preferences.Close();
 
         Log.Reset(null);
         _current = null;

@@ -218,7 +218,7 @@ public partial class Node(string name = "Node")
         }
     }
 
-    internal void DestroyNow()
+    public void DestroyNow()
     {
         if (IsDestroyed)
             return;

@@ -1,0 +1,8 @@
+namespace Engine.Notifications;
+
+public enum NotificationImportance
+{
+    Low,
+    Default,
+    High,
+}

@@ -1,0 +1,9 @@
+namespace Framework.Coroutines;
+
+public enum CoroutineState
+{
+    NotStarted,
+    InProgress,
+    Paused,
+    Completed,
+}

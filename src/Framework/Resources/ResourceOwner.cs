@@ -1,0 +1,3 @@
+namespace Framework.Resources;
+
+public readonly record struct ResourceOwner(string Id);

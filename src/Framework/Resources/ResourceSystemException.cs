@@ -1,0 +1,4 @@
+namespace Framework.Resources;
+
+public sealed class ResourceSystemException(string message, Exception? innerException = null)
+    : Exception(message, innerException);

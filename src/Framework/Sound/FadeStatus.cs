@@ -1,0 +1,8 @@
+namespace Framework.Sound;
+
+public enum FadeStatus
+{
+    None,
+    FadeIn,
+    FadeOut,
+}

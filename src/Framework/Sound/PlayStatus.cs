@@ -1,0 +1,9 @@
+namespace Framework.Sound;
+
+public enum PlayStatus
+{
+    Idle,
+    Prepare,
+    Playing,
+    Paused,
+}
