@@ -1,8 +1,10 @@
 using Engine.Assets;
+using Engine.Input;
 using Engine.Notifications;
 using Engine.Routines;
 using Engine.Storage;
 using Engine.Tweens;
+using Engine.Ui;
 
 namespace Engine.Hosting;
 
@@ -23,6 +25,7 @@ public sealed class Host : IDisposable
         Options = options ?? new HostOptions();
         Log.Reset(Options.OnLog);
         Time.Reset();
+        InputQueue.Reset();
         TweenRunner.Reset();
         WallClock.Provider = Options.Clock;
         Rng.Source = Options.Seed is { } seed ? new Random(seed) : new Random();
@@ -55,6 +58,7 @@ public sealed class Host : IDisposable
     public void Step(float seconds = 1 / 60f)
     {
         Time.Advance(Math.Clamp(seconds, 0, MaxFrameSeconds));
+        InputQueue.Process();
 
         for (_fixedTime += Time.Delta; _fixedTime >= Time.FixedDelta; _fixedTime -= Time.FixedDelta)
             Log.Guard(FixedUpdated);
@@ -68,6 +72,7 @@ public sealed class Host : IDisposable
 
         RoutineScheduler.EndFrame();
         Stage.EndFrame();
+        Canvas.UpdateAll();
     }
 
     /// <summary>Reports that the game left the screen, or came back to it.</summary>

@@ -1,0 +1,6 @@
+namespace Engine.Ui;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Engine.Ui;
+
+public interface IWheelHandler
+{
+    void OnWheel(PointerEventData eventData);
+}
