@@ -10,6 +10,9 @@ public sealed record HostOptions
 
     public int? Seed { get; init; }
 
+    /// <summary>The English name of the language the user works in.</summary>
+    public string SystemLanguage { get; init; } = "English";
+
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
 

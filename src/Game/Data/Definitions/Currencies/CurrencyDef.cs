@@ -4,5 +4,5 @@ public sealed class CurrencyDef
 {
     public string Icon { get; set; } = null!;
     public string RewardIcon { get; set; } = null!;
-    public Color32 BackgroundColor { get; set; }
+    public ColorDef BackgroundColor { get; set; }
 }

@@ -7,6 +7,6 @@ public sealed class LootBoxDef
     public string Icon { get; set; } = null!;
     public Dictionary<ManagerTier, LootBoxCardTierDef> Tiers { get; set; } = [];
     public SpecializationType GuaranteedSpecializations { get; set; }
-    public Color32 BackgroundColor { get; set; }
+    public ColorDef BackgroundColor { get; set; }
     public int Priority { get; set; }
 }

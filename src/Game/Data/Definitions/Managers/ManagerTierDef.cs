@@ -7,7 +7,7 @@ public sealed class ManagerTierDef
     public string BackgroundIcon { get; set; } = null!;
     public string PinIcon { get; set; } = null!;
     public string CardsIcon { get; set; } = null!;
-    public Color32 MainColor { get; set; }
-    public Color32 AdditionalColor { get; set; }
-    public Color32 UnderlightColor { get; set; }
+    public ColorDef MainColor { get; set; }
+    public ColorDef AdditionalColor { get; set; }
+    public ColorDef UnderlightColor { get; set; }
 }

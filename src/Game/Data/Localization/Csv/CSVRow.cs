@@ -1,0 +1,6 @@
+namespace GameLogic.Localization.Csv;
+
+public sealed class CSVRow
+{
+    public List<string> Elements { get; init; } = [];
+}

@@ -1,0 +1,3 @@
+namespace AppSystems.Localization;
+
+public sealed record DictionarySettings(string FilePath, string SheetName);

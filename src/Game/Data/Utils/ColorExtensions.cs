@@ -1,0 +1,6 @@
+namespace GameLogic.Utils;
+
+public static class ColorExtensions
+{
+    public static string ToHtmlColorBeginTag(this Color color) => $"<color=#{color.ToHex()}>";
+}

@@ -1,0 +1,6 @@
+namespace GameLogic.Utils;
+
+public static class ObjectExtensions
+{
+    public static string GetTypeName(this object? obj) => obj?.GetType().Name ?? "";
+}

@@ -1,0 +1,8 @@
+namespace Game.Progression.Offers;
+
+public enum TimeLimitedOfferStatus
+{
+    NoLimit,
+    Active,
+    Expired,
+}

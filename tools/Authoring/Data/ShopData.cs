@@ -1,0 +1,47 @@
+using Definitions;
+using Definitions.Shops;
+using Definitions.Shops.Managers;
+using GameLogic.Utils.Constants;
+
+namespace Authoring.Data;
+
+internal static class ShopData
+{
+    public const string Placement = "shop_dialog";
+
+    public static ShopDef Create() =>
+        new()
+        {
+            ManagersCarousel = new()
+            {
+                CardsRefreshInterval = Hours(2),
+                HardCurrencyRefreshPrice = 10,
+                CardsMap = new()
+                {
+                    ["RareForAd"] = Card(ManagerTier.Rare, ForAd("ads_shop_manager_card")),
+                    ["EpicForAd"] = Card(ManagerTier.Epic, ForAd("ads_shop_manager_card")),
+                    ["Rare"] = Card(ManagerTier.Rare, ForHard(6, Placement)),
+                    ["Epic"] = Card(ManagerTier.Epic, ForHard(20, Placement)),
+                    ["Legendary"] = Card(ManagerTier.Legendary, ForHard(80, Placement)),
+                },
+                Slots =
+                [
+                    new()
+                    {
+                        CardWeights = new() { ["RareForAd"] = 85, ["EpicForAd"] = 15 },
+                    },
+                    new()
+                    {
+                        CardWeights = new() { ["Rare"] = 55, ["Epic"] = 45 },
+                    },
+                    new()
+                    {
+                        CardWeights = new() { ["Epic"] = 65, ["Legendary"] = 35 },
+                    },
+                ],
+            },
+        };
+
+    private static ManagersCarouselSlotContentDef Card(ManagerTier tier, GenericPriceDef price) =>
+        new() { ManagersTier = tier, Price = price };
+}
