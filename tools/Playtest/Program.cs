@@ -1,1 +1,23 @@
-return 0;
+using System.Text.Json;
+using Desktop;
+using Playtest;
+using Playtest.Shots;
+
+Dictionary<string, Func<string[], Outcome>> verbs = new() { ["shots"] = ShotsVerb.Run };
+
+Outcome outcome;
+try
+{
+    outcome =
+        args is [var name, .. var rest] && verbs.TryGetValue(name, out var verb)
+            ? verb(rest)
+            : throw new StartFailure($"Usage: Playtest {string.Join('|', verbs.Keys)} [OPTION...]");
+}
+catch (Exception exception)
+{
+    Console.Error.WriteLine(exception is StartFailure ? exception.Message : exception);
+    outcome = new Outcome(Passed: false, new { Error = exception.Message });
+}
+
+Console.WriteLine(JsonSerializer.Serialize(outcome.Report, JsonSerializerOptions.Web));
+return outcome.Passed ? 0 : 1;

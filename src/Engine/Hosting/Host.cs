@@ -25,6 +25,7 @@ public sealed class Host : IDisposable
         Options = options ?? new HostOptions();
         Log.Reset(Options.OnLog);
         Time.Reset();
+        RenderPipeline.Reset();
         InputQueue.Reset();
         TweenRunner.Reset();
         WallClock.Provider = Options.Clock;

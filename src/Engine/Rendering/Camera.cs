@@ -79,6 +79,8 @@ public sealed class Camera : Component
         return new Ray(near, Orthographic ? Node.Forward : Vector3.Normalize(near - Node.Position));
     }
 
+    public bool Draws(int layer) => (CullingMask >> layer & 1) != 0;
+
     public bool Sees(Vector3 center, float radius)
     {
         var local = ToView(center);

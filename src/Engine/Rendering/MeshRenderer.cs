@@ -9,9 +9,18 @@ public class MeshRenderer(Mesh? mesh = null, Material? material = null) : Render
     /// <summary>A promise that it seldom moves or changes, so that it may be merged with its neighbours.</summary>
     public bool IsStatic { get; init; }
 
+    internal StaticGeometry.Member? Merged { get; set; }
+
     public override void Collect(DrawList list)
     {
         if (Mesh is not null)
             list.Add(Mesh, Material, Node.WorldMatrix, Tint);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Merged?.Leave();
+        Merged = null;
     }
 }

@@ -1,0 +1,4 @@
+global using Engine.Geometry;
+global using Engine.Hosting;
+global using Engine.Rendering;
+global using Engine.Scenes;

@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Desktop.Graphics;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>The process's one window, which draws whatever the current host has on stage.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private readonly RenderPipeline _pipeline;
+
+    /// <param name="size">Null fits the window to the monitor.</param>
+    /// <param name="vsync">Whether showing a frame waits for the monitor.</param>
+    public Window(WindowSize? size, bool vsync = true)
+    {
+        var flags =
+            ConfigFlags.ResizableWindow
+            | ConfigFlags.Msaa4xHint
+            | ConfigFlags.AlwaysRunWindow
+            | ConfigFlags.HiddenWindow;
+        if (vsync)
+            flags |= ConfigFlags.VSyncHint;
+        // Elsewhere a window is measured in real pixels already, and raylib's scaling would only blur it.
+        if (OperatingSystem.IsMacOS())
+            flags |= ConfigFlags.HighDpiWindow;
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        Raylib.SetConfigFlags(flags);
+        var (width, height) = size ?? WindowSize.Default;
+        Raylib.InitWindow(width, height, "Tarnwick");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        if (size is null)
+            FitToMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+
+        Device = new GlDevice();
+        _pipeline = new RenderPipeline(Device);
+    }
+
+    public GlDevice Device { get; }
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>The drawing surface, which has more pixels than the window has points on some screens.</summary>
+    public WindowSize Pixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public void DrawFrame()
+    {
+        _pipeline.DrawFrame();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws a frame and writes it as a PNG file.</summary>
+    public void Capture(string path)
+    {
+        _pipeline.DrawFrame();
+        var image = new Raylib_cs.Image
+        {
+            Data = Rlgl.ReadScreenPixels(Screen.Width, Screen.Height),
+            Width = Screen.Width,
+            Height = Screen.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Raylib.SwapScreenBuffer();
+        var isWritten = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!isWritten)
+            throw new IOException($"{path} cannot be written.");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.X <= 0 || room.Y <= 0)
+            return;
+        var (width, height) = WindowSize.FittedTo((int)room.X, (int)room.Y);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(width, height)) / 2;
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = new string(format);
+        if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error"))
+            Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+
+        // raylib carries on after these and crashes, and an exception cannot pass through it.
+        if (message.StartsWith("GLFW: Failed to initialize") || message.StartsWith("GLFW: Failed to determine Monitor"))
+        {
+            Console.Error.WriteLine("Tarnwick cannot open its window: it needs a display with OpenGL 3.3.");
+            Environment.Exit(1);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Engine.Rendering;
+
+/// <summary>What drawing asks of a graphics card.</summary>
+public interface IGraphicsDevice
+{
+    /// <summary>Turns to the screen and clears it.</summary>
+    void BeginFrame();
+
+    /// <summary>Turns to the camera's target, clears it as the camera asks and takes its point of view.</summary>
+    void BeginCamera(Camera camera);
+
+    /// <summary>Draws a mesh that is already in world space, graded as scenery.</summary>
+    void DrawScenery(Mesh mesh, Material material);
+
+    /// <summary>One draw. Either all of the instances are mirrored or none is.</summary>
+    void DrawInstanced(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances);
+
+    /// <summary>Makes a colour target of the current camera's size, until it is released.</summary>
+    void GetTemporaryTarget(RenderTarget target, FilterMode filter);
+
+    void ReleaseTemporaryTarget(RenderTarget target);
+
+    /// <summary>Copies one target to another, through an effect if one is given.</summary>
+    void Blit(RenderTarget source, RenderTarget destination, ScreenEffect? effect = null, int passIndex = -1);
+
+    /// <summary>Draws onto the screen, over everything before it.</summary>
+    void DrawQuads(QuadBatch batch);
+}

@@ -1,0 +1,90 @@
+using Desktop;
+
+namespace Playtest.Shots;
+
+/// <summary>Draws situations in the real window into PNG files. Only the frames that are kept are drawn.</summary>
+internal sealed class ShotsVerb(Window window, string folder, WindowSize size, string? language)
+{
+    private const string Usage = "shots --out DIR [--size WxH] [--language L] [NAME...]";
+
+    private readonly List<string> _failed = [];
+    private int _shots;
+
+    public static Outcome Run(string[] words)
+    {
+        var arguments = new Arguments(words, Usage);
+        var folder = arguments.RequiredOption("--out");
+        var size = arguments.Size() ?? WindowSize.Default;
+        var language = arguments.Option("--language");
+        var situations = Choose(arguments.Words());
+
+        Directory.CreateDirectory(folder);
+        using var window = new Window(size, vsync: false);
+        if (window.Pixels.Width < size.Width || window.Pixels.Height < size.Height)
+            throw new StartFailure($"The screen has no room for a window of {size}.");
+
+        var verb = new ShotsVerb(window, folder, size, language);
+        situations.ForEach(verb.Shoot);
+        return verb._failed.Count == 0
+            ? new Outcome(Passed: true, new { Shots = verb._shots })
+            : new Outcome(Passed: false, new { Shots = verb._shots, Failed = verb._failed.Distinct() });
+    }
+
+    private static List<Situation> Choose(IReadOnlyList<string> patterns)
+    {
+        var all = Situation.FindAll();
+        if (patterns.FirstOrDefault(pattern => !all.Exists(situation => situation.Matches(pattern))) is { } unknown)
+            throw new StartFailure(
+                $"There is no situation \"{unknown}\" among: {string.Join(' ', all.Select(s => s.Name))}"
+            );
+        return patterns.Count == 0 ? all : all.FindAll(situation => patterns.Any(situation.Matches));
+    }
+
+    private void Shoot(Situation situation)
+    {
+        try
+        {
+            // TODO: start a TestGame for the situations that need one.
+            _ = language;
+            using var host = new Host(
+                new HostOptions
+                {
+                    Seed = 1,
+                    Width = size.Width,
+                    Height = size.Height,
+                    OnLog = Report,
+                }
+            );
+            Capture(situation.Play());
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+        }
+
+        void Report(LogEntry entry)
+        {
+            if (entry.Type is LogType.Error or LogType.Exception)
+                Fail(entry.Exception ?? (object)entry.Message);
+            else if (entry.Type is LogType.Warning)
+                Console.Error.WriteLine($"{situation.Name}: {entry.Message}");
+        }
+
+        void Fail(object reason)
+        {
+            Console.Error.WriteLine($"{situation.Name}: {reason}");
+            _failed.Add(situation.Name);
+        }
+    }
+
+    private void Capture(IEnumerable<string> names)
+    {
+        foreach (var name in names)
+        {
+            var path = Path.Combine(folder, name + ".png");
+            window.Capture(path);
+            Console.WriteLine(path);
+            _shots++;
+        }
+    }
+}
