@@ -1,12 +1,12 @@
 namespace Engine.Animation;
 
-/// <summary>A figure's shape: for each bone of its skeleton, the mesh it carries, modelled at rest.</summary>
-public sealed class FigureMesh(params Mesh?[] bones)
+/// <summary>A figure's shape: meshes modelled at rest, each carried by a bone and tinted, so that looks can share them.</summary>
+public sealed class FigureMesh(params (int Bone, Mesh Mesh, Color Tint)[] parts)
 {
-    public IReadOnlyList<Mesh?> Bones => bones;
+    public ReadOnlySpan<(int Bone, Mesh Mesh, Color Tint)> Parts => parts;
 
-    /// <summary>Per bone, a colour that multiplies its mesh, so that looks can share meshes.</summary>
-    public Color[]? Tints { get; init; }
+    /// <summary>Only clothes: it is drawn together with its renderer's <see cref="FigureRenderer.Wearer"/>.</summary>
+    public bool IsCostume { get; init; }
 
-    public int TriangleCount => bones.Sum(mesh => mesh?.TriangleCount ?? 0);
+    public int TriangleCount => parts.Sum(part => part.Mesh.TriangleCount);
 }

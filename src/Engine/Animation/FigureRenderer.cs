@@ -12,6 +12,9 @@ public sealed class FigureRenderer(Skeleton skeleton, Animator animator) : Rende
     private long _posedFrame = -1;
 
     public FigureMesh? Mesh { get; set; }
+
+    /// <summary>The head and hands that show with a costume, and stay the same when it is changed.</summary>
+    public FigureMesh? Wearer { get; set; }
     public Material Material { get; set; } = Material.Lit;
 
     /// <summary>A see-through mesh that stays on the ground under the figure.</summary>
@@ -32,14 +35,11 @@ public sealed class FigureRenderer(Skeleton skeleton, Animator animator) : Rende
     {
         if (Mesh is null || !PoseIfSeen(list))
             return;
-        ref readonly var world = ref Node.WorldMatrix;
-        for (var bone = 0; bone < _matrices.Length; bone++)
-        {
-            if (Mesh.Bones[bone] is { } mesh)
-                list.Add(mesh, Material, _matrices[bone] * world, Mesh.Tints?[bone] ?? Color.White);
-        }
+        Add(Mesh, list);
+        if (Mesh.IsCostume && Wearer is not null)
+            Add(Wearer, list);
         if (Shadow is not null)
-            list.Add(Shadow, Material.Transparent, world, Color.White);
+            list.Add(Shadow, Material.Transparent, Node.WorldMatrix, Color.White);
     }
 
     internal bool PoseIfSeen(DrawList list)
@@ -59,5 +59,11 @@ public sealed class FigureRenderer(Skeleton skeleton, Animator animator) : Rende
             pivot.LocalRotation = Quaternion.CreateFromRotationMatrix(_matrices[bone]);
         }
         return true;
+    }
+
+    private void Add(FigureMesh figure, DrawList list)
+    {
+        foreach (var (bone, mesh, tint) in figure.Parts)
+            list.Add(mesh, Material, _matrices[bone] * Node.WorldMatrix, tint);
     }
 }

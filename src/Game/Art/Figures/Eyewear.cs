@@ -1,0 +1,9 @@
+namespace Game.Art.Figures;
+
+public enum Eyewear
+{
+    None,
+    Glasses,
+    Shades,
+    Patch,
+}

@@ -1,0 +1,8 @@
+namespace Game.Art.Figures;
+
+public enum FacialHair
+{
+    None,
+    Moustache,
+    Beard,
+}

@@ -1,0 +1,12 @@
+namespace Game.Art.Figures;
+
+public enum HairStyle
+{
+    Short,
+    Quiff,
+    Long,
+    Bun,
+    Ponytail,
+    Curly,
+    Bald,
+}

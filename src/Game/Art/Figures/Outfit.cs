@@ -1,0 +1,16 @@
+namespace Game.Art.Figures;
+
+public enum Outfit
+{
+    Shirt,
+    Hoodie,
+    Tracksuit,
+    Sweater,
+    Overalls,
+    Tactical,
+    Coat,
+    Suit,
+    Tuxedo,
+    Apron,
+    Dress,
+}
