@@ -7,7 +7,8 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// A vector picture, rasterised at whatever size it is shown. The root's <c>viewBox</c> gives its natural size, and
-/// <c>data-border="all"</c> or <c>"left bottom right top"</c> the edges that nine-slicing does not stretch.
+/// <c>data-border="all"</c> or <c>"left bottom right top"</c> the edges that nine-slicing does not stretch. An <c>image</c>
+/// element that names another sprite's file draws that sprite, so that families can share their pieces.
 /// </summary>
 public sealed partial class Sprite
 {
@@ -41,7 +42,7 @@ public sealed partial class Sprite
     public static IEnumerable<string> Names => Files.Value.Keys.Union(Known.Keys);
 
     internal SKPicture Picture =>
-        (_drawing ??= SKSvg.CreateFromSvg(_svg)).Picture
+        (_drawing ??= SKSvg.CreateFromSvg(Composed())).Picture
         ?? throw new FormatException($"The sprite \"{Name}\" is empty.");
 
     public static Sprite Get(string name) =>
@@ -55,6 +56,10 @@ public sealed partial class Sprite
     }
 
     public override string ToString() => Name;
+
+    private string Composed() =>
+        ImageElement()
+            .Replace(_svg, image => $"<svg {image.Groups[2]}" + Get(image.Groups[1].Value).Composed()["<svg".Length..]);
 
     private static Dictionary<string, string> FindFiles()
     {
@@ -71,6 +76,9 @@ public sealed partial class Sprite
             attribute.Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries),
             number => float.Parse(number, CultureInfo.InvariantCulture)
         );
+
+    [GeneratedRegex("""<image href="(?:[^"]*/)?(\w+)\.svg"([^>]*)/>""")]
+    private static partial Regex ImageElement();
 
     [GeneratedRegex("viewBox=[\"']([^\"']*)")]
     private static partial Regex ViewBoxAttribute();
