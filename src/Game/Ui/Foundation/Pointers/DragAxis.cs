@@ -1,0 +1,8 @@
+namespace Game.Ui.Foundation.Pointers;
+
+public enum DragAxis
+{
+    Vertical,
+    Horizontal,
+    Both,
+}
