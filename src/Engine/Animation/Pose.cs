@@ -5,6 +5,8 @@ public sealed class Pose(int boneCount)
 {
     public Vector3[] Angles { get; } = new Vector3[boneCount];
     public Vector3[] Offsets { get; } = new Vector3[boneCount];
+    internal float[] Scales { get; } = new float[boneCount];
+    internal float[] Alphas { get; } = new float[boneCount];
 
     /// <summary>Adds to the bone's angles, so that poses can be layered.</summary>
     public Pose Turn(int bone, float x = 0, float y = 0, float z = 0)
@@ -19,10 +21,26 @@ public sealed class Pose(int boneCount)
         return this;
     }
 
+    /// <summary>Only a <see cref="SkeletonGraphic"/> resizes its bones.</summary>
+    public Pose Resize(int bone, float factor)
+    {
+        Scales[bone] *= factor;
+        return this;
+    }
+
+    /// <summary>Only a <see cref="SkeletonGraphic"/> fades its bones.</summary>
+    public Pose Fade(int bone, float alpha)
+    {
+        Alphas[bone] *= alpha;
+        return this;
+    }
+
     public void Sample(AnimationClip? clip, float time)
     {
         Array.Clear(Angles);
         Array.Clear(Offsets);
+        Array.Fill(Scales, 1);
+        Array.Fill(Alphas, 1);
         clip?.Pose?.Invoke(this, clip.Progress(time));
     }
 

@@ -2,7 +2,7 @@ namespace Engine.Particles;
 
 /// <summary>
 /// Emits particles, in its node's units. Each one's flight is a function of its age, so only drawing costs anything.
-/// A <see cref="ParticleRenderer"/> on the node shows them in the world, a ParticleGraphic in the UI.
+/// A <see cref="ParticleRenderer"/> on the node shows them in the world, a <see cref="ParticleGraphic"/> in the UI.
 /// </summary>
 public sealed class ParticleSystem : Component
 {
