@@ -14,3 +14,8 @@ global using Framework.Services;
 global using Framework.Sound;
 global using Framework.Utilities;
 global using Game.App;
+global using Game.App.Ads;
+global using Game.App.Analytics;
+global using Game.App.Profiles;
+global using Game.App.Settings;
+global using ILogger = Serilog.ILogger;

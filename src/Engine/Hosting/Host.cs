@@ -2,6 +2,7 @@ using Engine.Assets;
 using Engine.Input;
 using Engine.Notifications;
 using Engine.Routines;
+using Engine.Services;
 using Engine.Storage;
 using Engine.Tweens;
 using Engine.Ui;
@@ -34,6 +35,7 @@ public sealed class Host : IDisposable
         RoutineScheduler.Reset();
         ContentFolder.Reset();
         NotificationCenter.Reset();
+        Platform.Reset();
         Preferences.Open(Options.DataDirectory);
     }
 
@@ -60,6 +62,7 @@ public sealed class Host : IDisposable
     {
         Time.Advance(Math.Clamp(seconds, 0, MaxFrameSeconds));
         InputQueue.Process();
+        Platform.Update(Time.UnscaledDelta);
 
         for (_fixedTime += Time.Delta; _fixedTime >= Time.FixedDelta; _fixedTime -= Time.FixedDelta)
             Log.Guard(FixedUpdated);

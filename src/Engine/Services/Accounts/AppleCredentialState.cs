@@ -1,0 +1,9 @@
+namespace Engine.Services.Accounts;
+
+public enum AppleCredentialState
+{
+    Revoked,
+    Authorized,
+    NotFound,
+    Transferred,
+}

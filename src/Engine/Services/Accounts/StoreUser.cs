@@ -1,0 +1,3 @@
+namespace Engine.Services.Accounts;
+
+public sealed record StoreUser(string Id, string UserName);

@@ -1,0 +1,8 @@
+namespace Engine.Services;
+
+public enum HapticStrength
+{
+    Light,
+    Medium,
+    Heavy,
+}

@@ -1,0 +1,3 @@
+namespace Engine.Services.Tracking;
+
+public sealed record TrackedEvent(string Name, IReadOnlyDictionary<string, object> Parameters);

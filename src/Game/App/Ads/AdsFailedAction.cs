@@ -1,0 +1,9 @@
+namespace Game.App.Ads;
+
+public enum AdsFailedAction
+{
+    NotInitialized,
+    Load,
+    Display,
+    Canceled,
+}

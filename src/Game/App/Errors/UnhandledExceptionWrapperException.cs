@@ -1,0 +1,3 @@
+namespace Game.App.Errors;
+
+public sealed class UnhandledExceptionWrapperException(string message) : Exception(message);

@@ -1,0 +1,8 @@
+namespace Game.App.Profiles;
+
+public interface ILocalProfileService
+{
+    void Save(UserState? state);
+
+    UserState Load();
+}

@@ -1,0 +1,35 @@
+using GameLogic.Utils.Serialization;
+
+namespace Game.App.Profiles;
+
+/// <summary>Keeps the player's state as one JSON document in the preferences.</summary>
+public sealed class ServerlessLocalProfileService : ILocalProfileService
+{
+    public const string LocalProfileName = "Profile";
+
+    [Inject]
+    private readonly SharedSerializer _sharedSerializer = null!;
+
+    public ServerlessLocalProfileService() => DependencyScope.Application.Inject(this);
+
+    public void Save(UserState? state)
+    {
+        if (state == null)
+            return;
+
+        Preferences.SetString(LocalProfileName, _sharedSerializer.SerializeString(state));
+        Preferences.Save();
+    }
+
+    public UserState Load()
+    {
+        if (!Preferences.HasKey(LocalProfileName))
+            return new UserState();
+
+        // Any JSON object reads as a state. One that is no profile must not be taken, or the next save replaces it.
+        var state = _sharedSerializer.DeserializeString<UserState>(Preferences.GetString(LocalProfileName));
+        return state is { Floors.Map: not null, Profile: not null, Inventory.Items: not null }
+            ? state
+            : throw new InvalidDataException("The saved profile is damaged");
+    }
+}

@@ -1,0 +1,3 @@
+namespace Game.App.Settings;
+
+public sealed record AttributionSettings(string DevKey, string AppId);

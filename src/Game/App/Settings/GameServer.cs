@@ -1,0 +1,3 @@
+namespace Game.App.Settings;
+
+public sealed record GameServer(string Name, string Url, bool Release);

@@ -1,0 +1,8 @@
+namespace Game.App.Settings;
+
+public enum GraylogEnvironment : byte
+{
+    None,
+    Dev,
+    Prod,
+}
