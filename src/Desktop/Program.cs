@@ -1,1 +1,22 @@
-return 0;
+using Desktop;
+using Engine.Storage;
+
+try
+{
+    var arguments = new Arguments(args, Launcher.Usage);
+    if (arguments.Flag("--help"))
+    {
+        Console.WriteLine($"Usage: {Launcher.Usage}");
+        return 0;
+    }
+
+    var dataDirectory = arguments.Option("--data-dir");
+    var size = arguments.Size();
+    arguments.End();
+    return Launcher.Play(dataDirectory, size);
+}
+catch (Exception exception) when (exception is StartFailure or StorageException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -14,11 +14,7 @@ public sealed unsafe class Window : IDisposable
     /// <param name="vsync">Whether showing a frame waits for the monitor.</param>
     public Window(WindowSize? size, bool vsync = true)
     {
-        var flags =
-            ConfigFlags.ResizableWindow
-            | ConfigFlags.Msaa4xHint
-            | ConfigFlags.AlwaysRunWindow
-            | ConfigFlags.HiddenWindow;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
         if (vsync)
             flags |= ConfigFlags.VSyncHint;
         // Elsewhere a window is measured in real pixels already, and raylib's scaling would only blur it.
@@ -37,11 +33,13 @@ public sealed unsafe class Window : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
 
-        Device = new GlDevice();
-        _pipeline = new RenderPipeline(Device);
+        Graphics = new GlDevice();
+        _pipeline = new RenderPipeline(Graphics);
+        Device.Graphics = GlDriver.Describe();
+        Device.CaptureScreen = CaptureTexture;
     }
 
-    public GlDevice Device { get; }
+    public GlDevice Graphics { get; }
     public bool IsMinimized => Raylib.IsWindowMinimized();
     public bool IsClosing => Raylib.WindowShouldClose();
 
@@ -57,8 +55,29 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Draws a frame and writes it as a PNG file.</summary>
     public void Capture(string path)
     {
+        var image = DrawToImage();
+        var isWritten = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!isWritten)
+            throw new IOException($"{path} cannot be written.");
+    }
+
+    private PixelTexture CaptureTexture()
+    {
+        var image = DrawToImage();
+        Raylib.ImageFlipVertical(ref image);
+        var texture = new PixelTexture(image.Width, image.Height);
+        new ReadOnlySpan<byte>(image.Data, texture.Pixels.Length).CopyTo(texture.Pixels);
+        Raylib.UnloadImage(image);
+        return texture;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private Raylib_cs.Image DrawToImage()
+    {
         _pipeline.DrawFrame();
-        var image = new Raylib_cs.Image
+        return new()
         {
             Data = Rlgl.ReadScreenPixels(Screen.Width, Screen.Height),
             Width = Screen.Width,
@@ -66,14 +85,7 @@ public sealed unsafe class Window : IDisposable
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        Raylib.SwapScreenBuffer();
-        var isWritten = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        if (!isWritten)
-            throw new IOException($"{path} cannot be written.");
     }
-
-    public void Dispose() => Raylib.CloseWindow();
 
     private static void FitToMonitor()
     {

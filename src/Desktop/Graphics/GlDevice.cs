@@ -10,8 +10,6 @@ public sealed class GlDevice : IGraphicsDevice
 {
     private const uint WindowFramebuffer = 0;
 
-    private static readonly RenderTarget Snapshot = new("CameraSnapshot");
-
     private readonly MeshDrawer _meshes = new();
     private readonly QuadDrawer _quads = new();
     private readonly Blitter _blitter = new();
@@ -19,34 +17,55 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly GpuCache<(RenderTarget, int Width, int Height), GpuTexture> _targetPool = new(
         static key => new GpuTexture(new RenderTexture(key.Width, key.Height))
     );
+    private readonly GpuCache<RenderTexture, MultisampleSurface> _textureSurfaces = new(
+        static target => new MultisampleSurface(Math.Max(1, target.Width), Math.Max(1, target.Height))
+    );
     private readonly Dictionary<RenderTarget, GpuTexture> _temporaries = [];
-    private uint _cameraFramebuffer;
-    private int _width;
-    private int _height;
-    private bool _windowIsCleared;
+    private MultisampleSurface _screenSurface = new(Screen.Width, Screen.Height);
+    private MultisampleSurface _surface;
+    private bool _screenIsDrawn;
 
-    internal GlDevice() => Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+    internal GlDevice()
+    {
+        _surface = _screenSurface;
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+    }
 
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
-    /// <summary>How many meshes and textures are on the card.</summary>
-    public int ResourceCount => _meshes.Meshes.Count + _textures.Count + _targetPool.Count;
+    /// <summary>How many meshes, textures and targets are on the card.</summary>
+    public int ResourceCount => _meshes.Meshes.Count + _textures.Count + _targetPool.Count + _textureSurfaces.Count;
 
     public void BeginFrame()
     {
-        (DrawCalls, Triangles, _windowIsCleared) = (0, 0, false);
+        (DrawCalls, Triangles, _screenIsDrawn) = (0, 0, false);
         _meshes.Meshes.NextFrame();
         _textures.NextFrame();
         _targetPool.NextFrame();
+        _textureSurfaces.NextFrame();
+        if (_screenSurface.Width == Screen.Width && _screenSurface.Height == Screen.Height)
+            return;
+        _screenSurface.Dispose();
+        _screenSurface = new MultisampleSurface(Screen.Width, Screen.Height);
+        _targetPool.Dispose();
     }
 
     public void BeginCamera(Camera camera)
     {
-        TurnTo(camera.TargetTexture, camera.Background);
-        if (camera.Background is null)
-            Clear(null);
+        var target = camera.TargetTexture;
+        _surface = target is null ? _screenSurface : _textureSurfaces[target];
+        Bind(_surface.Framebuffer);
+        var drawsOverOthers = target is null && _screenIsDrawn;
+        Clear(camera.Background ?? (drawsOverOthers ? null : Color.Clear));
+        _screenIsDrawn |= target is null;
         _meshes.LookThrough(camera);
+    }
+
+    public void EndCamera(Camera camera)
+    {
+        if (camera.TargetTexture is { } target)
+            _surface.ResolveInto(_textures[target].Framebuffer);
     }
 
     public void DrawScenery(Mesh mesh, Material material) =>
@@ -57,27 +76,31 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void GetTemporaryTarget(RenderTarget target, FilterMode filter)
     {
-        (_temporaries[target] = _targetPool[(target, _width, _height)]).SetFilter(filter);
-        Bind(_cameraFramebuffer);
+        (_temporaries[target] = Pooled(target)).SetFilter(filter);
+        Bind(_surface.Framebuffer);
     }
 
     public void ReleaseTemporaryTarget(RenderTarget target) => _temporaries.Remove(target);
 
     public void Blit(RenderTarget source, RenderTarget destination, ScreenEffect? effect = null, int passIndex = -1)
     {
-        var picture = source.IsTemporary ? _temporaries[source] : SnapshotCamera();
-        Bind(destination.IsTemporary ? _temporaries[destination].Framebuffer : _cameraFramebuffer);
-        _blitter.Draw(picture, new Vector2(_width, _height), effect, passIndex);
-        Bind(_cameraFramebuffer);
+        var picture = source.IsTemporary ? _temporaries[source] : Pooled(source);
+        if (!source.IsTemporary)
+            _surface.ResolveInto(picture.Framebuffer);
+        Bind(destination.IsTemporary ? _temporaries[destination].Framebuffer : _surface.Framebuffer);
+        _blitter.Draw(picture, new Vector2(_surface.Width, _surface.Height), effect, passIndex);
+        Bind(_surface.Framebuffer);
         DrawCalls++;
     }
 
     public void DrawQuads(QuadBatch batch)
     {
-        // Making a texture's target unbinds the window, so they are all made first.
-        foreach (var run in batch.Runs)
-            _ = _textures[run.Texture];
-        TurnTo(null, null);
+        _surface = _screenSurface;
+        if (_screenIsDrawn)
+            _surface.ResolveInto(WindowFramebuffer);
+        Bind(WindowFramebuffer);
+        if (!_screenIsDrawn)
+            Clear(Color.Black);
         _quads.Draw(batch, _textures);
         DrawCalls += batch.Runs.Length;
     }
@@ -89,24 +112,12 @@ public sealed class GlDevice : IGraphicsDevice
         Triangles += mesh.TriangleCount * instances.Length;
     }
 
-    private void TurnTo(RenderTexture? target, Color? background)
-    {
-        _cameraFramebuffer = target is null ? WindowFramebuffer : _textures[target].Framebuffer;
-        (_width, _height) = target is null ? (Screen.Width, Screen.Height) : (target.Width, target.Height);
-        Bind(_cameraFramebuffer);
-        if (target is null && !_windowIsCleared)
-        {
-            background ??= Color.Black;
-            _windowIsCleared = true;
-        }
-        if (background is not null)
-            Clear(background);
-    }
+    private GpuTexture Pooled(RenderTarget target) => _targetPool[(target, _surface.Width, _surface.Height)];
 
     private void Bind(uint framebuffer)
     {
         Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, _width, _height);
+        Rlgl.Viewport(0, 0, _surface.Width, _surface.Height);
     }
 
     /// <summary>Clears the depth, and the colour too if one is given.</summary>
@@ -120,15 +131,5 @@ public sealed class GlDevice : IGraphicsDevice
         Rlgl.ClearColor(premultiplied.R, premultiplied.G, premultiplied.B, premultiplied.A);
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
-    }
-
-    /// <summary>A shader cannot read the window, so what the camera has drawn is copied into a texture.</summary>
-    private GpuTexture SnapshotCamera()
-    {
-        var copy = _targetPool[(Snapshot, _width, _height)];
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _cameraFramebuffer);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, copy.Framebuffer);
-        Gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, _width, _height, Gl.ColorBuffer);
-        return copy;
     }
 }

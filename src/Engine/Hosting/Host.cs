@@ -17,6 +17,7 @@ public sealed class Host : IDisposable
 
     private static Host? _current;
 
+    private readonly MainThreadContext _mainThread = new();
     private float _fixedTime;
 
     public Host(HostOptions? options = null)
@@ -51,6 +52,9 @@ public sealed class Host : IDisposable
     /// <summary>The folder of shipped content, beside the executable.</summary>
     public static string ContentDirectory { get; } = Path.Combine(AppContext.BaseDirectory, "Content");
 
+    /// <summary>Takes work from any thread, and runs it at the start of the next frame.</summary>
+    public SynchronizationContext MainThread => _mainThread;
+
     public HostOptions Options { get; }
     public int TargetFrameRate { get; set; } = 60;
     public bool IsPaused { get; private set; }
@@ -61,6 +65,7 @@ public sealed class Host : IDisposable
     public void Step(float seconds = 1 / 60f)
     {
         Time.Advance(Math.Clamp(seconds, 0, MaxFrameSeconds));
+        _mainThread.RunPosted();
         InputQueue.Process();
         Platform.Update(Time.UnscaledDelta);
 

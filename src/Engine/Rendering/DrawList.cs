@@ -43,10 +43,11 @@ public sealed class DrawList
         group.Add(instance);
     }
 
-    internal void Draw(IGraphicsDevice device, BlendMode blend)
+    /// <summary>Draws the meshes whose material blends this way and has this tag.</summary>
+    public void Draw(IGraphicsDevice device, BlendMode blend, string? passTag = null)
     {
         foreach (var ((mesh, material, _), instances) in _groups)
-            if (material.Blend == blend)
+            if (material.Blend == blend && material.PassTag == passTag)
                 device.DrawInstanced(mesh, material, CollectionsMarshal.AsSpan(instances));
     }
 }

@@ -3,11 +3,12 @@ namespace Engine.Rendering;
 /// <summary>What drawing asks of a graphics card.</summary>
 public interface IGraphicsDevice
 {
-    /// <summary>Turns to the screen and clears it.</summary>
     void BeginFrame();
 
     /// <summary>Turns to the camera's target, clears it as the camera asks and takes its point of view.</summary>
     void BeginCamera(Camera camera);
+
+    void EndCamera(Camera camera);
 
     /// <summary>Draws a mesh that is already in world space, graded as scenery.</summary>
     void DrawScenery(Mesh mesh, Material material);
@@ -23,6 +24,6 @@ public interface IGraphicsDevice
     /// <summary>Copies one target to another, through an effect if one is given.</summary>
     void Blit(RenderTarget source, RenderTarget destination, ScreenEffect? effect = null, int passIndex = -1);
 
-    /// <summary>Draws onto the screen, over everything before it.</summary>
+    /// <summary>Ends the frame: draws onto the screen, over what the cameras left there.</summary>
     void DrawQuads(QuadBatch batch);
 }

@@ -11,4 +11,7 @@ public sealed class Material(Color tint, bool isLit = true, BlendMode blend = Bl
     public Color Tint { get; } = tint;
     public bool IsLit { get; } = isLit;
     public BlendMode Blend { get; } = blend;
+
+    /// <summary>A tagged material is drawn only by the render pass that asks for its tag.</summary>
+    public string? PassTag { get; init; }
 }

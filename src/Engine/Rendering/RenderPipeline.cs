@@ -22,7 +22,8 @@ public sealed class RenderPipeline(IGraphicsDevice device)
             _cameras.Add(Camera.All[i]);
         _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         foreach (var camera in _cameras)
-            Draw(camera);
+            if (camera.CullingMask != 0 || camera.Background is not null)
+                Draw(camera);
         _cameras.Clear();
         CanvasPainter.PaintAll(_painter);
         device.DrawQuads(_painter.End());
@@ -55,6 +56,7 @@ public sealed class RenderPipeline(IGraphicsDevice device)
 
         foreach (var pass in _passes)
             pass.FrameCleanup(device);
+        device.EndCamera(camera);
         if (camera.TargetTexture is null)
             WorldGraphic.PaintAll(_painter, camera);
     }

@@ -19,7 +19,7 @@ internal sealed class StaticGeometry
         if (renderer is not MeshRenderer { IsStatic: true } prop)
             return false;
 
-        if (prop is not { Mesh: { } mesh, Material.Blend: BlendMode.Opaque, Node.IsParked: false })
+        if (prop is not { Mesh: { } mesh, Material: { Blend: BlendMode.Opaque, PassTag: null }, Node.IsParked: false })
         {
             prop.Merged?.Leave();
             return false;

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Desktop.Devices;
+
+namespace Desktop;
+
+/// <summary>Runs a host in the window, in real time, until the player, the game or the system ends it.</summary>
+public sealed class FrameLoop(Window window, Host host, SleepWatch sleepWatch)
+{
+    private static readonly TimeSpan MinimizedPollInterval = TimeSpan.FromMilliseconds(200);
+
+    private readonly MouseAndKeys _input = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _lastFrame;
+    private TimeSpan _nextFrame;
+    private volatile bool _isAskedToEnd;
+
+    /// <returns>The process's exit code.</returns>
+    public int Run()
+    {
+        // Ending in good order lets the game save.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInGoodOrder);
+
+        while (host.ExitCode is null && !_isAskedToEnd && !window.IsClosing)
+        {
+            _input.Poll();
+            sleepWatch.Check(host);
+            host.SetPaused(window.IsMinimized);
+            if (host.IsPaused)
+            {
+                Thread.Sleep(MinimizedPollInterval);
+                _lastFrame = _clock.Elapsed;
+                continue;
+            }
+
+            var now = _clock.Elapsed;
+            Screen.Resize(window.Pixels.Width, window.Pixels.Height);
+            host.Step((float)(now - _lastFrame).TotalSeconds);
+            _lastFrame = now;
+            window.DrawFrame();
+            WaitForNextFrame();
+        }
+        return host.ExitCode ?? 0;
+    }
+
+    private void WaitForNextFrame()
+    {
+        if (host.TargetFrameRate <= 0)
+            return;
+        _nextFrame += TimeSpan.FromSeconds(1.0 / host.TargetFrameRate);
+        var now = _clock.Elapsed;
+        if (_nextFrame > now)
+            Thread.Sleep(_nextFrame - now);
+        else
+            _nextFrame = now;
+    }
+
+    private void EndInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal is obeyed at once, in case the game is stuck.
+        signal.Cancel = !_isAskedToEnd;
+        _isAskedToEnd = true;
+    }
+}

@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace Desktop.Graphics;
+
+/// <summary>
+/// Where cameras draw, anti-aliased. The window itself is not multisampled: not every display offers that, and the UI
+/// would pay for four samples that it has no use for.
+/// </summary>
+internal sealed class MultisampleSurface : IDisposable
+{
+    private const int Samples = 4;
+    private const uint Rgba8 = 0x8058;
+    private const uint Depth24 = 0x81A6;
+
+    private readonly uint _color;
+
+    public MultisampleSurface(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        _color = Attach(Rgba8, FramebufferAttachType.ColorChannel0);
+        Attach(Depth24, FramebufferAttachType.Depth);
+    }
+
+    public uint Framebuffer { get; } = Rlgl.LoadFramebuffer();
+    public int Width { get; }
+    public int Height { get; }
+
+    public void ResolveInto(uint framebuffer)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBuffer);
+    }
+
+    public void Dispose()
+    {
+        // raylib deletes the depth buffer along with its framebuffer.
+        Rlgl.UnloadFramebuffer(Framebuffer);
+        GlDriver.DeleteRenderbuffer(_color);
+    }
+
+    private uint Attach(uint format, FramebufferAttachType place)
+    {
+        var buffer = GlDriver.CreateRenderbuffer(Samples, format, Width, Height);
+        Rlgl.FramebufferAttach(Framebuffer, buffer, place, FramebufferAttachTextureType.Renderbuffer, 0);
+        return buffer;
+    }
+}

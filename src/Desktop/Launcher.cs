@@ -1,0 +1,59 @@
+using Desktop.Devices;
+using Engine.Audio;
+
+namespace Desktop;
+
+/// <summary>Puts the game, the window and the machine's devices together.</summary>
+internal static class Launcher
+{
+    public const string Usage = "Tarnwick [--data-dir DIR] [--size WxH]";
+
+    public static int Play(string? dataDirectory, WindowSize? size)
+    {
+        var clock = new SleepWatch(TimeProvider.System);
+
+        // The host comes first, so that a second instance says so without a window flashing up.
+        using var host = new Host(
+            new HostOptions
+            {
+                DataDirectory = Path.GetFullPath(dataDirectory ?? UserDataDirectory()),
+                Clock = clock,
+                SystemLanguage = SystemLanguage(),
+            }
+        );
+        using var window = new Window(size);
+        using var speakers = Speakers.Open();
+        AudioOutput.Device = speakers;
+        Device.OpenUrl = Browser.Open;
+        Screen.Resize(window.Pixels.Width, window.Pixels.Height);
+
+        // TODO: call GameApplication.Start().
+        try
+        {
+            return new FrameLoop(window, host, clock).Run();
+        }
+        finally
+        {
+            // The game saves and falls silent while its devices are still there.
+            host.Dispose();
+        }
+    }
+
+    private static string UserDataDirectory() =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Tarnwick"
+        );
+
+    private static string SystemLanguage()
+    {
+        string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+        var locale = variables
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        return locale?.StartsWith("ru", StringComparison.Ordinal) == true ? "Russian" : "English";
+    }
+}
