@@ -1,41 +1,82 @@
+using Authoring.Data.School;
 using Definitions.Floors;
+using Definitions.Locations;
+using static Authoring.Data.School.Subject;
 
 namespace Authoring.Data;
 
 internal static class FloorsData
 {
-    public static FloorsDef Create() =>
-        new() { Map = CommonData.FloorIds.Index().ToDictionary(floor => floor.Item, floor => Floor(floor.Index + 1)) };
+    private const int QueueLength = 5;
+    private const int StartingUnits = 15;
 
-    // TODO: the rooms, the route and the student stream.
-    private static FloorDef Floor(int number) =>
-        new()
+    /// <summary>The figures of a floor (numbered from 1), for data that has to keep step with its prices.</summary>
+    public static FloorCurves Curves(int number) =>
+        number switch
+        {
+            1 => new(firstReward: 10, slowness: 1, prestigeScale: 1),
+            2 => new(firstReward: 100, slowness: 3, prestigeScale: 3),
+            _ => new(firstReward: 1000, slowness: 5, prestigeScale: 9),
+        };
+
+    public static FloorsDef Create()
+    {
+        FloorDef[] floors =
+        [
+            Floor(1, prestigeToUnlock: 0, [Lecture, Fitness, Shooting, Lasers, Boxing, Hacking, Puzzle]),
+            Floor(2, prestigeToUnlock: 1400, [Defusing, Boxing, Driving, Shooting, Puzzle, WindTunnel, Lasers]),
+            Floor(3, prestigeToUnlock: 6500, [Hacking, Puzzle, Lasers, Fitness, Defusing, Driving, WindTunnel]),
+        ];
+        return new() { Map = CommonData.FloorIds.Zip(floors).ToDictionary() };
+    }
+
+    private static FloorDef Floor(int number, int prestigeToUnlock, Subject[] subjects)
+    {
+        var curves = Curves(number);
+        var students = StudentsData.Create(curves, subjects);
+        var locations = Locations(number, curves, subjects);
+        return new()
         {
             SceneId = number == 1 ? "GameScene" : $"GameScene_{number}",
             Icon = $"Floor_{number}",
             NameLabel = $"Floor_{number}",
             DescriptionLabel = $"Floor_{number}_Description",
-            Students = new()
-            {
-                Stream = new() { Levels = [new() { StudentsPerMinute = 8 }] },
-                Interactions = [],
-                GradesOrder = ["Grade_1"],
-            },
-            Locations = new()
-            {
-                LearningLocations = new(),
-                IndependentSlotsLocations = new(),
-                ExamLocations = new(),
-                DormitoryLocations = new(),
-                CanteenLocations = new(),
-                VendingMachineLocations = new(),
-                MissionLocations = new(),
-                Route = new() { LocationsOrder = [], ReturnLocationsOrder = [] },
-            },
+            InitialSoftCurrencyAmount = curves.Units(tier: 0, StartingUnits),
+            MinTotalPrestigeToUnlock = prestigeToUnlock,
+            MaxPrestige = curves.PrestigeIssued,
+            Students = students,
+            Locations = locations,
             Quests = QuestsData.Chain(number),
             Pedestrians = StreetData.Pedestrians(),
             GiftsLottery = GiftsData.Lottery(),
             CarouselGifts = GiftsData.Carousel(),
             Promotion = BoostsData.Promotion(),
         };
+    }
+
+    private static LocationsDef Locations(int number, FloorCurves curves, Subject[] subjects)
+    {
+        var classrooms = new ClassroomsData(curves, number);
+        var amenities = new AmenitiesData(curves);
+        return new()
+        {
+            LearningLocations = new()
+            {
+                Map = subjects
+                    .Index()
+                    .ToDictionary(
+                        room => RoomIds.Learning(room.Index + 1),
+                        room => classrooms.LearningRoom(room.Index + 1, room.Item)
+                    ),
+            },
+            ExamLocations = new() { Map = classrooms.Exams() },
+            IndependentSlotsLocations = new() { Map = amenities.DeskRooms() },
+            DormitoryLocations = new() { Map = { [RoomIds.Dormitory] = amenities.Dormitory() } },
+            CanteenLocations = new() { Map = { [RoomIds.Canteen] = amenities.Canteen() } },
+            VendingMachineLocations = new() { Map = { [RoomIds.Vending] = amenities.VendingMachine() } },
+            MissionLocations = HeadquartersData.Create(curves, number),
+            Route = SchoolPlan.Route(),
+            CommonQueueMaxLength = QueueLength,
+        };
+    }
 }

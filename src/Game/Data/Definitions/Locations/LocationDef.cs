@@ -1,6 +1,6 @@
 namespace Definitions.Locations;
 
-public class LocationDef
+public class LocationDef : IPurchaseStepDef
 {
     public string NameLabel { get; set; } = null!;
     public string DescriptionLabel { get; set; } = null!;

@@ -1,6 +1,6 @@
 namespace Definitions.Students.Stream;
 
-public sealed class StreamLevelDef
+public sealed class StreamLevelDef : IPurchaseStepDef
 {
     public PriceDef Price { get; set; } = new();
     public PrestigeDef Prestige { get; set; } = new();

@@ -1,6 +1,6 @@
 namespace Definitions.Locations.Common.RevenueItems;
 
-public sealed class RevenueItemLevelDef
+public sealed class RevenueItemLevelDef : IPurchaseStepDef
 {
     public PriceDef Price { get; set; } = new();
     public PrestigeDef Prestige { get; set; } = new();

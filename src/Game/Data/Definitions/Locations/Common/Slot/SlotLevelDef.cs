@@ -1,6 +1,6 @@
 namespace Definitions.Locations.Common.Slot;
 
-public sealed class SlotLevelDef
+public sealed class SlotLevelDef : IPurchaseStepDef
 {
     public PriceDef Price { get; set; } = new();
     public PrestigeDef Prestige { get; set; } = new();

@@ -1,6 +1,6 @@
 namespace Definitions.Locations.Types.Dormitory;
 
-public sealed class DormitoryRoomDef
+public sealed class DormitoryRoomDef : IPurchaseStepDef
 {
     public RevenueItemsDef RevenueItems { get; set; } = new();
     public PriceDef Price { get; set; } = new();

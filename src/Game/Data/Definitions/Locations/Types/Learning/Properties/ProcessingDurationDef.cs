@@ -1,6 +1,6 @@
 namespace Definitions.Locations.Types.Learning.Properties;
 
-public sealed class ProcessingDurationDef
+public sealed class ProcessingDurationDef : IPurchaseStepDef
 {
     public PriceDef Price { get; set; } = new();
     public PrestigeDef Prestige { get; set; } = new();
