@@ -5,6 +5,7 @@ global using Engine.Injection;
 global using Engine.Rendering;
 global using Engine.Routines;
 global using Engine.Scenes;
+global using Engine.Ui;
 global using Framework.Aggregators;
 global using Framework.Coroutines;
 global using Framework.Events;

@@ -26,8 +26,8 @@ public static class AssetCatalog
             foreach (var asset in method.GetCustomAttributes<AssetAttribute>())
             {
                 var name = asset.Name ?? (method.Name == "Layout" ? method.DeclaringType!.Name : method.Name);
-                if (method.ReturnType == typeof(Node))
-                    Add(name, method.CreateDelegate<Func<Node>>());
+                if (method.ReturnType.IsAssignableTo(typeof(Node)))
+                    Add(name, () => (Node)CallWithDefaults(method));
                 else
                     Add(name, method.CreateDelegate<Func<object>>());
             }
@@ -67,4 +67,13 @@ public static class AssetCatalog
 
     public static AssetBatch<T> LoadAsync<T>(params IEnumerable<string> keys)
         where T : class => new([.. keys]);
+
+    private static object CallWithDefaults(MethodInfo method)
+    {
+        var arguments = Array.ConvertAll(
+            method.GetParameters(),
+            parameter => parameter.IsOptional ? Type.Missing : null
+        );
+        return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+    }
 }

@@ -11,6 +11,7 @@ public sealed class SceneObjectsPool<T> : IPool
     private readonly Action<IPoolable> _handleItemDisposed;
     private Template _template = null!;
     private Node? _root;
+    private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 OffsetMin, Vector2 OffsetMax) _layout;
 
     public SceneObjectsPool() => _handleItemDisposed = HandleItemDisposed;
 
@@ -71,6 +72,8 @@ public sealed class SceneObjectsPool<T> : IPool
         var node = _template.Instantiate(_root);
         var poolable = node.Get<PoolableObject>() ?? node.Add<PoolableObject>();
         poolable.Target = ItemOf(node);
+        if (node is RectNode rect)
+            _layout = (rect.AnchorMin, rect.AnchorMax, rect.OffsetMin, rect.OffsetMax);
         return poolable;
     }
 
@@ -94,5 +97,11 @@ public sealed class SceneObjectsPool<T> : IPool
         node.SetParent(_root, keepWorldPose: true);
         node.LocalPosition = new Vector3(0, HideShift, 0);
         node.LocalScale = Vector3.One;
+        if (node is not RectNode rect)
+            return;
+
+        // This undoes the lift of a UI item: the container itself is what hides it.
+        (rect.AnchorMin, rect.AnchorMax) = (_layout.AnchorMin, _layout.AnchorMax);
+        rect.SetOffsets(_layout.OffsetMin, _layout.OffsetMax);
     }
 }

@@ -1,0 +1,7 @@
+namespace Framework.Ui;
+
+public enum Direction
+{
+    FromTop,
+    FromBottom,
+}

@@ -1,0 +1,3 @@
+namespace Framework.Ui;
+
+public readonly record struct DrawOrderSettings(string Layer, RectNode Root);

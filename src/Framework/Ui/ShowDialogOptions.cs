@@ -1,0 +1,3 @@
+namespace Framework.Ui;
+
+public readonly record struct ShowDialogOptions(string Layer, ShowFlags Flags, bool ShowAnimation);

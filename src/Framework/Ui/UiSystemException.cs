@@ -1,0 +1,4 @@
+namespace Framework.Ui;
+
+public sealed class UiSystemException(string message, Exception? innerException = null)
+    : Exception(message, innerException);
