@@ -1,9 +1,16 @@
 using System.Text.Json;
 using Desktop;
 using Playtest;
+using Playtest.Bench;
+using Playtest.Mouse;
 using Playtest.Shots;
 
-Dictionary<string, Func<string[], Outcome>> verbs = new() { ["shots"] = ShotsVerb.Run };
+Dictionary<string, Func<string[], Outcome>> verbs = new()
+{
+    ["shots"] = ShotsVerb.Run,
+    ["bench"] = BenchVerb.Run,
+    ["mouse"] = MouseVerb.Run,
+};
 
 Outcome outcome;
 try

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Audio;
 using Raylib_cs;
 
@@ -12,6 +13,7 @@ internal sealed unsafe class Speakers : IAudioDevice, IDisposable
     /// <summary>Null on a machine without sound, where the game plays in silence.</summary>
     public static Speakers? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
     }
@@ -28,6 +30,20 @@ internal sealed unsafe class Speakers : IAudioDevice, IDisposable
         foreach (var sound in _sounds.Values)
             Raylib.UnloadSound(sound);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Looking for a sound card that is not there, ALSA would fill the terminal with complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     private static Sound Load(AudioClip clip)

@@ -17,9 +17,6 @@ public sealed class FigureRenderer(Skeleton skeleton, Animator animator) : Rende
     public FigureMesh? Wearer { get; set; }
     public Material Material { get; set; } = Material.Lit;
 
-    /// <summary>A see-through mesh that stays on the ground under the figure.</summary>
-    public Mesh? Shadow { get; set; }
-
     /// <summary>Whether the main camera has it in view.</summary>
     public bool IsVisible => IsActiveAndEnabled && (Camera.Main?.Sees(Node.Position + Vector3.UnitY, 1) ?? false);
 
@@ -38,8 +35,6 @@ public sealed class FigureRenderer(Skeleton skeleton, Animator animator) : Rende
         Add(Mesh, list);
         if (Mesh.IsCostume && Wearer is not null)
             Add(Wearer, list);
-        if (Shadow is not null)
-            list.Add(Shadow, Material.Transparent, Node.WorldMatrix, Color.White);
     }
 
     internal bool PoseIfSeen(DrawList list)

@@ -1,9 +1,36 @@
+using Desktop;
+using Engine.Assets;
+using Game.App.Rendering;
+
 namespace Playtest.Shots;
 
 /// <summary>Shows a tree of nodes by itself, without the game.</summary>
 internal static class Preview
 {
     private const float Distance = 150;
+
+    public static HostOptions HostOptions(WindowSize size) =>
+        new()
+        {
+            Seed = 1,
+            Width = size.Width,
+            Height = size.Height,
+        };
+
+    public static void ThrowOnError(LogEntry entry)
+    {
+        if (entry.Type is LogType.Error or LogType.Exception)
+            throw new InvalidOperationException(entry.Message, entry.Exception);
+    }
+
+    /// <summary>Gives a bare host the game's assets and look.</summary>
+    public static RendererService Prepare()
+    {
+        AssetCatalog.AddAll(typeof(RendererService).Assembly);
+        var renderer = new RendererService();
+        renderer.Initialize();
+        return renderer;
+    }
 
     /// <summary>Replaces what is on stage. A tree with no camera of its own is framed whole, from the city's angle.</summary>
     public static void Show(Node root)

@@ -46,15 +46,8 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
         {
             // TODO: start a TestGame for the situations that need one.
             _ = language;
-            using var host = new Host(
-                new HostOptions
-                {
-                    Seed = 1,
-                    Width = size.Width,
-                    Height = size.Height,
-                    OnLog = Report,
-                }
-            );
+            using var host = new Host(Preview.HostOptions(size) with { OnLog = Report });
+            Preview.Prepare();
             Capture(situation.Play());
         }
         catch (Exception exception)

@@ -1,5 +1,8 @@
 using Engine.Text;
+using Engine.Ui;
+using Game.Art.Figures;
 using Game.Art.Meshes;
+using Playtest.Bench;
 using Playtest.Shots;
 
 namespace Playtest.Situations;
@@ -39,4 +42,31 @@ internal static class RenderingSituations
                 .With(new WorldLabel("+1.25K", 0.7f, new TextStyle { Outline = 0.1f }) { SortingOrder = 1 })
         );
     }
+
+    [Situation]
+    private static Node Television()
+    {
+        Preview.Prepare().EnableRendererFeatureTVEffect(topOffset: 1, bottomOffset: 0.4f);
+        return Materials()
+            .With(Preview.CameraOn(new Vector3(0, -3, 0), 9), Figure.Create(Looks.Spy).Placed(-1, 0, 0, 200));
+    }
+
+    /// <summary>A camera's picture in the UI, over a see-through background.</summary>
+    [Situation]
+    private static Node PictureInPicture()
+    {
+        var picture = new RenderTexture(270, 270);
+        var closeUp = Preview.CameraOn(Vector3.Zero, 4);
+        closeUp.Require<Camera>().TargetTexture = picture;
+        closeUp.Require<Camera>().Background = Color.Clear;
+        var frame = new RectNode { Size = new Vector2(810), AnchoredPosition = new Vector2(0, 950) };
+        var canvas = new RectNode().With(new Canvas()).With(frame.With(new RawImage { Texture = picture }));
+        return Materials().With(Preview.CameraOn(Vector3.Zero, 10), closeUp, canvas);
+    }
+
+    [Situation]
+    private static Node Crowd() => CrowdScene.Build(withDialog: false);
+
+    [Situation]
+    private static Node CrowdUnderDialog() => CrowdScene.Build(withDialog: true);
 }

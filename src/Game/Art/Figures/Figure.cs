@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Game.App.Rendering;
 using Game.Art.Meshes;
 
 namespace Game.Art.Figures;
@@ -9,7 +10,7 @@ public static class Figure
     public const string EatingFlag = "Eating";
     public const string DrinkingFlag = "Drinking";
 
-    private static readonly Mesh GroundShadow = new MeshBuilder().Shadow(0, 0, .5f, .42f, .05f).BuildSheer()!;
+    private const float ShadowSize = 1.05f;
 
     /// <summary>Plays the clip whose <see cref="AnimationClipName"/> is in "AnimationState" or "State".</summary>
     public static AnimatorController Controller { get; } = CreateController();
@@ -27,7 +28,8 @@ public static class Figure
         var animator = new Animator(controller);
         return new Node("Figure")
             .With(animator)
-            .With(new FigureRenderer(Rig.Skeleton, animator) { Mesh = mesh, Shadow = GroundShadow });
+            .With(new FigureRenderer(Rig.Skeleton, animator) { Mesh = mesh })
+            .With(new BlobShadowCaster(ShadowSize));
     }
 
     /// <summary>Adds the node under which items on that body part go.</summary>

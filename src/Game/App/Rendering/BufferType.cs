@@ -1,0 +1,7 @@
+namespace Game.App.Rendering;
+
+public enum BufferType
+{
+    CameraColor = 0,
+    Custom = 1,
+}

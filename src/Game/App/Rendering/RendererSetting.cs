@@ -1,0 +1,3 @@
+namespace Game.App.Rendering;
+
+public sealed record RendererSetting(RendererData RendererData, ScreenEffect MissionTVMaterial);

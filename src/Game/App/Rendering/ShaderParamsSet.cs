@@ -1,0 +1,3 @@
+namespace Game.App.Rendering;
+
+public sealed record ShaderParamsSet(ShaderParams ItemsShaderParams, ShaderParams EnvironmentShaderParams);
