@@ -1,0 +1,35 @@
+namespace Game.Art.Props;
+
+/// <summary>The colours that props are painted in.</summary>
+public static class Paint
+{
+    public static readonly Color Ink = Color.Hex(0x1E2A47);
+    public static readonly Color Navy = Color.Hex(0x2F4B8F);
+    public static readonly Color Sky = Color.Hex(0x58B7F0);
+    public static readonly Color Cream = Color.Hex(0xFFF6E3);
+    public static readonly Color Green = Color.Hex(0x4CC25B);
+    public static readonly Color Gold = Color.Hex(0xFFC632);
+    public static readonly Color Orange = Color.Hex(0xFF8A2B);
+    public static readonly Color Red = Color.Hex(0xE8504A);
+    public static readonly Color Purple = Color.Hex(0x9A5BE0);
+    public static readonly Color Grey = Color.Hex(0x98A2B3);
+    public static readonly Color Snow = Color.Hex(0xF7FAFF);
+    public static readonly Color Steel = Color.Hex(0xC5CEDC);
+    public static readonly Color Slate = Color.Hex(0x4A566F);
+    public static readonly Color Pine = Color.Hex(0xE3B273);
+    public static readonly Color Oak = Color.Hex(0xB97A46);
+    public static readonly Color Walnut = Color.Hex(0x7A4B31);
+    public static readonly Color Leaf = Color.Hex(0x2F9E58);
+    public static readonly Color Teal = Color.Hex(0x2BC0B4);
+    public static readonly Color Pink = Color.Hex(0xFF8FB8);
+    public static readonly Color Wine = Color.Hex(0xA82F45);
+    public static readonly Color Neon = Color.Hex(0x7CF7FF);
+    public static readonly Color Lime = Color.Hex(0x9BFF7A);
+    public static readonly Color Glass = Color.Hex(0xBFEBFF, .35f);
+    public static readonly Color Beam = Color.Hex(0xFF2A3C, .9f);
+
+    private static readonly Color[] Assorted = [Red, Sky, Gold, Green, Purple, Orange, Teal, Pink];
+
+    /// <summary>A cheerful colour for the n-th of many things, such as books on a shelf.</summary>
+    public static Color Any(int n) => Assorted[n % Assorted.Length];
+}
