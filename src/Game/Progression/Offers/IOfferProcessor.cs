@@ -1,0 +1,6 @@
+namespace Game.Progression.Offers;
+
+public interface IOfferProcessor
+{
+    void Process(Action<bool>? resultHandler);
+}

@@ -1,0 +1,89 @@
+namespace Game.Progression.Offers;
+
+/// <summary>Every offer by id. Watches their cooldowns and time limits.</summary>
+public sealed class OffersController : IDisposable
+{
+    [Inject]
+    private readonly DefinitionsHolderService _definitionsHolder = null!;
+
+    [Inject]
+    private readonly StateHolderService _stateHolder = null!;
+
+    [Inject]
+    private readonly ProcessAggregator _processAggregator = null!;
+
+    private readonly HashSet<OfferProcessor> _onTimeout = [];
+    private readonly HashSet<OfferProcessor> _activeTimeLimitOffers = [];
+
+    public event Action<string>? AnyRewardReceived;
+    public event Action? AnyTimerEnded;
+    public event Action<string>? TimeLimitOfferExpired;
+
+    public Dictionary<string, OfferProcessor> ProcessorsMap { get; } = [];
+    public List<OfferProcessor> Processors { get; } = [];
+
+    public void Initialize()
+    {
+        foreach (var (id, def) in _definitionsHolder.Defs.Offers.Map)
+        {
+            var offer = new OfferProcessor(id, def) { OnRewardReceived = () => AnyRewardReceived?.Invoke(id) };
+            ProcessorsMap.Add(id, offer);
+            Processors.Add(offer);
+            if (offer.IsOnTimeout)
+                _onTimeout.Add(offer);
+            if (offer.IsActiveTimeLimited)
+                _activeTimeLimitOffers.Add(offer);
+        }
+
+        _processAggregator.RegisterCoroutine(WatchTimers());
+    }
+
+    /// <summary>Grants the offer's reward free of charge, if it can be taken.</summary>
+    public bool TryGetRewards(string offerId)
+    {
+        if (ProcessorsMap[offerId] is not { CanProcess: true } offer)
+            return false;
+        offer.ReceiveRewards();
+        return true;
+    }
+
+    public bool IsOfferBought(string offerId) => ProcessorsMap[offerId].IsBoughtOnce;
+
+    public bool IsExpired(string offerId) => ProcessorsMap[offerId].IsExpired;
+
+    public int GetExtendedOfflineTimeInMinutes() => _stateHolder.State.Offline.AdditionalMinutesInOffline;
+
+    public void Dispose()
+    {
+        _processAggregator.Uninit();
+        foreach (var offer in Processors)
+        {
+            offer.OnRewardReceived = null;
+            offer.Dispose();
+        }
+
+        ProcessorsMap.Clear();
+        Processors.Clear();
+        _onTimeout.Clear();
+        _activeTimeLimitOffers.Clear();
+    }
+
+    private IEnumerator WatchTimers()
+    {
+        while (true)
+        {
+            foreach (var offer in Processors)
+            {
+                if (offer.IsOnTimeout)
+                    _onTimeout.Add(offer);
+                else if (_onTimeout.Remove(offer))
+                    AnyTimerEnded?.Invoke();
+
+                if (offer.IsExpired && _activeTimeLimitOffers.Remove(offer))
+                    TimeLimitOfferExpired?.Invoke(offer.Id);
+            }
+
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Game.Progression.Shop;
+
+public enum CommonShopWidgetType
+{
+    None,
+    DoubleIncome,
+    DailyBonus,
+    DailyBonusWeekTwo,
+    StarterPack,
+    NoAds,
+    OfflineIncome,
+    TimeSkips,
+    HardCurrencies,
+}

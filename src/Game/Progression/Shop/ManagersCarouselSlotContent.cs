@@ -1,0 +1,4 @@
+namespace Game.Progression.Shop;
+
+/// <summary>A kind of carousel card: a tier and its price.</summary>
+public sealed record ManagersCarouselSlotContent(string Id, ManagersCarouselSlotContentDef Def);

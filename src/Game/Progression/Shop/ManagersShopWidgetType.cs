@@ -1,0 +1,9 @@
+namespace Game.Progression.Shop;
+
+public enum ManagersShopWidgetType
+{
+    None,
+    ManagerCards,
+    LootBoxes,
+    ManagerCurrency,
+}

@@ -1,0 +1,7 @@
+namespace Game.Progression.Shop;
+
+public enum ShopPage
+{
+    Common,
+    Managers,
+}

@@ -1,0 +1,6 @@
+namespace Game.Simulation.Core;
+
+public interface ITick
+{
+    void Tick(double time);
+}

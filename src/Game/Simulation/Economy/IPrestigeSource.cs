@@ -1,0 +1,7 @@
+namespace Game.Simulation.Economy;
+
+public interface IPrestigeSource
+{
+    GameInteger CalculatePrestigeGain();
+    GameInteger CalculateMaxPrestigeGain();
+}

@@ -1,0 +1,6 @@
+namespace Game.Simulation.Revenue;
+
+public interface IRevenueItems
+{
+    RevenueItemsController RevenueItems { get; }
+}

@@ -1,0 +1,3 @@
+namespace Game.Tutorials.Targets;
+
+public sealed record TutorialBindInstance(object Target, string Id, Type BoundAs);
