@@ -4,4 +4,12 @@ public static class GameScenes
 {
     public const string StartScene = "StartScene";
     public const string EmptyScene = "EmptyScene";
+
+    public static void Register()
+    {
+        SceneCatalog.Add(StartScene, Scenes.StartScene.Build);
+        SceneCatalog.Add(EmptyScene, IEnumerable<Node> () => []);
+        // TODO: foreach (var sceneId in FloorScene.SceneIds)
+        // TODO: SceneCatalog.Add(sceneId, () => FloorScene.Build(sceneId));
+    }
 }

@@ -1,4 +1,5 @@
 using Desktop;
+using Playtest.Driving;
 
 namespace Playtest.Shots;
 
@@ -44,8 +45,22 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
     {
         try
         {
-            // TODO: start a TestGame for the situations that need one.
-            _ = language;
+            if (situation.NeedsGame)
+            {
+                using var game = TestGame.Start(
+                    new TestGameOptions
+                    {
+                        Language = language ?? "English",
+                        Width = size.Width,
+                        Height = size.Height,
+                    }
+                );
+                Capture(situation.Play(game));
+                foreach (var warning in game.Logged.Where(entry => entry.Type is LogType.Warning).Distinct())
+                    Report(warning);
+                return;
+            }
+
             using var host = new Host(Preview.HostOptions(size) with { OnLog = Report });
             Preview.Prepare();
             Capture(situation.Play());

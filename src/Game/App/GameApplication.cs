@@ -1,0 +1,16 @@
+using Game.App.Restarts;
+using Game.Scenes;
+
+namespace Game.App;
+
+public static class GameApplication
+{
+    /// <summary>Starts the game on the current host. From here on, stepping the host plays it.</summary>
+    public static void Start()
+    {
+        AssetCatalog.AddAll(typeof(GameApplication).Assembly);
+        GameScenes.Register();
+        GameRestarter.Reset();
+        SceneCatalog.Load(GameScenes.StartScene);
+    }
+}

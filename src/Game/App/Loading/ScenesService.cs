@@ -1,0 +1,79 @@
+using Framework.Errors;
+using Game.App.Composition;
+
+namespace Game.App.Loading;
+
+/// <summary>Opens the developer login panel, or the game through the loading pipeline.</summary>
+public sealed class ScenesService : Service
+{
+    // TODO: [Inject] private readonly ViewBuilderManager _viewBuilder = null!;
+    [Inject]
+    private readonly ProcessAggregator _processAggregator = null!;
+
+    [Inject]
+    private readonly ResourceService _resources = null!;
+
+    [Inject]
+    private readonly ErrorHandler _errorHandler = null!;
+
+    /// <summary>True from the moment the loader screen has closed over a game that loaded well.</summary>
+    public bool IsGameLoaded { get; private set; }
+
+    public static BaseTask[] GetPipeline(LaunchSettings launchSettings) =>
+        [
+            new ClearMemoryTask(ResourceOwners.UiOwner),
+            new InitSocialNetworksTask(),
+            new LoadLocalizationTask(),
+            new InitAdsTask(),
+            new UpdateUserStateTask(),
+            // TODO: new LoadResourcesTask(),
+            // TODO: new LoadAudioResourcesTask(),
+            new LoadGameTask(launchSettings.SkipTutorial),
+        ];
+
+    public void SwitchToDevLogin() => _processAggregator.RegisterCoroutine(InnerSwitchToLogin());
+
+    public void SwitchToReleaseGame(string serverUrl) =>
+        _processAggregator.RegisterCoroutine(InnerSwitchToReleaseGame(serverUrl));
+
+    public void SwitchToGame(LaunchSettings launchSettings) =>
+        _processAggregator.RegisterCoroutine(LoadGameAsync(GetPipeline(launchSettings)));
+
+    protected override void ProcessInitialize() => DependencyScope.Application.Inject(this);
+
+    protected override void ProcessDispose() => _processAggregator.Uninit();
+
+    private IEnumerator InnerSwitchToLogin()
+    {
+        yield return PreloadSystemUi();
+        // TODO: _viewBuilder.ShowScreenDevLoginPanel(SwitchToGame);
+    }
+
+    private IEnumerator InnerSwitchToReleaseGame(string serverUrl)
+    {
+        yield return PreloadSystemUi();
+        SwitchToGame(new LaunchSettings { ServerUrl = serverUrl });
+    }
+
+    private IEnumerator PreloadSystemUi() =>
+        _resources.PreloadResourcesAsync<Template>([], ResourceOwners.NeverUnloadOwner);
+
+    private IEnumerator LoadGameAsync(BaseTask[] tasks)
+    {
+        var done = false;
+        Exception? failure = null;
+        var loader = new LogicLoader(tasks, () => done = true, exception => (done, failure) = (true, exception));
+        loader.CustomInit();
+        while (!done)
+            yield return null;
+
+        if (failure != null)
+        {
+            _errorHandler.Process(failure.InnerException ?? failure);
+            yield break;
+        }
+
+        loader.CustomUninit();
+        IsGameLoaded = true;
+    }
+}
