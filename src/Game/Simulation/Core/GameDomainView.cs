@@ -20,7 +20,9 @@ public abstract class GameDomainView : Component, IDisposable
     [Inject]
     protected readonly InventoryController _inventory = null!;
 
-    // TODO: [Inject] protected readonly ViewBuilderManager _viewBuilder = null!;
+    [Inject]
+    protected readonly ViewBuilderManager _viewBuilder = null!;
+
     [Inject]
     protected readonly FloorService FloorService = null!;
 

@@ -1,0 +1,17 @@
+namespace Game.App.Screens;
+
+public sealed partial class WidgetSocialNetwork : Widget
+{
+    private WidgetButton _button = null!;
+    private Image _imageIcon = null!;
+    private Node _goConnected = null!;
+
+    public void BuildView(string socialNetworkIcon, Action onClick)
+    {
+        _imageIcon.Sprite = LoadSprite(socialNetworkIcon);
+        AddButton(_button, onClick);
+        SetConnected(false);
+    }
+
+    public void SetConnected(bool connected) => _goConnected.SetActive(connected);
+}

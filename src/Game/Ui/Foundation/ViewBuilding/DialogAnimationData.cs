@@ -1,0 +1,3 @@
+namespace Game.Ui.Foundation.ViewBuilding;
+
+public sealed record DialogAnimationData(DialogBase Dialog, DialogAnimationType AnimationType);
