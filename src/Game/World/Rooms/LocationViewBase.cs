@@ -11,6 +11,9 @@ public abstract class LocationViewBase : GameDomainView, ILocationPivotSettings
     public Node PivotVisualCenter { get; init; } = null!;
     public float CameraAutoAlignOrthoSize { get; init; }
 
+    public Node PivotReach { get; init; } = null!;
+    public abstract LocationController Controller { get; }
+
     public abstract void SetController(ILocationController controller);
 
     public abstract void Initialize();

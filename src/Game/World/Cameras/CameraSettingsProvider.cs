@@ -1,0 +1,6 @@
+namespace Game.World.Cameras;
+
+public abstract class CameraSettingsProvider : Component
+{
+    public abstract CameraAreaSettings GetSettings();
+}

@@ -1,0 +1,3 @@
+namespace Game.World.Characters;
+
+public sealed record BodyPart(BodyPartType Type, Node Pivot);

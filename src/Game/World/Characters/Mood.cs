@@ -1,0 +1,9 @@
+namespace Game.World.Characters;
+
+public enum Mood
+{
+    Neutral,
+    Happy,
+    Sad,
+    Infected,
+}

@@ -1,0 +1,4 @@
+namespace Game.World.Seats;
+
+public sealed class SlotsGroupView(QueueView queue, IReadOnlyList<SlotView> slots)
+    : SlotsGroupViewBase<SlotView>(queue, slots);

@@ -1,0 +1,4 @@
+namespace Game.World.Seats;
+
+public sealed class WithMovementSlotsGroupView(QueueView queue, IReadOnlyList<WithMovementSlotView> slots)
+    : SlotsGroupViewBase<WithMovementSlotView>(queue, slots);

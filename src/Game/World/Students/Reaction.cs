@@ -1,0 +1,8 @@
+namespace Game.World.Students;
+
+public enum Reaction
+{
+    Happy,
+    Unhappy,
+    Angry,
+}
