@@ -25,7 +25,7 @@ internal static class BoostsData
     public static PromotionDef Promotion() =>
         new()
         {
-            Icon = "Icon_Promotion",
+            Icon = "IconPR",
             Description = "Promotion_OpenDay",
             Duration = Minutes(3),
             ActivateCountLimit = 3,
@@ -40,7 +40,7 @@ internal static class BoostsData
             Multiplier = 2,
             ExtendedIncomeTime = Minutes(30),
             MaxExtendedIncomeTime = Hours(3),
-            LootBoxId = LootBoxesData.Silver,
+            LootBoxId = LootBoxesData.Agent,
             LootBoxDelay = Hours(8),
         };
 

@@ -10,11 +10,11 @@ internal static class DailyBonusData
     [
         HardReward(15),
         ManagerReward(60),
-        BoxReward(LootBoxesData.Bronze),
+        BoxReward(LootBoxesData.Courier),
         HardReward(40),
-        BoxReward(LootBoxesData.Silver),
+        BoxReward(LootBoxesData.Agent),
         ManagerReward(200),
-        BoxReward(LootBoxesData.Gold),
+        BoxReward(LootBoxesData.Classified),
     ];
 
     private static readonly int[] SecondWeekHard = [40, 50, 60, 70, 80, 100, 200];

@@ -7,10 +7,10 @@ namespace Authoring.Data;
 
 internal static class LootBoxesData
 {
-    public const string Bronze = "LootBox_Bronze";
-    public const string Silver = "LootBox_Silver";
-    public const string Gold = "LootBox_Gold";
-    public const string Diamond = "LootBox_Diamond";
+    public const string Courier = "LootBox_Courier";
+    public const string Agent = "LootBox_Agent";
+    public const string Classified = "LootBox_Classified";
+    public const string TopSecret = "LootBox_TopSecret";
 
     public static LootBoxesDef Create() =>
         new()
@@ -18,20 +18,20 @@ internal static class LootBoxesData
             Map = new()
             {
                 // The first box a player opens can staff any mission.
-                [Bronze] = Box(Bronze, 1, 0xF2C9A0, Cards(managers: new(3, 3), cards: new(4, 6))),
-                [Silver] = Box(Silver, 2, 0xD5DEEA, Cards(new(3, 4), new(8, 11)), Cards(new(1, 2), new(1, 3))),
-                [Gold] = Box(
-                    Gold,
+                [Courier] = Box(Courier, 1, 0xF2C9A0, Cards(managers: new(3, 3), cards: new(4, 6))),
+                [Agent] = Box(Agent, 2, 0xB5E0FA, Cards(new(3, 4), new(8, 11)), Cards(new(1, 2), new(1, 3))),
+                [Classified] = Box(
+                    Classified,
                     3,
-                    0xFFE596,
+                    0xDCC6F7,
                     Cards(new(4, 4), new(14, 18)),
                     Cards(new(2, 3), new(4, 6)),
                     Cards(new(1, 1), new(1, 1))
                 ),
-                [Diamond] = Box(
-                    Diamond,
+                [TopSecret] = Box(
+                    TopSecret,
                     4,
-                    0xB9F0F5,
+                    0xFFE596,
                     Cards(new(4, 4), new(28, 36)),
                     Cards(new(3, 3), new(10, 14)),
                     Cards(new(2, 2), new(3, 4))
@@ -44,8 +44,8 @@ internal static class LootBoxesData
         new()
         {
             NameLabel = id,
-            Icon = id,
-            CarMaterial = $"{id}_Paint",
+            Icon = $"LootBoxIcon_{priority - 1}",
+            CarMaterial = $"LootBoxCarMaterial_{priority - 1}",
             Priority = priority,
             BackgroundColor = ColorDef.FromRgb(tile),
             GuaranteedSpecializations = SpecializationType.All,

@@ -26,40 +26,37 @@ internal sealed class OffersData
     private void AddSpecialOffers()
     {
         var starterPack = new RewardsPackDef { Rewards = [HardReward(100), ManagerReward(150), SoftReward(2000)] };
-        Add(
-            OfferIds.StarterPackOfferId,
-            "Offer_StarterPack",
-            InApp(OfferIds.StarterPackOfferId),
-            starterPack
-        ).TimeLimit = Days(3);
-        Add(OfferIds.NoAdsOfferId, "Offer_NoAds", InApp(OfferIds.NoAdsOfferId), Benefit(BenefitIds.NoAds));
+        Add(OfferIds.StarterPackOfferId, "Icon_Gift", InApp(OfferIds.StarterPackOfferId), starterPack).TimeLimit = Days(
+            3
+        );
+        Add(OfferIds.NoAdsOfferId, "Icon_NoAds", InApp(OfferIds.NoAdsOfferId), Benefit(BenefitIds.NoAds));
         Add(
             OfferIds.PermanentDoubleIncomeOfferId,
-            "Offer_DoubleIncome",
+            "Offer_iconCash",
             InApp(OfferIds.PermanentDoubleIncomeOfferId),
             Benefit(BenefitIds.PermanentDoubleIncome)
         );
         Add(
             OfferIds.OfflineTimeExtendOfferId,
-            "Offer_OfflineTime",
+            "Offer_iconIdleIncome",
             InApp(OfferIds.OfflineTimeExtendOfferId),
             new ExtendOfflineIncomeRewardDef { ExtendedTime = Hours(10) }
         );
         Add(
             OfferIds.DailyBonusWeek2,
-            "Offer_DailyBonus",
+            "Icon_Calendar",
             InApp(OfferIds.DailyBonusWeek2),
             Benefit(BenefitIds.DailyBonusSecondWeek)
         );
         Add(
             OfferIds.SeasonPassPremiumOfferId,
-            "Offer_SeasonPass",
+            "Icon_Crown",
             InApp(OfferIds.SeasonPassPremiumOfferId, consumable: true),
             new SeasonPassPremiumRewardDef()
         );
         Add(
             OfferIds.SeasonPassLastChanceId,
-            "Offer_SeasonPass",
+            "Icon_Crown",
             InApp(OfferIds.SeasonPassLastChanceId, consumable: true),
             new SeasonPassLastChanceRewardDef()
         );
@@ -69,25 +66,25 @@ internal sealed class OffersData
     private void AddShopRows()
     {
         var hard = OfferIds.HardCurrencyPacks;
-        Add(hard[0], "Offer_Hard_1", ForAd("ads_shop_hard_currency"), HardReward(10), Minutes(20));
-        Add(hard[1], "Offer_Hard_2", InApp(hard[1], consumable: true), HardReward(40), Hours(8));
-        Add(hard[2], "Offer_Hard_3", InApp(hard[2], consumable: true), HardReward(150), Days(3));
+        Add(hard[0], "Icon_HardCurrency", ForAd("ads_shop_hard_currency"), HardReward(10), Minutes(20));
+        Add(hard[1], "Icon_HardCurrency", InApp(hard[1], consumable: true), HardReward(40), Hours(8));
+        Add(hard[2], "Icon_HardCurrency", InApp(hard[2], consumable: true), HardReward(150), Days(3));
 
         var manager = OfferIds.ManagerCurrencyPacks;
-        Add(manager[0], "Offer_Manager_1", ForAd("ads_shop_manager_currency"), ManagerReward(30), Minutes(20));
-        Add(manager[1], "Offer_Manager_2", ForHard(40, ShopData.Placement), ManagerReward(200));
-        Add(manager[2], "Offer_Manager_3", ForHard(160, ShopData.Placement), ManagerReward(1000));
+        Add(manager[0], "Icon_ManagerCurrency", ForAd("ads_shop_manager_currency"), ManagerReward(30), Minutes(20));
+        Add(manager[1], "Icon_ManagerCurrency", ForHard(40, ShopData.Placement), ManagerReward(200));
+        Add(manager[2], "Icon_ManagerCurrency", ForHard(160, ShopData.Placement), ManagerReward(1000));
 
         var skips = OfferIds.TimeSkips;
-        Add(skips[0], "Offer_TimeSkip_1", ForHard(80, ShopData.Placement), TimeSkip(Hours(1)));
-        Add(skips[1], "Offer_TimeSkip_2", ForHard(280, ShopData.Placement), TimeSkip(Hours(4)));
-        Add(skips[2], "Offer_TimeSkip_3", ForHard(720, ShopData.Placement), TimeSkip(Hours(12)));
+        Add(skips[0], "Offer_iconIdleIncome", ForHard(80, ShopData.Placement), TimeSkip(Hours(1)));
+        Add(skips[1], "Offer_iconIdleIncome", ForHard(280, ShopData.Placement), TimeSkip(Hours(4)));
+        Add(skips[2], "Offer_iconIdleIncome", ForHard(720, ShopData.Placement), TimeSkip(Hours(12)));
 
         var boxes = OfferIds.LootBoxes;
-        Add(boxes[0], LootBoxesData.Bronze, ForAd("ads_shop_loot_box"), BoxReward(LootBoxesData.Bronze), Hours(1));
-        Add(boxes[1], LootBoxesData.Silver, ForHard(60, ShopData.Placement), BoxReward(LootBoxesData.Silver));
-        Add(boxes[2], LootBoxesData.Gold, ForHard(180, ShopData.Placement), BoxReward(LootBoxesData.Gold));
-        Add(boxes[3], LootBoxesData.Diamond, ForHard(420, ShopData.Placement), BoxReward(LootBoxesData.Diamond));
+        Add(boxes[0], "LootBoxIcon_0", ForAd("ads_shop_loot_box"), BoxReward(LootBoxesData.Courier), Hours(1));
+        Add(boxes[1], "LootBoxIcon_1", ForHard(60, ShopData.Placement), BoxReward(LootBoxesData.Agent));
+        Add(boxes[2], "LootBoxIcon_2", ForHard(180, ShopData.Placement), BoxReward(LootBoxesData.Classified));
+        Add(boxes[3], "LootBoxIcon_3", ForHard(420, ShopData.Placement), BoxReward(LootBoxesData.TopSecret));
     }
 
     private OfferDef Add(

@@ -9,7 +9,7 @@ internal static class SeasonData
         new()
         {
             Name = "SeasonPass_Name",
-            PointsIcon = "Icon_SeasonPoints",
+            PointsIcon = "Icon_SeasonPassPoints",
             Scheduler = new()
             {
                 SeasonDuration = Days(14),
@@ -19,10 +19,10 @@ internal static class SeasonData
             Levels = new()
             {
                 PointsPerLevel = 100,
-                Levels = [new() { CommonReward = HardReward(5), PremiumReward = BoxReward(LootBoxesData.Bronze) }],
+                Levels = [new() { CommonReward = HardReward(5), PremiumReward = BoxReward(LootBoxesData.Courier) }],
                 AddLevelInitialPrice = 20,
                 AddLevelPriceRaise = 5,
-                CycleReward = BoxReward(LootBoxesData.Bronze),
+                CycleReward = BoxReward(LootBoxesData.Courier),
             },
             DailyQuests = new() { ResetDailyQuestsInitialPrice = 20, ResetDailyQuestsPriceRaise = 10 },
             Goals = new()

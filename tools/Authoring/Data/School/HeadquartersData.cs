@@ -19,12 +19,12 @@ internal static class HeadquartersData
         var callCenter = SchoolPlan.Room(RoomIds.CallCenter).Tier;
         MissionLocationDef[] rooms =
         [
-            Room(1, Step.Free, minutes: 5, LootBoxesData.Bronze, SpecializationType.All, SpecializationType.All),
+            Room(1, Step.Free, minutes: 5, LootBoxesData.Courier, SpecializationType.All, SpecializationType.All),
             Room(
                 2,
                 curves.Room(callCenter + 2.5, givesPrestige: false),
                 minutes: 15,
-                LootBoxesData.Bronze,
+                LootBoxesData.Courier,
                 SpecializationType.Intelligence,
                 SpecializationType.Strength
             ),
@@ -32,7 +32,7 @@ internal static class HeadquartersData
                 3,
                 curves.Room(callCenter + 4.5, givesPrestige: false),
                 minutes: 40,
-                LootBoxesData.Silver,
+                LootBoxesData.Agent,
                 SpecializationType.Dexterity,
                 SpecializationType.All
             ),
