@@ -29,6 +29,10 @@ internal static class FigureSituations
         return Parade(looks.Select(look => Figure.Create(look)), yaw: 195);
     }
 
+    [Situation]
+    private static Node ManagerFigures() =>
+        Parade(ManagerLooks.Women.Concat(ManagerLooks.Men).Select(look => Figure.Create(look)), yaw: 195);
+
     /// <summary>Every clip, with the items it is usually played with.</summary>
     [Situation]
     private static Node Clips()

@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Game.Art.Props;
 using static Engine.Animation.Curve;
 using static Game.Art.Figures.Rig;
 
@@ -15,7 +16,7 @@ public static class FigureClips
             (p, t) =>
                 Stand(p, t).Gaze(right: Keys(t, (.3f, 0), (.4f, 28), (.55f, 28), (.7f, -22), (.85f, -22), (.95f, 0)))
         ),
-        Loop("Walk", .68f, (p, t) => Stride(p, t, 36, 38, 18).Lean(4)),
+        Loop("Walk", .68f, (p, t) => Stride(p, t, 36, 38, 18).Lean(4).Gaze(-10)),
         Loop("WalkSad", .8f, (p, t) => Stride(p, t, 32, 8, 0).Lean(20).Arms(18).Gaze(28)),
         Loop(
             "WalkInfected",
@@ -286,7 +287,7 @@ public static class FigureClips
     private static AnimationClip Once(string name, float seconds, PoseFunction pose) => new(name, seconds, pose);
 
     private static Pose Stand(Pose p, float t) =>
-        p.Lean(1.5f * Wave(t, 2), 0, 1.5f * Wave(t)).Arms(2, 8, 6).Legs(outward: 2);
+        p.Lean(1.5f * Wave(t, 2), 0, 1.5f * Wave(t)).Arms(2, 8, 6).Legs(outward: 2).Gaze(-8);
 
     private static Pose Stride(Pose p, float t, float legSwing, float armSwing, float elbow)
     {

@@ -44,6 +44,9 @@ public static partial class FigureMeshes
 
     private static IEnumerable<Part> Flesh(Look look)
     {
+        // Tall hair would poke through a hat.
+        if (look.Headwear > Headwear.Headband && look.HairStyle is HairStyle.Quiff or HairStyle.Bun or HairStyle.Curly)
+            look = look with { HairStyle = HairStyle.Short };
         var face = (look.Skin, look.Hair, look.HairStyle, look.FacialHair);
         yield return (Rig.Head, Share(face, m => Head(m, look)), Color.White);
         foreach (var side in (int[])[Rig.Left, Rig.Right])
