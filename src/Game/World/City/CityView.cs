@@ -1,9 +1,59 @@
+using Game.Simulation.Locations;
+
 namespace Game.World.City;
 
-// TODO: the city zones.
+/// <summary>Keeps the scenery in step with the rooms that have been bought, and walks the pets.</summary>
 public sealed class CityView : Component
 {
-    public void Init() { }
+    [Inject]
+    private readonly LocationsController _locationsController = null!;
 
-    public void UpdateLocation(string locationId, bool bought) { }
+    private bool _locationsChanged;
+
+    public IReadOnlyList<CityZone> CityZones { get; init; } = [];
+    public IReadOnlyList<DormitoryRelatedCityZone> DormitoryRelatedZones { get; init; } = [];
+    public IReadOnlyList<IHasWorldBounds> Locations { get; init; } = [];
+    public IReadOnlyList<CityObjectsGroup> CityObjects { get; init; } = [];
+    public Node? PivotFirstManagerTutorialPoint { get; init; }
+
+    public void Init()
+    {
+        DependencyScope.Game.Inject(this);
+        // TODO: Init every Pet beneath this node, and Tick every PetBase in OnUpdate.
+        // TODO: bind PivotFirstManagerTutorialPoint as "FirstManagerTutorialPoint" (HardTutorialAggregator).
+    }
+
+    public void UpdateLocation(string locationId, bool bought)
+    {
+        foreach (var zone in CityZones.Where(zone => zone.RelatedLocationId == locationId))
+            Show(zone.VelmoraLocations, bought);
+        foreach (var zone in DormitoryRelatedZones.Where(zone => zone.DormitoryLocationId == locationId))
+            Show(
+                zone.VelmoraLocations,
+                bought && _locationsController.DormitoryLocationsMap[locationId].Blocks[zone.BlockIndex].IsObtained
+            );
+    }
+
+    public void UpdateCityObjects()
+    {
+        foreach (var group in CityObjects)
+            group.Active =
+                Locations.Count(room => room.Active && room.WorldBounds.Intersects(group.WorldBounds))
+                == (group.IsOuterWall ? 1 : 0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_locationsChanged)
+            return;
+        _locationsChanged = false;
+        UpdateCityObjects();
+    }
+
+    private void Show(Node[] scenery, bool shown)
+    {
+        foreach (var node in scenery)
+            node.SetActive(shown);
+        _locationsChanged = true;
+    }
 }

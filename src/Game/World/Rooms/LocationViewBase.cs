@@ -1,20 +1,90 @@
 using Game.Simulation.Core;
 using Game.Simulation.Locations;
+using Game.World.Tapping;
 
 namespace Game.World.Rooms;
 
-// TODO: the price sign and taps.
-public abstract class LocationViewBase : GameDomainView, ILocationPivotSettings
+/// <summary>A room in the scene. A tap buys it or, once it is bought, opens its dialog.</summary>
+public abstract class LocationViewBase(string relatedLocationId, RoomShell shell)
+    : GameDomainView,
+        IWorldSpaceInteractive,
+        ILocationPivotSettings
 {
-    public string RelatedLocationId { get; init; } = "";
-    public Node PivotCameraTargetForUi { get; init; } = null!;
-    public Node PivotVisualCenter { get; init; } = null!;
-    public float CameraAutoAlignOrthoSize { get; init; }
+    [Inject]
+    protected readonly LocationsController _locationsController = null!;
 
-    public Node PivotReach { get; init; } = null!;
+    [Inject]
+    private readonly UnlockFeatureService _unlockFeature = null!;
+
+    private readonly BuyViewHandler _buyViewHandler = new();
+    private InteractableView _interactableView = null!;
+
+    public string RelatedLocationId => relatedLocationId;
+    public Node PivotReach => shell.Reach;
+    public Node PivotCameraTargetForUi => shell.CameraTargetForUi;
+    public Node PivotVisualCenter => shell.VisualCenter;
+    public float CameraAutoAlignOrthoSize => shell.CameraSize;
+    public Node? GoUnderConstruction => shell.UnderConstruction;
+    public Node GoBuilt => shell.Built;
+    public PriceDef Price => Controller.Def.Price;
+    public PrestigeDef Prestige => Controller.Def.Prestige;
+    public bool CanBuyLocation => _unlockFeature.CheckIsFeatureUnlocked(LockedFeatureTags.BuyLocation);
     public abstract LocationController Controller { get; }
+
+    protected RoomShell Shell => shell;
+
+    /// <summary>False for good when the game data ignores the room.</summary>
+    protected bool IsBound { get; private protected set; }
+
+    public Node GetTransform() => shell.VisualCenter;
+
+    public void NotifyClicked() => _interactableView.NotifyClicked();
+
+    public abstract void CreateInteractionDialog();
 
     public abstract void SetController(ILocationController controller);
 
-    public abstract void Initialize();
+    /// <summary>Runs once every room of the floor has its controller: a price sign depends on the rooms before it.</summary>
+    public void Initialize()
+    {
+        if (!IsBound)
+            return;
+        UpdateBuyView();
+        InitializeContents();
+    }
+
+    public virtual void HandleClick()
+    {
+        if (!IsBound)
+            Log.Warning("Controller of location is not set yet!");
+        else if (!Controller.IsObtained)
+            _buyViewHandler.HandleClick(Controller.BuyProcessor);
+        else if (_viewBuilder.GetTopView("Dialog") is null)
+            CreateInteractionDialog();
+    }
+
+    public void UpdateBuyView()
+    {
+        if (IsBound)
+            shell.BuyView?.Show(Controller.CanBeBought && CanBuyLocation, Controller.BuyProcessor);
+    }
+
+    protected abstract void InitializeContents();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _subscribeAggregator.ListenGameEvent(_unlockFeature.OnFeatureUnlocked, HandleFeatureUnlocked);
+        _interactableView = Node.Require<InteractableView>();
+        _interactableView.Clicked += HandleClick;
+        _buyViewHandler.Initialize(shell.VisualCenter);
+    }
+
+    protected override void OnDestroy() => Dispose();
+
+    private void HandleFeatureUnlocked(LockedFeatureTags feature)
+    {
+        if (feature == LockedFeatureTags.BuyLocation)
+            UpdateBuyView();
+    }
 }

@@ -1,0 +1,38 @@
+using Game.Simulation.Desks;
+using Game.World.Rooms;
+using Game.World.Seats;
+
+namespace Game.World.Amenities;
+
+/// <summary>A room of desks that are bought and levelled one by one, such as the registry.</summary>
+public sealed class IndependentSlotLocationView(
+    string id,
+    RoomShell shell,
+    IReadOnlyList<IndependentSlotView> slotViews
+) : LocationView<IndependentSlotsLocationController>(id, shell)
+{
+    public IReadOnlyList<IndependentSlotView> SlotViews => slotViews;
+
+    public override void CreateInteractionDialog() => _viewBuilder.ShowIndependentSlotsLocation(SpecificController);
+
+    public void HandleSlotPurchased(int slotIndex)
+    {
+        UpdateMainAppearanceView();
+        slotViews[slotIndex].HandleSlotPurchased();
+    }
+
+    /// <summary>Catches up with a saved state that was changed behind the room's back.</summary>
+    public void SyncSlotViews()
+    {
+        for (var i = 0; i < slotViews.Count; i++)
+            slotViews[i].UpdateGradeView(i < SpecificController.SpecificState.PurchasedSlotsCount);
+    }
+
+    protected override void InitializeContents()
+    {
+        foreach (var (view, slot) in slotViews.Zip(SpecificController.IndependentSlots))
+            view.SetController(slot);
+        SpecificController.SlotBuyProcessor.Obtained += () =>
+            HandleSlotPurchased(SpecificController.SpecificState.PurchasedSlotsCount - 1);
+    }
+}
