@@ -19,6 +19,7 @@ internal static class Launcher
                 DataDirectory = Path.GetFullPath(dataDirectory ?? UserDataDirectory()),
                 Clock = clock,
                 SystemLanguage = SystemLanguage(),
+                OnLog = PrintTrouble,
             }
         );
         using var window = new Window(size);
@@ -37,6 +38,12 @@ internal static class Launcher
             // The game saves and falls silent while its devices are still there.
             host.Dispose();
         }
+    }
+
+    private static void PrintTrouble(LogEntry entry)
+    {
+        if (entry.Type != LogType.Info)
+            Console.Error.WriteLine(entry.Message);
     }
 
     private static string UserDataDirectory() =>

@@ -11,6 +11,7 @@ internal static unsafe class Gl
     public const uint ReadFramebuffer = 0x8CA8;
     public const uint DrawFramebuffer = 0x8CA9;
     public const int ColorBuffer = 0x4000;
+    public const int DepthBuffer = 0x100;
     public const int CullCounterClockwise = 0;
     public const int CullClockwise = 1;
 

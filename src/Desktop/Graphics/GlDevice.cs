@@ -20,6 +20,10 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly GpuCache<RenderTexture, MultisampleSurface> _textureSurfaces = new(
         static target => new MultisampleSurface(Math.Max(1, target.Width), Math.Max(1, target.Height))
     );
+    private readonly GpuCache<(Camera, MultisampleSurface Surface), SceneryCache> _sceneryCaches = new(
+        static key => new SceneryCache(key.Surface.Width, key.Surface.Height)
+    );
+    private readonly SoftwareRenderer? _software = SoftwareRenderer.Detect();
     private readonly Dictionary<RenderTarget, GpuTexture> _temporaries = [];
     private MultisampleSurface _screenSurface = new(Screen.Width, Screen.Height);
     private MultisampleSurface _surface;
@@ -35,7 +39,8 @@ public sealed class GlDevice : IGraphicsDevice
     public int Triangles { get; private set; }
 
     /// <summary>How many meshes, textures and targets are on the card.</summary>
-    public int ResourceCount => _meshes.Meshes.Count + _textures.Count + _targetPool.Count + _textureSurfaces.Count;
+    public int ResourceCount =>
+        _meshes.Meshes.Count + _textures.Count + _targetPool.Count + _textureSurfaces.Count + _sceneryCaches.Count;
 
     public void BeginFrame()
     {
@@ -44,22 +49,33 @@ public sealed class GlDevice : IGraphicsDevice
         _textures.NextFrame();
         _targetPool.NextFrame();
         _textureSurfaces.NextFrame();
+        _sceneryCaches.NextFrame();
         if (_screenSurface.Width == Screen.Width && _screenSurface.Height == Screen.Height)
             return;
         _screenSurface.Dispose();
         _screenSurface = new MultisampleSurface(Screen.Width, Screen.Height);
-        _targetPool.Dispose();
+        _targetPool.Clear();
+        _sceneryCaches.Clear();
     }
 
-    public void BeginCamera(Camera camera)
+    public void BeginCamera(Camera camera, ReadOnlySpan<SceneryPiece> scenery)
     {
         var target = camera.TargetTexture;
-        _surface = target is null ? _screenSurface : _textureSurfaces[target];
-        Bind(_surface.Framebuffer);
-        var drawsOverOthers = target is null && _screenIsDrawn;
-        Clear(camera.Background ?? (drawsOverOthers ? null : Color.Clear));
+        var drawsOverOthers = target is null && _screenIsDrawn && camera.Background is null;
         _screenIsDrawn |= target is null;
+        _surface = target is null ? _screenSurface : _textureSurfaces[target];
         _meshes.LookThrough(camera);
+
+        var cache = _software is null || drawsOverOthers || scenery.IsEmpty ? null : _sceneryCaches[(camera, _surface)];
+        if (cache?.TryRestore(camera, scenery, _surface) != true)
+        {
+            Bind(_surface.Framebuffer);
+            Clear(drawsOverOthers ? null : camera.Background ?? Color.Clear);
+            foreach (var (mesh, material) in scenery)
+                Draw(mesh, material, [new MeshInstance(Matrix4x4.Identity, Color.White)], isScenery: true);
+            cache?.SaveIfResting(_surface);
+        }
+        Bind(_surface.Framebuffer);
     }
 
     public void EndCamera(Camera camera)
@@ -67,9 +83,6 @@ public sealed class GlDevice : IGraphicsDevice
         if (camera.TargetTexture is { } target)
             _surface.ResolveInto(_textures[target].Framebuffer);
     }
-
-    public void DrawScenery(Mesh mesh, Material material) =>
-        Draw(mesh, material, [new MeshInstance(Matrix4x4.Identity, Color.White)], isScenery: true);
 
     public void DrawInstanced(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances) =>
         Draw(mesh, material, instances, isScenery: false);
@@ -110,6 +123,7 @@ public sealed class GlDevice : IGraphicsDevice
         _meshes.Draw(mesh, material, instances, isScenery);
         DrawCalls++;
         Triangles += mesh.TriangleCount * instances.Length;
+        _software?.NoteDrawn(mesh.TriangleCount * instances.Length);
     }
 
     private GpuTexture Pooled(RenderTarget target) => _targetPool[(target, _surface.Width, _surface.Height)];

@@ -18,6 +18,10 @@ internal static unsafe class GlDriver
         : "libGL.so.1"
     );
 
+    private static readonly nint FlushFunction = Find("glFlush");
+
+    public static void Flush() => ((delegate* unmanaged<void>)FlushFunction)();
+
     public static GraphicsInfo Describe() =>
         new(
             "OpenGL",

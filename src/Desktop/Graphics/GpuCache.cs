@@ -6,7 +6,7 @@ namespace Desktop.Graphics;
 /// The card's copies of engine objects. A copy is made at first use and freed once it has gone unused for a while,
 /// so nothing in the game has to remember to release one.
 /// </summary>
-internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload) : IDisposable
+internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
     where TKey : notnull
     where TCopy : class, IDisposable
 {
@@ -29,7 +29,7 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload) : IDisposa
 
     public void NextFrame() => FreeUnusedSince(++_frame - FramesKept);
 
-    public void Dispose() => FreeUnusedSince(long.MaxValue);
+    public void Clear() => FreeUnusedSince(long.MaxValue);
 
     private void FreeUnusedSince(long frame)
     {

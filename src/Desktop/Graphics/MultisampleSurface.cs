@@ -25,18 +25,22 @@ internal sealed class MultisampleSurface : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    public void ResolveInto(uint framebuffer)
-    {
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBuffer);
-    }
+    public void ResolveInto(uint framebuffer) => BlitTo(framebuffer, Gl.ColorBuffer);
+
+    public void CopyTo(MultisampleSurface other) => BlitTo(other.Framebuffer, Gl.ColorBuffer | Gl.DepthBuffer);
 
     public void Dispose()
     {
         // raylib deletes the depth buffer along with its framebuffer.
         Rlgl.UnloadFramebuffer(Framebuffer);
         GlDriver.DeleteRenderbuffer(_color);
+    }
+
+    private void BlitTo(uint framebuffer, int buffers)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers);
     }
 
     private uint Attach(uint format, FramebufferAttachType place)

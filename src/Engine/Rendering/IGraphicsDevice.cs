@@ -5,13 +5,10 @@ public interface IGraphicsDevice
 {
     void BeginFrame();
 
-    /// <summary>Turns to the camera's target, clears it as the camera asks and takes its point of view.</summary>
-    void BeginCamera(Camera camera);
+    /// <summary>Turns to the camera's target, clears it as the camera asks and draws the scenery.</summary>
+    void BeginCamera(Camera camera, ReadOnlySpan<SceneryPiece> scenery);
 
     void EndCamera(Camera camera);
-
-    /// <summary>Draws a mesh that is already in world space, graded as scenery.</summary>
-    void DrawScenery(Mesh mesh, Material material);
 
     /// <summary>One draw. Either all of the instances are mirrored or none is.</summary>
     void DrawInstanced(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances);

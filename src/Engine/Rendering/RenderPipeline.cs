@@ -43,12 +43,11 @@ public sealed class RenderPipeline(IGraphicsDevice device)
             if (feature.IsActive)
                 feature.AddRenderPasses(_passes, camera);
 
-        device.BeginCamera(camera);
+        device.BeginCamera(camera, _scenery.SeenIn(_view));
         foreach (var pass in _passes)
             pass.OnCameraSetup(device);
 
         _view.Draw(device, BlendMode.Opaque);
-        _scenery.Draw(device, _view);
         Execute(RenderPassEvent.AfterRenderingOpaques);
         _view.Draw(device, BlendMode.Transparent);
         _view.Draw(device, BlendMode.Additive);

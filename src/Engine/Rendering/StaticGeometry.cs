@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Rendering;
 
 /// <summary>
@@ -11,7 +13,8 @@ internal sealed class StaticGeometry
 
     private readonly Dictionary<(int X, int Z, int Layer, bool IsLit), StaticChunk> _chunks = [];
     private readonly List<(float Distance, StaticChunk Chunk)> _visible = [];
-    private Vector3 _lastViewDirection;
+    private readonly List<SceneryPiece> _pieces = [];
+    private Vector3? _lastViewDirection;
 
     /// <summary>Whether the renderer is drawn as part of a chunk this frame.</summary>
     public bool Absorbs(Renderer renderer)
@@ -38,8 +41,8 @@ internal sealed class StaticGeometry
         return member.Chunk is not null;
     }
 
-    /// <summary>Draws the chunks in view, nearest first so that hidden pixels are not shaded.</summary>
-    public void Draw(IGraphicsDevice device, DrawList view)
+    /// <summary>The chunks in view, nearest first so that hidden pixels are not shaded.</summary>
+    public ReadOnlySpan<SceneryPiece> SeenIn(DrawList view)
     {
         var camera = view.Camera;
         var forward = camera.Node.Forward;
@@ -51,16 +54,18 @@ internal sealed class StaticGeometry
                 _visible.Add((Vector3.Dot(chunk.Bounds.Center, forward) - chunk.Bounds.Max.Y, chunk));
         }
         if (_visible.Count == 0)
-            return;
+            return [];
 
         // While the view turns, trimming the chunks to it would mean merging them again in every frame.
-        var isSteady = camera.Orthographic && StaticChunk.IsSameDirection(forward, _lastViewDirection);
+        var isSteady = camera.Orthographic && StaticChunk.IsSameDirection(forward, _lastViewDirection ?? forward);
         _lastViewDirection = forward;
 
         _visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        _pieces.Clear();
         foreach (var (_, chunk) in _visible)
-            device.DrawScenery(isSteady ? chunk.SeenAlong(forward) : chunk.Whole, chunk.Material);
+            _pieces.Add(new SceneryPiece(isSteady ? chunk.SeenAlong(forward) : chunk.Whole, chunk.Material));
         _visible.Clear();
+        return CollectionsMarshal.AsSpan(_pieces);
     }
 
     private StaticChunk ChunkOf(Member member)

@@ -14,15 +14,31 @@ internal static class BenchVerb
         arguments.End();
 
         using var window = new Window(size, vsync: false);
-        var crowd = MeasureCrowd(window, size, frames);
-        return new Outcome(crowd.WithinBudget, new { Renderer = Device.Graphics.Name, Crowd = crowd });
-    }
-
-    private static Measurement MeasureCrowd(Window window, WindowSize size, int frames)
-    {
         using var host = new Host(Preview.HostOptions(size) with { OnLog = Preview.ThrowOnError });
         Preview.Prepare();
         Preview.Show(CrowdScene.Build(withDialog: true));
-        return Measurement.Take(window, () => host.Step(), frames);
+        var crowd = Measurement.Take(window, () => host.Step(), frames);
+        var crowdPanning = Measurement.Take(window, Panning(() => host.Step()), frames);
+        return new Outcome(
+            crowd.WithinBudget,
+            new
+            {
+                Renderer = Device.Graphics.Name,
+                Crowd = crowd,
+                CrowdPanning = crowdPanning,
+            }
+        );
+    }
+
+    /// <summary>The worst case, reported beside the budgeted one: a moving camera draws all of its scenery anew.</summary>
+    private static Action Panning(Action step)
+    {
+        var camera = Camera.Main!.Node;
+        var home = camera.Position;
+        return () =>
+        {
+            step();
+            camera.Position = home + camera.Right * (float)Math.Sin(Time.Now);
+        };
     }
 }

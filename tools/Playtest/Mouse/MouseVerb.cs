@@ -34,7 +34,7 @@ internal static class MouseVerb
 
         var clicks = 0;
         control.Clicked += () => clicks++;
-        host.Updated += () => ZoomByPinch(camera);
+        Touches.FingerUpdate += finger => ZoomByPinch(camera, finger);
 
         var (onButton, onList, onWorld) = (button.ScreenCenter, list.ScreenCenter, new Vector2(270, 100));
         string[] script =
@@ -79,12 +79,9 @@ internal static class MouseVerb
 
     private static string MoveTo(Vector2 pixel) => $"mousemove --window %1 {pixel.X:0} {Screen.Height - pixel.Y:0}";
 
-    private static void ZoomByPinch(Camera camera)
+    private static void ZoomByPinch(Camera camera, Finger finger)
     {
-        if (Touches.Fingers is not [var first, var second])
-            return;
-        var apart = first.ScreenPosition - second.ScreenPosition;
-        var before = apart - first.ScreenDelta + second.ScreenDelta;
-        camera.OrthographicSize *= before.Length() / apart.Length();
+        if (Touches.Fingers is [_, var right] && finger == right)
+            camera.OrthographicSize *= 1 - finger.ScreenDelta.X / Screen.Height;
     }
 }
