@@ -1,5 +1,10 @@
+global using Engine.Assets;
 global using Engine.Geometry;
 global using Engine.Hosting;
 global using Engine.Injection;
 global using Engine.Rendering;
 global using Engine.Scenes;
+global using Engine.Ui;
+global using Framework.Coroutines;
+global using Framework.Pools;
+global using Framework.Resources;

@@ -79,7 +79,7 @@ public sealed class PreferencesFile : IDisposable
             // Between the two moves only the last good copy exists, and that is what Read falls back on.
             if (File.Exists(_path))
                 File.Move(_path, BackupPath, overwrite: true);
-            File.Move(ScratchPath, _path);
+            File.Move(ScratchPath, _path, overwrite: true);
         }
         catch (Exception exception) when (IsFileError(exception))
         {

@@ -94,7 +94,7 @@ public sealed class SceneObjectsPool<T> : IPool
     {
         _freeItems.Push(poolable);
         var node = poolable.Node;
-        node.SetParent(_root, keepWorldPose: true);
+        node.SetParent(_root, keepWorldPose: node is not RectNode);
         node.LocalPosition = new Vector3(0, HideShift, 0);
         node.LocalScale = Vector3.One;
         if (node is not RectNode rect)

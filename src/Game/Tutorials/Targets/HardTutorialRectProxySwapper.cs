@@ -9,7 +9,14 @@ public sealed class HardTutorialRectProxySwapper(RectNode targetRect, Node newPa
     public void SwapToNewParent()
     {
         var size = targetRect.Size;
-        _proxyRect.Add(new LayoutElement { PreferredWidth = size.X, PreferredHeight = size.Y });
+        _proxyRect.Add(
+            new LayoutElement
+            {
+                PreferredWidth = size.X,
+                PreferredHeight = size.Y,
+                IgnoreLayout = targetRect.Get<LayoutElement>()?.IgnoreLayout ?? false,
+            }
+        );
         TakePlace(_proxyRect, targetRect);
 
         // Anchors mean something else in the new parent, so the element is pinned to the size and place it has now.
