@@ -1,5 +1,6 @@
 using Desktop.Devices;
 using Engine.Audio;
+using Game.App;
 
 namespace Desktop;
 
@@ -28,7 +29,7 @@ internal static class Launcher
         Device.OpenUrl = Browser.Open;
         Screen.Resize(window.Pixels.Width, window.Pixels.Height);
 
-        // TODO: call GameApplication.Start().
+        GameApplication.Start();
         try
         {
             return new FrameLoop(window, host, clock).Run();

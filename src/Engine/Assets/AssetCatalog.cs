@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Engine.Audio;
 
 namespace Engine.Assets;
@@ -35,6 +36,7 @@ public static class AssetCatalog
     }
 
     /// <summary>Adds a template: the factory runs for every instance.</summary>
+    [OverloadResolutionPriority(1)] // A factory of a kind of node would otherwise count as a shared asset's.
     public static void Add(string name, Func<Node> build) => Add<Template>(name, () => new Template(name, build));
 
     /// <summary>Adds a shared asset, such as a mesh or a material: the factory runs once, on first use.</summary>

@@ -9,7 +9,7 @@ public static class GameScenes
     {
         SceneCatalog.Add(StartScene, Scenes.StartScene.Build);
         SceneCatalog.Add(EmptyScene, IEnumerable<Node> () => []);
-        // TODO: foreach (var sceneId in FloorScene.SceneIds)
-        // TODO: SceneCatalog.Add(sceneId, () => FloorScene.Build(sceneId));
+        // TODO: FloorScene: foreach (var sceneId in FloorScene.SceneIds)
+        // TODO: FloorScene: SceneCatalog.Add(sceneId, () => FloorScene.Build(sceneId));
     }
 }

@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Game.App.Startup;
+using Game.World.Cameras;
 
 namespace Game.Scenes;
 
@@ -17,7 +18,7 @@ public static class StartScene
     {
         var mainCamera = new Node(MainCamera) { Tag = Camera.MainTag }
             .With(new Camera { Background = Backdrop })
-            // TODO: .With(new CameraController())
+            .With(new CameraController { Enabled = false })
             .With(new AudioListener());
 
         // It draws nothing: it is there to project points of the canvas.
@@ -33,8 +34,8 @@ public static class StartScene
 
         var canvas = new RectNode(MainCanvas)
             .With(new Canvas { Camera = uiView })
-            // TODO: .With(new CanvasScaler { ReferenceResolution = Canvas.ReferenceSize })
-            // TODO: .With(new CanvasLayerCollection())
+            .With(new CanvasScaler())
+            .With(new CanvasLayerCollection())
             .With(new RectNode(PoolContainer) { IsParking = true }.Stretch(), AdPlaceholder.Layout());
 
         Node[] lasting = [mainCamera, uiCamera, canvas];

@@ -1,5 +1,23 @@
 using Game.Progression.Benefits;
+using Game.Progression.Boosters;
+using Game.Progression.DailyBonus;
+using Game.Progression.Interstitials;
+using Game.Progression.LootBoxes;
+using Game.Progression.Managers;
+using Game.Progression.Offers;
+using Game.Progression.Offline;
+using Game.Progression.Reviews;
+using Game.Progression.Rewards;
+using Game.Progression.Shop;
 using Game.Progression.Wallet;
+using Game.Simulation.Economy;
+using Game.Simulation.Enrollment;
+using Game.Simulation.Locations;
+using Game.Simulation.Map;
+using Game.Simulation.Stats;
+using Game.World.Money;
+using Game.World.Overheads;
+using Game.World.Students;
 
 namespace Game.App.Composition;
 
@@ -10,49 +28,49 @@ internal sealed class GameControllers
 
     public void BindAll()
     {
-        // TODO: Bind<StoreReviewsController>();
+        Bind<StoreReviewsController>();
 
         Bind<BenefitsController>();
 
-        // TODO: Bind<MapController>();
+        Bind<MapController>();
 
-        // TODO: Bind<IncomeController>();
+        Bind<IncomeController>();
 
         Bind<InventoryController>();
 
-        // TODO: Bind<ManagersController>();
+        Bind<ManagersController>();
 
-        // TODO: Bind<StatsController>();
+        Bind<StatsController>();
 
-        // TODO: Bind<RouteController>();
+        Bind<RouteController>();
 
-        // TODO: Bind<PrestigeController>();
+        Bind<PrestigeController>();
 
-        // TODO: Bind<LocationsController>();
+        Bind<LocationsController>();
 
         // TODO: Bind<QuestsHelpController>();
 
         // TODO: Bind<QuestsAnalyticsController>();
 
-        // TODO: Bind<ReviewsController>();
+        Bind<ReviewsController>();
 
-        // TODO: Bind<StudentsController>();
+        Bind<StudentsController>();
 
-        // TODO: Bind<StudentsStreamController>();
+        Bind<StudentsStreamController>();
 
         // TODO: Bind<SeasonPassController>();
 
-        // TODO: Bind<InterstitialAdsController>();
+        Bind<InterstitialAdsController>();
 
-        // TODO: Bind<RewardsController>();
+        Bind<RewardsController>();
 
         // TODO: Bind<QuestsController>();
 
-        // TODO: Bind<OfflineIncomeController>();
+        Bind<OfflineIncomeController>();
 
-        // TODO: Bind<PromotionController>();
+        Bind<PromotionController>();
 
-        // TODO: Bind<DynamicSpritesController>();
+        Bind<DynamicSpritesController>();
 
         // TODO: Bind<PedestriansStreamController>();
 
@@ -60,23 +78,23 @@ internal sealed class GameControllers
 
         // TODO: Bind<GiftsLotteryController>();
 
-        // TODO: Bind<CityController>();
+        Bind<CityController>();
 
-        // TODO: Bind<OffersController>();
+        Bind<OffersController>();
 
-        // TODO: Bind<ShopController>();
+        Bind<ShopController>();
 
-        // TODO: Bind<LootBoxesController>();
+        Bind<LootBoxesController>();
 
-        // TODO: Bind<ManagerAnalyticsHelper>();
+        Bind<ManagerAnalyticsHelper>();
 
         // TODO: Bind<CarouselGiftsController>();
 
-        // TODO: Bind<DailyBonusController>();
+        Bind<DailyBonusController>();
 
-        // TODO: Bind<AdsIncomeMultiplierController>();
+        Bind<AdsIncomeMultiplierController>();
 
-        // TODO: Bind<MoneyEffectsController>();
+        Bind<MoneyEffectsController>();
 
         // TODO: Bind<ButtonAttractiveIconsController>();
     }
@@ -84,11 +102,11 @@ internal sealed class GameControllers
     /// <summary>The controllers left out here own nothing but routines, which end with the coroutine manager.</summary>
     public void DisposeAll()
     {
-        // TODO: Dispose<OffersController>(controller => controller.Dispose());
+        Dispose<OffersController>(controller => controller.Dispose());
 
-        // TODO: Dispose<StudentsStreamController>(controller => controller.Dispose());
+        Dispose<StudentsStreamController>(controller => controller.Dispose());
 
-        // TODO: Dispose<DynamicSpritesController>(controller => controller.Dispose());
+        Dispose<DynamicSpritesController>(controller => controller.Dispose());
 
         // TODO: Dispose<PedestriansStreamController>(controller => controller.Dispose());
 
@@ -100,25 +118,25 @@ internal sealed class GameControllers
 
         // TODO: Dispose<GiftsLotteryController>(controller => controller.Dispose());
 
-        // TODO: Dispose<CityController>(controller => controller.Dispose());
+        Dispose<CityController>(controller => controller.Dispose());
 
         // TODO: Dispose<QuestsHelpController>(controller => controller.Dispose());
 
-        // TODO: Dispose<LootBoxesController>(controller => controller.Dispose());
+        Dispose<LootBoxesController>(controller => controller.Dispose());
 
         // TODO: Dispose<CarouselGiftsController>(controller => controller.Dispose());
 
-        // TODO: Dispose<DailyBonusController>(controller => controller.Dispose());
+        Dispose<DailyBonusController>(controller => controller.Dispose());
 
-        // TODO: Dispose<AdsIncomeMultiplierController>(controller => controller.Dispose());
+        Dispose<AdsIncomeMultiplierController>(controller => controller.Dispose());
 
-        // TODO: Dispose<MoneyEffectsController>(controller => controller.Dispose());
+        Dispose<MoneyEffectsController>(controller => controller.Dispose());
 
         // TODO: Dispose<ButtonAttractiveIconsController>(controller => controller.Dispose());
 
-        // TODO: Dispose<InterstitialAdsController>(controller => controller.Dispose());
+        Dispose<InterstitialAdsController>(controller => controller.Dispose());
 
-        // TODO: Dispose<OfflineIncomeController>(controller => controller.Dispose());
+        Dispose<OfflineIncomeController>(controller => controller.Dispose());
 
         DependencyScope.Game.UnbindAll();
     }

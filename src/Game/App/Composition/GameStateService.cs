@@ -1,6 +1,10 @@
 using Game.App.Restarts;
 using Game.Progression.Wallet;
 using Game.Scenes;
+using Game.Simulation.Economy;
+using Game.Simulation.Map;
+using Game.Tutorials.Hard;
+using Game.World.Cameras;
 
 namespace Game.App.Composition;
 
@@ -12,18 +16,21 @@ public sealed class GameStateService : Service
 
     private readonly GameControllers _controllers = new();
 
-    // TODO: [Inject] private readonly ViewBuilderManager _viewBuilder = null!;
+    [Inject]
+    private readonly ViewBuilderManager _viewBuilder = null!;
+
     [Inject]
     private readonly AnalyticsService _analytics = null!;
 
     [Inject]
     private readonly FloorService _floorService = null!;
 
-    // TODO: public CameraController CameraController { get; private set; } = null!;
+    public CameraController CameraController { get; private set; } = null!;
 
     private static bool IsFirstRun => Preferences.GetInt(GameFirstRunKey) == 0;
 
-    private static bool MustReplayFirstTutorial => false;
+    private static bool MustReplayFirstTutorial =>
+        !IsFirstRun && !Get<HardTutorialController>().IsFirstTutorialCompleted;
 
     public IEnumerator LoadGame()
     {
@@ -33,13 +40,12 @@ public sealed class GameStateService : Service
 
     public IEnumerator StartGame()
     {
-        // TODO: Get<PrestigeController>().RecalculateTotalPrestige();
+        Get<PrestigeController>().RecalculateTotalPrestige();
         if (IsFirstRun)
             Preferences.SetInt(GameFirstRunKey, 1);
         else if (MustReplayFirstTutorial)
             ResetGameProgress();
-
-        // TODO: else Get<MapController>().GenerateInitialCrowd();
+        // TODO: FloorScene: else Get<MapController>().GenerateInitialCrowd();
 
         var launchCount = Preferences.GetInt(GameLaunchCountKey) + 1;
         Preferences.SetInt(GameLaunchCountKey, launchCount);
@@ -62,13 +68,22 @@ public sealed class GameStateService : Service
 
     private void InitializeGame()
     {
-        // TODO: var scene = Get<GameSceneInitialization>();
-        // TODO: _viewBuilder.CloseAllDialogsAndScreens();
-        // TODO: InitializeCamera(scene);
+        // TODO: FloorScene: var scene = Get<GameSceneInitialization>();
+        _viewBuilder.CloseAllDialogsAndScreens();
+        // TODO: FloorScene: InitializeCamera(scene);
 
         // Before the rooms are built, so that their seats, durations, prices and prestige start from the reset state.
         if (MustReplayFirstTutorial)
             ResetTutorialRooms();
+    }
+
+    private void InitializeCamera(GameSceneInitialization scene)
+    {
+        var camera = DependencyScope.Game.Resolve<Camera>(StartScene.MainCamera);
+        CameraController = camera.Node.Require<CameraController>();
+        CameraController.Init(camera);
+        CameraController.SetData(scene.CityCameraSetting);
+        CameraController.SetToCurrentSettingsImmediate(setPositionDirectly: true);
     }
 
     private void ResetTutorialRooms()

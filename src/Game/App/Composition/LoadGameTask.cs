@@ -1,7 +1,24 @@
 using Engine.Services;
 using Game.App.Loading;
+using Game.App.Notifications;
 using Game.Progression.Benefits;
+using Game.Progression.Boosters;
+using Game.Progression.DailyBonus;
+using Game.Progression.Interstitials;
+using Game.Progression.LootBoxes;
+using Game.Progression.Managers;
+using Game.Progression.Offers;
+using Game.Progression.Offline;
+using Game.Progression.Reviews;
+using Game.Progression.Shop;
 using Game.Progression.Wallet;
+using Game.Simulation.Economy;
+using Game.Simulation.Enrollment;
+using Game.Simulation.Map;
+using Game.Simulation.Stats;
+using Game.Tutorials.Hard;
+using Game.Ui.Foundation.Features;
+using Game.World.Students;
 
 namespace Game.App.Composition;
 
@@ -19,28 +36,30 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
         if (!Platform.Online.IsInitialized)
             yield return InitializeOnlineServices();
 
+        BindTutorialControllers();
         Get<InventoryController>().Initialize();
 
         DependencyScope.Game.Inject(Get<AnalyticsService>());
 
         Get<BenefitsController>().Initialize();
 
-        // TODO: Get<OffersController>().Initialize();
+        Get<OffersController>().Initialize();
 
-        // TODO: yield return SceneCatalog.LoadAsync(Get<FloorService>().Def.SceneId);
+        // TODO: FloorScene: yield return SceneCatalog.LoadAsync(Get<FloorService>().Def.SceneId);
 
-        CreateTutorialControllers();
+        Get<UnlockFeatureService>().HandleTutorialInitialized();
         if (skipTutorial)
             yield return null; // TODO: Get<HardTutorialController>().SkipTutorialCoroutine()
 
-        // TODO: Get<ManagersController>().Initialize();
+        Get<ManagersController>().Initialize();
 
         _stateHolder.State.Tutorials.LastVersion = Get<BuildInfo>().BundleVersion;
         yield return _gameStateService.LoadGame();
 
         InitializeControllers();
 
-        // TODO: Get<LocalNotificationsService>().SetControllers(Get<HardTutorialController>(), Get<OfflineIncomeController>(), Get<SeasonPassController>());
+        // TODO: SeasonPassController: pass it too.
+        Get<LocalNotificationsService>().SetControllers(Get<HardTutorialController>(), Get<OfflineIncomeController>());
 
         // TODO: ScreenGame: Get<ViewBuilderManager>().ShowScreenGame();
 
@@ -58,21 +77,20 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
             yield return null;
     }
 
-    private static void CreateTutorialControllers()
+    // Bound first and created on demand, so that any controller may inject them.
+    private static void BindTutorialControllers()
     {
-        // TODO: var pointer = new TutorialPointerController();
-        // TODO: DependencyScope.Game.BindInstance(new HardTutorialController(pointer));
-        // TODO: DependencyScope.Game.BindInstance(new SoftTutorialController(pointer));
-        // TODO: Get<UnlockFeatureService>().HandleTutorialInitialized();
+        // TODO: TutorialPointerController: one for both; bind SoftTutorialController here too, and resolve it before the skip.
+        DependencyScope.Game.BindSingle(() => new HardTutorialController());
     }
 
     private void InitializeControllers()
     {
-        // TODO: Get<StoreReviewsController>().Initialize();
+        Get<StoreReviewsController>().Initialize();
 
-        // TODO: Get<IncomeController>().Initialize();
+        Get<IncomeController>().Initialize();
 
-        // TODO: Get<StatsController>().Initialize();
+        Get<StatsController>().Initialize();
 
         // TODO: Get<GiftController>().Initialize();
 
@@ -80,13 +98,13 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         // TODO: Get<CarouselGiftsController>().Initialize();
 
-        // TODO: Get<PromotionController>().Initialize();
+        Get<PromotionController>().Initialize();
 
-        // TODO: Get<StudentsStreamController>().Initialize();
+        // TODO: FloorScene: Get<StudentsStreamController>().Initialize();
 
-        // TODO: Get<MapController>().Initialize();
+        // TODO: FloorScene: Get<MapController>().Initialize();
 
-        // TODO: Get<PrestigeController>().RecalculateTotalPrestige();
+        Get<PrestigeController>().RecalculateTotalPrestige();
 
         // TODO: Get<QuestsAnalyticsController>().Initialize();
 
@@ -96,33 +114,33 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         // TODO: Get<QuestsHelpController>().Initialize(_gameStateService.CameraController);
 
-        // TODO: Get<DailyBonusController>().Initialize();
+        Get<DailyBonusController>().Initialize();
 
-        // TODO: Get<AdsIncomeMultiplierController>().Initialize();
+        Get<AdsIncomeMultiplierController>().Initialize();
 
-        // TODO: Get<RouteController>().Initialize();
+        // TODO: FloorScene: Get<RouteController>().Initialize();
 
-        // TODO: Get<ReviewsController>().Initialize(Get<HardTutorialController>());
+        Get<ReviewsController>().Initialize(Get<HardTutorialController>());
 
-        // TODO: Get<StudentsController>().Initialize();
+        Get<StudentsController>().Initialize();
 
         // TODO: Get<SeasonPassController>().Initialize();
 
-        // TODO: Get<InterstitialAdsController>().Initialize();
+        Get<InterstitialAdsController>().Initialize();
 
-        // TODO: Get<OfflineIncomeController>().Initialize();
+        // TODO: FloorScene: Get<OfflineIncomeController>().Initialize();
 
-        // TODO: Get<DynamicSpritesController>().Initialize();
+        // TODO: FloorScene: Get<DynamicSpritesController>().Initialize();
 
-        // TODO: Get<ShopController>().Initialize();
+        Get<ShopController>().Initialize();
 
         // TODO: Get<LootBoxesController>().Initialize();
 
-        // TODO: Get<ManagerAnalyticsHelper>().Initialize();
+        Get<ManagerAnalyticsHelper>().Initialize();
 
-        // TODO: Get<CityController>().Initialize();
+        // TODO: FloorScene: Get<CityController>().Initialize();
 
-        // TODO: Get<MoneyEffectsController>().Initialize();
+        // TODO: FloorScene: Get<MoneyEffectsController>().Initialize();
 
         // TODO: Get<ButtonAttractiveIconsController>().Initialize();
     }

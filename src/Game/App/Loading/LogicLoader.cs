@@ -1,3 +1,5 @@
+using Game.App.Screens;
+
 namespace Game.App.Loading;
 
 /// <summary>Runs the loading tasks one after another under the loader screen.</summary>
@@ -7,14 +9,16 @@ public sealed class LogicLoader
     private readonly Action _onFinishLoading;
     private readonly Action<Exception> _onFailLoading;
 
-    // TODO: [Inject] private readonly ViewBuilderManager _viewBuilder = null!;
+    [Inject]
+    private readonly ViewBuilderManager _viewBuilder = null!;
+
     [Inject]
     private readonly CoroutineManager _coroutineManager = null!;
 
     [Inject]
     private readonly ILogger _logger = null!;
 
-    // TODO: private ScreenLoader _screenLoader = null!;
+    private ScreenLoader _screenLoader = null!;
 
     public LogicLoader(IEnumerable<BaseTask> tasks, Action onFinishLoading, Action<Exception> onFailLoading)
     {
@@ -26,34 +30,30 @@ public sealed class LogicLoader
 
     public void CustomInit()
     {
-        // TODO: _screenLoader = _viewBuilder.ShowScreenLoader(_onFinishLoading);
+        _screenLoader = _viewBuilder.ShowScreenLoader(_onFinishLoading);
         _coroutineManager.StartCoroutine(this, Load(), handlerError: HandleLoadFailed);
     }
 
-    public void CustomUninit()
-    {
-        // TODO: _viewBuilder.CloseScreen(_screenLoader);
-    }
+    public void CustomUninit() => _viewBuilder.CloseScreen(_screenLoader);
 
     private IEnumerator Load()
     {
         foreach (var (index, task) in _tasks.Index())
         {
-            // TODO: _screenLoader.NotifyRealProgress((float)index / _tasks.Length);
+            _screenLoader.NotifyRealProgress((float)index / _tasks.Length);
             var start = WallClock.Provider.GetTimestamp();
             yield return task.Execute();
             var seconds = WallClock.Provider.GetElapsedTime(start).TotalSeconds;
             _logger.Debug("Task {operation} completed in {totalTimeS} s", task.GetType().Name, seconds);
-            // TODO: _screenLoader.NotifyRealProgress((index + 1f) / _tasks.Length);
+            _screenLoader.NotifyRealProgress((index + 1f) / _tasks.Length);
         }
 
-        // TODO: _screenLoader.NotifyFinishedAllTasks(false);
-        _onFinishLoading();
+        _screenLoader.NotifyFinishedAllTasks(false);
     }
 
     private void HandleLoadFailed(object? owner, Exception exception)
     {
-        // TODO: _screenLoader.NotifyFinishedAllTasks(true);
+        _screenLoader.NotifyFinishedAllTasks(true);
         _logger.Error(exception, "Exception occured");
         _onFailLoading(exception);
     }

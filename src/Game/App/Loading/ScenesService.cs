@@ -6,7 +6,9 @@ namespace Game.App.Loading;
 /// <summary>Opens the developer login panel, or the game through the loading pipeline.</summary>
 public sealed class ScenesService : Service
 {
-    // TODO: [Inject] private readonly ViewBuilderManager _viewBuilder = null!;
+    [Inject]
+    private readonly ViewBuilderManager _viewBuilder = null!;
+
     [Inject]
     private readonly ProcessAggregator _processAggregator = null!;
 
@@ -26,8 +28,8 @@ public sealed class ScenesService : Service
             new LoadLocalizationTask(),
             new InitAdsTask(),
             new UpdateUserStateTask(),
-            // TODO: new LoadResourcesTask(),
-            // TODO: new LoadAudioResourcesTask(),
+            new LoadResourcesTask(),
+            new LoadAudioResourcesTask(),
             new LoadGameTask(launchSettings.SkipTutorial),
         ];
 
@@ -46,7 +48,7 @@ public sealed class ScenesService : Service
     private IEnumerator InnerSwitchToLogin()
     {
         yield return PreloadSystemUi();
-        // TODO: _viewBuilder.ShowScreenDevLoginPanel(SwitchToGame);
+        _viewBuilder.ShowScreenDevLoginPanel(SwitchToGame);
     }
 
     private IEnumerator InnerSwitchToReleaseGame(string serverUrl)
@@ -56,7 +58,7 @@ public sealed class ScenesService : Service
     }
 
     private IEnumerator PreloadSystemUi() =>
-        _resources.PreloadResourcesAsync<Template>([], ResourceOwners.NeverUnloadOwner);
+        _resources.PreloadResourcesAsync<Template>(ResourceMap.SystemUiPack, ResourceOwners.NeverUnloadOwner);
 
     private IEnumerator LoadGameAsync(BaseTask[] tasks)
     {

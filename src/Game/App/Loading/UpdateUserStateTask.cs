@@ -1,3 +1,5 @@
+using Game.Simulation.Economy;
+
 namespace Game.App.Loading;
 
 /// <summary>Loads the saved state and completes it, so that the controllers can use it without further checks.</summary>
@@ -40,7 +42,7 @@ public sealed class UpdateUserStateTask : BaseTask
         }
 
         // No room exists yet, so recalculating the floor here would lower its saved prestige.
-        // TODO: DependencyScope.Game.Resolve<PrestigeController>().CalculateTotalPrestige();
+        DependencyScope.Game.Resolve<PrestigeController>().CalculateTotalPrestige();
     }
 
     private void ApplyMigration(UserState state)

@@ -6,9 +6,14 @@ using Game.App.Errors;
 using Game.App.Lifecycle;
 using Game.App.Loading;
 using Game.App.Logging;
+using Game.App.Notifications;
+using Game.App.Rendering;
 using Game.App.Restarts;
 using Game.App.Socials;
 using Game.Scenes;
+using Game.Tutorials.Targets;
+using Game.Ui.Foundation.Features;
+using Game.World.Cameras;
 using GameLogic.Utils.Serialization;
 using Serilog.Core;
 using Serilog.Events;
@@ -28,7 +33,7 @@ public sealed class ApplicationServicesContainer : ServicesContainer
 
     private ScenesService _scenesService = null!;
 
-    // TODO: private ViewBuilderManager _viewBuilderManager = null!;
+    private ViewBuilderManager _viewBuilderManager = null!;
     private LocalizationService _localization = null!;
 
     public ApplicationServicesContainer(bool launchApplication)
@@ -85,36 +90,41 @@ public sealed class ApplicationServicesContainer : ServicesContainer
         RegisterAndBindService(new SoundService(resources, coroutineManager));
         _localization = RegisterAndBindService(new LocalizationService());
         var pools = RegisterAndBindService(new PoolService());
-        // TODO: BindSingleInstance(new HardTutorialAggregator());
+        BindSingleInstance(new HardTutorialAggregator());
         DependencyScope.Application.BindTransient(_ => new SubscribeAggregator());
         DependencyScope.Application.BindTransient(_ => new ProcessAggregator(coroutineManager));
 
-        // TODO: var history = new LayersHistory();
-        // TODO: var uiFactory = CreateUiFactory(resources, pools, history);
-        // TODO: RegisterAndBindService(new UiService());
-        // TODO: RegisterAndBindService(new UiMaterialService(resources));
-        // TODO: RegisterAndBindService(new RendererService());
-        // TODO: BindSingleInstance(new MainThreadDispatcher());
+        var history = new LayersHistory();
+        var uiFactory = CreateUiFactory(resources, pools, history);
+        RegisterAndBindService(new UiService());
+        RegisterAndBindService(new UiMaterialService(resources));
+        RegisterAndBindService(new RendererService());
+        BindSingleInstance(new MainThreadDispatcher());
 
         RegisterAndBindService(new AnalyticsService(CreateAnalyticAdapters()));
-        // TODO: RegisterAndBindService(new LocalNotificationsService(stateHandler));
+        RegisterAndBindService(new LocalNotificationsService(stateHandler));
         _scenesService = RegisterAndBindService(new ScenesService());
-        // TODO: RegisterAndBindService(new BackButtonService(stateHandler, history));
-        // TODO: _viewBuilderManager = RegisterAndBindService(new ViewBuilderManager(uiFactory, new DialogQueueAnimator()));
+        RegisterAndBindService(new BackButtonService(stateHandler, history));
+        _viewBuilderManager = RegisterAndBindService(
+            new ViewBuilderManager(uiFactory, new DialogQueueAnimator(), _localization)
+        );
         RegisterAndBindService(new GameStateService());
-        // TODO: RegisterAndBindService(new HardTutorialProxySwapperService());
+        RegisterAndBindService(new HardTutorialProxySwapperService());
         RegisterAndBindService(new SocialsService());
 
         var adManager = new MediationAdManager(_sdkSettings.AdMediation);
         Register(adManager);
         BindSingleInstance<IAdManager>(adManager);
-        // TODO: RegisterAndBindService(new UnlockFeatureService());
+        RegisterAndBindService(new UnlockFeatureService());
         RegisterAndBindService(new AdServices());
     }
 
     protected override void PostInit()
     {
-        // TODO: _errorHandler.RegisterProcessor(new UnknownExceptionProcessor(_viewBuilderManager, _localization), DialogProcessorPriority);
+        _errorHandler.RegisterProcessor(
+            new UnknownExceptionProcessor(_viewBuilderManager, _localization),
+            DialogProcessorPriority
+        );
         if (!_launchApplication)
             return;
 
@@ -155,8 +165,21 @@ public sealed class ApplicationServicesContainer : ServicesContainer
     {
         var mainCamera = FindInScene(StartScene.MainCamera);
         DependencyScope.Game.BindInstance(mainCamera.Require<Camera>(), StartScene.MainCamera);
-        // TODO: DependencyScope.Game.BindInstance(mainCamera.Require<CameraController>());
+        DependencyScope.Game.BindInstance(mainCamera.Require<CameraController>());
         DependencyScope.Game.BindInstance(FindInScene(StartScene.UiCamera).Require<Camera>(), StartScene.UiCamera);
+    }
+
+    private static UiFactory CreateUiFactory(ResourceService resources, PoolService pools, LayersHistory history)
+    {
+        var layers =
+            Stage.Find<CanvasLayerCollection>()
+            ?? throw new InvalidOperationException("The scene has no layer collection");
+        layers.Init(UiLayers.AllLayers);
+
+        // It lives on through its subscriptions to the history.
+        _ = new CanvasVisualizer(layers, history);
+        var viewCreator = new PooledViewCreator(pools, FindInScene(StartScene.PoolContainer));
+        return new UiFactory(new ResourceManagerUiResourceLoader(resources), viewCreator, history);
     }
 
     private static Node FindInScene(string name) =>

@@ -35,8 +35,11 @@ public sealed partial class CameraController : Component
 
     private bool CanMove => _settingsProvider is not null && !Settings.IsFixedState;
 
+    /// <summary>The start scene holds the controller disabled until now: it is older than the services it needs.</summary>
     public void Init(Camera camera)
     {
+        if (!Enabled)
+            DependencyScope.Application.Inject(this).Enabled = true;
         _camera = camera;
         _eventDats.Clear();
         IsLocked = true;
@@ -165,8 +168,6 @@ public sealed partial class CameraController : Component
         Enabled = true;
         StopScrollToMovement();
     }
-
-    protected override void OnCreate() => DependencyScope.Application.Inject(this);
 
     protected override void OnEnable()
     {

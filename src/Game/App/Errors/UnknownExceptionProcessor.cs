@@ -1,0 +1,30 @@
+using AppSystems.Localization;
+using Framework.Errors;
+using Game.App.Restarts;
+
+namespace Game.App.Errors;
+
+/// <summary>Ends an error in the dialog with the restart button. It never reports back, so later errors stay queued.</summary>
+public sealed class UnknownExceptionProcessor(ViewBuilderManager viewBuilder, LocalizationService localization)
+    : IExceptionProcessor
+{
+    public void ProcessException(
+        Exception exception,
+        EventHandler<ErrorHandler.ErroHandlingEventArgs> onProcessingFinished
+    )
+    {
+        try
+        {
+            viewBuilder.ShowSystemError(
+                localization.GetLabel("System_UnknownError_Title"),
+                exception.Message,
+                localization.GetLabel("System_Restart_Button"),
+                () => GameRestarter.Restart(GameRestartReason.UnknownException)
+            );
+        }
+        catch (Exception dialogFailure)
+        {
+            FatalError.Exit(exception, dialogFailure);
+        }
+    }
+}
