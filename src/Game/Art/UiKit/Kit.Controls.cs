@@ -15,6 +15,10 @@ public static partial class Kit
             .With(new HitArea())
             .With(out button, new Button { Face = face });
 
+    /// <summary>A quiet button that is only its words.</summary>
+    public static RectNode Link(out Button button, string key, float width = 620) =>
+        Pressable(out button, width, 120, Caption(key, 50).Fill().Tint(Palette.Navy));
+
     /// <summary>A tab's look: tint its background to show whether it is the open one.</summary>
     public static RectNode TabFace(out Image background, params IEnumerable<Node> content) =>
         Picture(out background, "Tab", Row(14, content).Fill(24, 10, 24, 0)).Named("Face").Fill();

@@ -1,5 +1,6 @@
 using Engine.Services;
 using Game.Ui.Foundation.Features;
+using Game.Ui.Foundation.Prompts;
 
 namespace Game.Progression.Reviews;
 
@@ -19,6 +20,9 @@ public sealed class StoreReviewsController
     [Inject]
     private readonly UnlockFeatureService _unlockFeatureService = null!;
 
+    [Inject]
+    private readonly ViewBuilderManager _viewBuilder = null!;
+
     private StoreReview _store = null!;
 
     public bool IsRequestInProcess { get; private set; }
@@ -33,11 +37,12 @@ public sealed class StoreReviewsController
         if (
             IsRequestInProcess
             || !IsTimerEnded
+            || _viewBuilder.GetTopDialog() is DialogRateUs
             || !_unlockFeatureService.CheckIsFeatureUnlocked(LockedFeatureTags.RateUs)
         )
             return false;
 
-        // TODO: false when DialogRateUs tops the "Dialog" layer; otherwise ViewBuilderManager.ShowRateUs.
+        _viewBuilder.ShowRateUs();
         PostponeRateUsProcess();
         return true;
     }

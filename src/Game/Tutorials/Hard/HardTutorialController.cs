@@ -6,5 +6,9 @@ public sealed class HardTutorialController
     public bool InProgress => false;
     public bool IsFirstTutorialCompleted => true;
 
+    public bool TryStartTutorial(string group) => false;
+
+    public bool IsTutorialLinesCompleted(string group) => true;
+
     public IEnumerable<LockedFeatureTags> CalculateLockedUiTags() => [];
 }

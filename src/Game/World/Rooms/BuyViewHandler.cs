@@ -1,4 +1,5 @@
 using Game.Simulation.Purchases;
+using Game.Ui.Foundation.MainScreen;
 
 namespace Game.World.Rooms;
 
@@ -36,7 +37,7 @@ public sealed class BuyViewHandler
         else
         {
             buyProcessor.Buy();
-            // TODO: DependencyScope.Game.Resolve<ScreenGame>().PlayPrestigeRewardEffect(_visualCenter.Position, false);
+            DependencyScope.Game.TryResolve<ScreenGame>()?.PlayPrestigeRewardEffect(_visualCenter.Position, false);
         }
     }
 }

@@ -14,12 +14,15 @@ public sealed partial class WidgetGenericCurrencyButton : WidgetButton
     {
         (_priceDef, _onBeforeShortageShopOpened) = (priceDef, onBeforeShortageShopOpened);
         BuildView(ButtonConfig.CreateGreen().SetActiveClick(onClick).SetInactiveClick(HandleClickInactive));
-        _imageCurrencyIcon.Sprite = LoadSprite(Defs.Currencies.Currencies[priceDef.CurrencyPrice.CurrencyId].Icon);
+        _imageCurrencyIcon.Sprite = CurrencyIcon(priceDef.CurrencyPrice.CurrencyId);
         _labelCurrencyAmount.Text = ScientificNotation.ShowPrice(priceDef.CurrencyPrice.Amount);
     }
 
     private void HandleClickInactive()
     {
-        // TODO: DialogResourcesShortage: _viewBuilder.ShowResourcesShortage(_priceDef.CurrencyPrice.CurrencyId, _priceDef.CurrencyPrice.Amount - _inventory.Get(_priceDef.CurrencyPrice.CurrencyId), _onBeforeShortageShopOpened);
+        var price = _priceDef.CurrencyPrice;
+        var missing = price.Amount - _inventory.Get(price.CurrencyId);
+        if (missing > GameInteger.Zero)
+            _viewBuilder.ShowResourcesShortage(price.CurrencyId, missing, _onBeforeShortageShopOpened);
     }
 }

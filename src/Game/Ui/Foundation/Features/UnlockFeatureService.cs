@@ -27,6 +27,16 @@ public sealed class UnlockFeatureService : Service
 
     public bool CheckIsFeatureUnlocked(LockedFeatureTags tag) => !_lockedFeatureTags.Contains(tag);
 
+    /// <summary>Hides the node while the feature is locked.</summary>
+    public void ShowOnceUnlocked(Node node, LockedFeatureTags feature, SubscribeAggregator subscriptions)
+    {
+        node.SetActive(CheckIsFeatureUnlocked(feature));
+        subscriptions.ListenGameEvent(
+            OnFeatureUnlocked,
+            unlocked => node.SetActive(node.ActiveSelf || unlocked == feature)
+        );
+    }
+
     protected override void ProcessInitialize() { }
 
     protected override void ProcessDispose()

@@ -25,8 +25,4 @@ public sealed partial class ViewBuilderManager
     public void ShowDormitoryRoom(DormitoryRoomView view) { }
 
     public void ShowDormitoryWatchmen(DormitoryLocationView view, int blockIndex) { }
-
-    public void ShowSchoolRating() { }
-
-    public void ShowResourcesShortage(string currencyId, GameInteger amount) { }
 }

@@ -98,4 +98,22 @@ public abstract class Widget : WidgetBase
     protected void AddTutorialTarget(RectNode element, string id) => _hardTutorialAggregator.Bind(this, element, id);
 
     protected Sprite LoadSprite(string name) => _resource.LoadResourcePreloaded<Sprite>(name);
+
+    protected Sprite CurrencyIcon(string currencyId) => LoadSprite(Defs.Currencies.Currencies[currencyId].Icon);
+
+    /// <summary>Runs the action now, and then in every frame until the view closes.</summary>
+    protected void EveryFrame(Action action, int order = 0)
+    {
+        action();
+        _processAggregator.RegisterCoroutine(Repeat(), order);
+
+        IEnumerator Repeat()
+        {
+            while (true)
+            {
+                action();
+                yield return null;
+            }
+        }
+    }
 }

@@ -1,0 +1,43 @@
+using Engine.Animation;
+using Game.Art.Figures;
+
+namespace Game.Art.UiKit;
+
+public static partial class Kit
+{
+    public const float HudButtonSize = 210;
+
+    /// <summary>A square button over the city: an icon, a caption across its lower edge, and whatever is pinned on.</summary>
+    public static RectNode HudButton(
+        out WidgetButton button,
+        string icon,
+        string? captionKey,
+        params IEnumerable<Node> extras
+    )
+    {
+        var tile = Picture("Btn_Cream", Icon(icon, HudButtonSize * 0.76f).At(0, 14)).Fill();
+        if (captionKey is not null)
+            tile.With(Figure(captionKey, 44).Sized(HudButtonSize + 50, 56).Pin(Anchor.Bottom, 0, -14));
+        return Tappable(out button, HudButtonSize, HudButtonSize, [tile, .. extras]);
+    }
+
+    /// <summary>The countdown that hangs beneath a <see cref="HudButton"/>.</summary>
+    public static RectNode HudTimer(out Label label) =>
+        Pill(Figure(out label, 42)).Pad(new Padding(22, 2)).Pin(Anchor.Top, 0, -HudButtonSize - 16);
+
+    /// <summary>Slowly turning rays, to put behind something precious.</summary>
+    public static RectNode Rays(Color color, float size)
+    {
+        const float secondsPerTurn = 14;
+        var rays = Icon("Rays", size).Tint(color);
+        var turn = new AnimationClip("Turn", secondsPerTurn, t => rays.LocalEuler = new Vector3(0, 0, -360 * t))
+        {
+            Loop = true,
+        };
+        return rays.With(new ClipPlayer(turn) { PlayOnEnable = true });
+    }
+
+    /// <summary>The large picture at the top of a dialog, on a sunburst.</summary>
+    public static RectNode Showpiece(string sprite, float size = 300) =>
+        Box(size, size * 1.15f, Rays(Palette.Gold.WithAlpha(0.7f), size * 1.6f), Icon(sprite, size));
+}

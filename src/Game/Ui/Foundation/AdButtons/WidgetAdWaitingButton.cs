@@ -1,0 +1,38 @@
+using Game.Progression.Benefits;
+using Game.Ui.Foundation.Formatting;
+
+namespace Game.Ui.Foundation.AdButtons;
+
+/// <summary>Puts a countdown in the place of the advertisement buttons while their cooldown runs.</summary>
+public sealed partial class WidgetAdWaitingButton : Widget
+{
+    [Inject]
+    private readonly BenefitsController _benefits = null!;
+
+    private RectNode _goAdsButtonsView = null!;
+    private WidgetButton _widgetAdWaitingButton = null!;
+    private RectNode _goAdsIcon = null!;
+    private Func<DateTime> _endTimeGetter = null!;
+
+    public void BuildView(Func<DateTime> endTimeGetter)
+    {
+        _endTimeGetter = endTimeGetter;
+        _viewBuilder.AddInnerView(this, _widgetAdWaitingButton, ButtonConfig.CreateGreen());
+        _widgetAdWaitingButton.SetInteractable(false);
+        var countdown = new Countdown(_localization);
+        EveryFrame(() => Refresh(countdown));
+    }
+
+    private void Refresh(Countdown countdown)
+    {
+        var remaining = _endTimeGetter() - WallClock.Now;
+        var waitingForAd = remaining >= TimeSpan.Zero;
+        _goAdsButtonsView.SetActive(!waitingForAd);
+        _widgetAdWaitingButton.SetActive(waitingForAd);
+        _goAdsIcon.SetActive(!_benefits.HasNoAds);
+        if (waitingForAd && countdown.Update(remaining))
+            _widgetAdWaitingButton.Label.Text = _benefits.HasNoAds
+                ? countdown.Text
+                : _localization.GetLabelFormat("Dialog_MissionLocation_NextMissionTimer", countdown.Text);
+    }
+}

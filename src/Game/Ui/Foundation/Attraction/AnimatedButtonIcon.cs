@@ -1,0 +1,65 @@
+using Engine.Animation;
+
+namespace Game.Ui.Foundation.Attraction;
+
+/// <summary>A badge that comes out from behind a button, fidgets in front of it, and goes back when told to.</summary>
+public sealed partial class AnimatedButtonIcon : Component
+{
+    private const string AppearAnimationId = "appear";
+    private const string DisappearAnimationId = "disappear";
+    private static readonly string[] IdleAnimationIds = ["wobble", "pulse"];
+
+    private Node _pivotButtonImage = null!;
+    private SkeletonGraphic _skeleton = null!;
+    private RectNode _goBackgroundImage = null!;
+    private RectNode _goForegroundImage = null!;
+    private ShowState _showState;
+
+    public bool IsActive => _showState != ShowState.Hide;
+
+    public void Show()
+    {
+        _showState = ShowState.Display;
+        SetImagesActive(true);
+        _skeleton.SetAnimation(AppearAnimationId, loop: false);
+        foreach (var id in IdleAnimationIds)
+            _skeleton.AddAnimation(id, loop: id == IdleAnimationIds[^1]);
+        _skeleton.AddAnimation(IdleAnimationIds[1], loop: true);
+    }
+
+    /// <summary>The running animation plays to its end first.</summary>
+    public void Hide()
+    {
+        if (_showState == ShowState.Display)
+            _showState = ShowState.WaitForAnimationEnd;
+    }
+
+    protected override void OnCreate()
+    {
+        SetImagesActive(false);
+        _skeleton.Completed += HandleAnimationCompleted;
+    }
+
+    private void HandleAnimationCompleted(string id)
+    {
+        if (id == AppearAnimationId)
+            _goForegroundImage.SetTransformAfterOrBefore(_pivotButtonImage, isBefore: false);
+        else if (_showState == ShowState.WaitForAnimationEnd)
+        {
+            _showState = ShowState.EndAnimationStarted;
+            _goForegroundImage.SetTransformAfterOrBefore(_pivotButtonImage, isBefore: true);
+            _skeleton.SetAnimation(DisappearAnimationId, loop: false);
+        }
+        else if (_showState == ShowState.EndAnimationStarted)
+        {
+            SetImagesActive(false);
+            _showState = ShowState.Hide;
+        }
+    }
+
+    private void SetImagesActive(bool active)
+    {
+        _goBackgroundImage.SetActive(active);
+        _goForegroundImage.SetActive(active);
+    }
+}

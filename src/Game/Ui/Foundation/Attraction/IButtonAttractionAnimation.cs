@@ -1,0 +1,8 @@
+namespace Game.Ui.Foundation.Attraction;
+
+public interface IButtonAttractionAnimation
+{
+    void ShowAttractionAnimation();
+
+    void HideAttractionAnimation();
+}

@@ -1,0 +1,9 @@
+namespace Game.Ui.Foundation.Attraction;
+
+public enum ShowState
+{
+    Hide,
+    Display,
+    WaitForAnimationEnd,
+    EndAnimationStarted,
+}

@@ -1,0 +1,9 @@
+namespace Game.Ui.Foundation.Information;
+
+public enum Direction
+{
+    Up,
+    Left,
+    Down,
+    Right,
+}

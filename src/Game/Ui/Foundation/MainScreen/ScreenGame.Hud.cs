@@ -1,0 +1,54 @@
+namespace Game.Ui.Foundation.MainScreen;
+
+public sealed partial class ScreenGame
+{
+    private WidgetButton _widgetManagersButton = null!;
+    private WidgetButton _widgetFloorButton = null!;
+    private RectNode _holderManagers = null!;
+    private RectNode _holderFloors = null!;
+    private RectNode _holderQuest = null!;
+    private RectNode _holderSeasonPass = null!;
+    private RectNode _holderIncomeMultiplier = null!;
+    private RectNode _holderPromotion = null!;
+    private RectNode _holderOffers = null!;
+    private RectNode _holderCarouselGift = null!;
+
+    // These widgets are created rather than laid out with the screen, because some of them inject the screen itself.
+    private void BuildHud()
+    {
+        Gate(_holderManagers, LockedFeatureTags.Managers, TutorialElements.ManagersButton);
+        Gate(_holderFloors, LockedFeatureTags.FloorChange, TutorialElements.NextFloorButton);
+        Gate(_holderQuest, LockedFeatureTags.QuestPanel, TutorialElements.WidgetQuest);
+        Gate(_holderSeasonPass, LockedFeatureTags.SeasonPass, TutorialElements.SeasonPassButton);
+        Gate(_holderIncomeMultiplier, LockedFeatureTags.AdsIncomeMultiplier, TutorialElements.DoubleProductionButton);
+        Gate(_holderPromotion, LockedFeatureTags.Office);
+        Gate(_holderOffers, LockedFeatureTags.OffersButtons);
+        Gate(_holderCarouselGift, LockedFeatureTags.CarouselGifts);
+
+        AddButton(_widgetManagersButton, OpenManagers);
+        AddButton(_widgetFloorButton, OpenFloors);
+        _viewBuilder.CreateAdsIncomeMultiplierButton(this, _holderIncomeMultiplier);
+        _viewBuilder.CreatePromotionButton(this, _holderPromotion);
+        // TODO: WidgetQuest: _viewBuilder.CreateQuest(this, _holderQuest, this);
+        // TODO: WidgetOfferShower: lay it out in _holderOffers and bind it.
+        // TODO: the carousel gift button: create it in _holderCarouselGift.
+        // TODO: SeasonPassController: BuildSeasonPass();
+    }
+
+    private void OpenManagers()
+    {
+        // TODO: DialogManagers: _viewBuilder.ShowManagers();
+    }
+
+    private void OpenFloors()
+    {
+        // TODO: DialogFloorChange: _viewBuilder.ShowFloorChange();
+    }
+
+    private void Gate(RectNode holder, LockedFeatureTags feature, string? tutorialId = null)
+    {
+        _unlockFeatureService.ShowOnceUnlocked(holder, feature, _subscribeAggregator);
+        if (tutorialId is not null)
+            AddTutorialTarget(holder, tutorialId);
+    }
+}

@@ -1,0 +1,44 @@
+using Game.Ui.Foundation.Information;
+
+namespace Game.Ui.Foundation.ViewBuilding;
+
+public sealed partial class ViewBuilderManager
+{
+    public DialogSchoolRating ShowSchoolRating() => Show<DialogSchoolRating>(view => view.BuildView());
+
+    public DialogStreamEfficiencyInfo ShowStreamEfficiencyInfo(
+        Color positiveEfficiencyColor,
+        Color negativeEfficiencyColor
+    ) => Show<DialogStreamEfficiencyInfo>(view => view.BuildView(positiveEfficiencyColor, negativeEfficiencyColor));
+
+    public WidgetStreamEfficiencyRow CreateStreamEfficiencyRow(
+        Widget parent,
+        Node pivot,
+        int minValue,
+        int maxValue,
+        float efficiencyPercent,
+        Color color
+    ) =>
+        Create<WidgetStreamEfficiencyRow>(
+            parent,
+            pivot,
+            view => view.BuildView(minValue, maxValue, efficiencyPercent, color)
+        );
+
+    public WidgetTooltip CreateTooltip(
+        Widget parent,
+        Node pivot,
+        Action<WidgetTooltip> onClose,
+        WidgetTooltipData data
+    ) => Create<WidgetTooltip>(parent, pivot, view => view.BuildView(onClose, data));
+
+    public WidgetTooltip AddInnerView(
+        Widget parent,
+        WidgetTooltip widget,
+        Action<WidgetTooltip> onClose,
+        WidgetTooltipData data
+    ) => Bind(parent, widget, view => view.BuildView(onClose, data));
+
+    public WidgetDiscreteProgressBar AddInnerView(Widget parent, WidgetDiscreteProgressBar widget, int maxValue) =>
+        Bind(parent, widget, view => view.Build(maxValue));
+}
