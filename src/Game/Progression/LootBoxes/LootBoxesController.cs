@@ -14,6 +14,11 @@ public sealed class LootBoxesController : GameDomainController
     /// <summary>Raised once for each box.</summary>
     public event Action? LootBoxOpened;
 
+    public LootBoxOpeningViewController ViewController { get; private set; } = null!;
+
+    public void Initialize() =>
+        ViewController = Stage.Add(LootBoxOpeningViewController.Create()).Require<LootBoxOpeningViewController>();
+
     public void OpenLootBox(string lootBoxDefId) => OpenLootBox(Defs.LootBoxes.Map[lootBoxDefId]);
 
     public void OpenLootBox(LootBoxDef def) => Open([def]);
@@ -35,7 +40,7 @@ public sealed class LootBoxesController : GameDomainController
 
     public void ShowLootBoxDialog(List<ManagerCardLootBoxReward> reward, LootBoxDef def)
     {
-        // TODO: ViewBuilderManager.ShowLootBoxOpening(reward, _viewController), _viewController.StartLootBoxOpeningProcess(def), then the dialog's show.
+        // TODO: ViewBuilderManager.ShowLootBoxOpening(reward, ViewController), ViewController.StartLootBoxOpeningProcess(def), then the dialog's show.
     }
 
     private void Open(LootBoxDef[] boxes)

@@ -1,0 +1,17 @@
+using Game.Progression.LootBoxes;
+using Playtest.Shots;
+
+namespace Playtest.Situations;
+
+internal static class LootBoxSituations
+{
+    [Situation]
+    private static IEnumerable<string> LootBoxStage(TestGame game)
+    {
+        Stage.Find<LootBoxOpeningViewController>()!.StartLootBoxOpeningProcess(game.Defs.LootBoxes.Map.Values.Last());
+        game.Run(0.8);
+        yield return "arriving";
+        game.Run(2.5);
+        yield return "delivered";
+    }
+}
