@@ -1,7 +1,9 @@
 using Authoring.Data.School;
 using Definitions.Floors;
 using Definitions.Locations;
-using static Authoring.Data.School.Subject;
+using Game.Art.Props;
+using Game.Art.Props.Subjects;
+using static Authoring.Data.School.Discipline;
 
 namespace Authoring.Data;
 
@@ -15,8 +17,8 @@ internal static class FloorsData
         number switch
         {
             1 => new(firstReward: 10, slowness: 1, prestigeScale: 1),
-            2 => new(firstReward: 100, slowness: 3, prestigeScale: 3),
-            _ => new(firstReward: 1000, slowness: 5, prestigeScale: 9),
+            2 => new(firstReward: 100, slowness: 2.7, prestigeScale: 3),
+            _ => new(firstReward: 1000, slowness: 3, prestigeScale: 9),
         };
 
     public static FloorsDef Create()
@@ -24,13 +26,13 @@ internal static class FloorsData
         FloorDef[] floors =
         [
             Floor(1, prestigeToUnlock: 0, [Lecture, Fitness, Shooting, Lasers, Boxing, Hacking, Puzzle]),
-            Floor(2, prestigeToUnlock: 1400, [Defusing, Boxing, Driving, Shooting, Puzzle, WindTunnel, Lasers]),
-            Floor(3, prestigeToUnlock: 6500, [Hacking, Puzzle, Lasers, Fitness, Defusing, Driving, WindTunnel]),
+            Floor(2, prestigeToUnlock: 2050, [Defusing, Boxing, Driving, Shooting, Puzzle, WindTunnel, Lasers]),
+            Floor(3, prestigeToUnlock: 8900, [Hacking, Puzzle, Lasers, Fitness, Defusing, Driving, WindTunnel]),
         ];
         return new() { Map = CommonData.FloorIds.Zip(floors).ToDictionary() };
     }
 
-    private static FloorDef Floor(int number, int prestigeToUnlock, Subject[] subjects)
+    private static FloorDef Floor(int number, int prestigeToUnlock, Discipline[] subjects)
     {
         var curves = Curves(number);
         var students = StudentsData.Create(curves, subjects);
@@ -54,7 +56,7 @@ internal static class FloorsData
         };
     }
 
-    private static LocationsDef Locations(int number, FloorCurves curves, Subject[] subjects)
+    private static LocationsDef Locations(int number, FloorCurves curves, Discipline[] subjects)
     {
         var classrooms = new ClassroomsData(curves, number);
         var amenities = new AmenitiesData(curves);

@@ -24,7 +24,7 @@ internal sealed class ClassroomsData(FloorCurves curves, int floorNumber)
     private static readonly (double First, double Last) ExamSeconds = (15, 9);
     private static readonly int[] DifficultyPercentByGrade = [8, 12, 16, 20, 24];
 
-    public LearningLocationDef LearningRoom(int number, Subject subject)
+    public LearningLocationDef LearningRoom(int number, Discipline subject)
     {
         var room = SchoolPlan.Room(RoomIds.Learning(number));
         var art = IconsOf(subject);
@@ -79,22 +79,23 @@ internal sealed class ClassroomsData(FloorCurves curves, int floorNumber)
             ),
         };
 
-    private static SpecializationType SpecializationOf(Subject subject) =>
+    private static SpecializationType SpecializationOf(Discipline subject) =>
         subject switch
         {
-            Subject.Lecture or Subject.Hacking or Subject.Defusing or Subject.Puzzle => SpecializationType.Intelligence,
-            Subject.Fitness or Subject.Boxing or Subject.WindTunnel => SpecializationType.Strength,
+            Discipline.Lecture or Discipline.Hacking or Discipline.Defusing or Discipline.Puzzle =>
+                SpecializationType.Intelligence,
+            Discipline.Fitness or Discipline.Boxing or Discipline.WindTunnel => SpecializationType.Strength,
             _ => SpecializationType.Dexterity,
         };
 
-    private static (string Room, string Bonuses) IconsOf(Subject subject) =>
+    private static (string Room, string Bonuses) IconsOf(Discipline subject) =>
         subject switch
         {
-            Subject.Lecture => ("Lection", "Projection"),
-            Subject.Fitness => ("Running", "Sport"),
-            Subject.Lasers => ("Laser", "Laser"),
-            Subject.Boxing => ("Fighting", "Fighting"),
-            Subject.WindTunnel => ("Skydiving", "Skydiving"),
+            Discipline.Lecture => ("Lection", "Projection"),
+            Discipline.Fitness => ("Running", "Sport"),
+            Discipline.Lasers => ("Laser", "Laser"),
+            Discipline.Boxing => ("Fighting", "Fighting"),
+            Discipline.WindTunnel => ("Skydiving", "Skydiving"),
             _ => ($"{subject}", $"{subject}"),
         };
 
@@ -138,7 +139,7 @@ internal sealed class ClassroomsData(FloorCurves curves, int floorNumber)
             name,
             seats,
             seconds,
-            IconsOf(Subject.Lecture).Bonuses
+            IconsOf(Discipline.Lecture).Bonuses
         );
         def.Icon = icon;
         def.GroupsAmount = stages.Length;

@@ -17,12 +17,12 @@ internal sealed class FloorCurves(double firstReward, double slowness, int prest
 
     private const double TierGrowth = 2.6;
 
-    private const double RoomCost = 45;
-    private const double RoomCostGrowthPerTier = 1.42;
+    private const double RoomCost = 50;
+    private const double RoomCostGrowthPerTier = 1.46;
 
-    private const double LevelCost = 1.6;
-    private const double LevelCostGrowth = 1.085;
-    private const double LevelCostGrowthPerTier = 1.27;
+    private const double LevelCost = 2.6;
+    private const double LevelCostGrowth = 1.07;
+    private const double LevelCostGrowthPerTier = 1.26;
     private const double RewardPerLevel = 0.15;
     private const double RewardPerGrade = 1.3;
 
@@ -54,7 +54,7 @@ internal sealed class FloorCurves(double firstReward, double slowness, int prest
 
     /// <summary>The prestige a player is expected to have on reaching a tier.</summary>
     public GameInteger PrestigeAt(double tier) =>
-        prestigeScale * (long)(Math.Round((14 * tier + 6 * tier * tier) / 5) * 5);
+        prestigeScale * (long)(Math.Round((28 * tier + 12 * tier * tier) / 5) * 5);
 
     public GameInteger LevelReward(double tier, int level) =>
         Units(

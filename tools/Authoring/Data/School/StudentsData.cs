@@ -1,6 +1,7 @@
 using Definitions.Students;
 using Definitions.Students.Interactions;
 using Definitions.Students.Stream;
+using Game.Art.Props.Subjects;
 using Game.Art.UiKit;
 using GameLogic.Utils.Enums;
 using static GameLogic.Utils.Enums.AnimationClipName;
@@ -24,7 +25,7 @@ internal static class StudentsData
     private static readonly (BodyPartType, string) Visor = (BodyPartType.Head, "Item_VrHeadset");
     private static readonly (BodyPartType, string) Helmet = (BodyPartType.Head, "Item_Helmet");
 
-    public static StudentsDef Create(FloorCurves curves, Subject[] subjects)
+    public static StudentsDef Create(FloorCurves curves, Discipline[] subjects)
     {
         var interactions = new Dictionary<string, StudentInteractionDef>
         {
@@ -58,7 +59,7 @@ internal static class StudentsData
     }
 
     /// <summary>The key of what students do at a room grade: it changes with every second grade.</summary>
-    public static string LessonKey(Subject subject, int gradeIndex) => $"{subject}_{gradeIndex / 2 + 1}";
+    public static string LessonKey(Discipline subject, int gradeIndex) => $"{subject}_{gradeIndex / 2 + 1}";
 
     public static StudentInteractionDef Doing(
         AnimationClipName clip,
@@ -70,33 +71,33 @@ internal static class StudentsData
             Items = items.ToDictionary(item => item.Part, item => new StudentItemDef { Prefab = item.Prefab }),
         };
 
-    private static StudentInteractionDef Lesson(Subject subject, int skill) =>
+    private static StudentInteractionDef Lesson(Discipline subject, int skill) =>
         (subject, skill) switch
         {
-            (Subject.Lecture, _) => Doing(SitsWrite, Pen),
-            (Subject.Fitness, 1) => Doing(RunLight),
-            (Subject.Fitness, 2) => Doing(RunSprint),
-            (Subject.Fitness, _) => Doing(RunVr, Visor),
-            (Subject.Shooting, 1) => Doing(ShootSingle, Pistol),
-            (Subject.Shooting, 2) => Doing(ShootBurst, Rifle),
-            (Subject.Shooting, _) => Doing(ShootBurstFromTheHip, Rifle),
-            (Subject.Lasers, 1) => Doing(LaserJump),
-            (Subject.Lasers, 2) => Doing(LaserMatrix),
-            (Subject.Lasers, _) => Doing(LaserMatrix, Visor),
-            (Subject.Boxing, _) => Doing(
+            (Discipline.Lecture, _) => Doing(SitsWrite, Pen),
+            (Discipline.Fitness, 1) => Doing(RunLight),
+            (Discipline.Fitness, 2) => Doing(RunSprint),
+            (Discipline.Fitness, _) => Doing(RunVr, Visor),
+            (Discipline.Shooting, 1) => Doing(ShootSingle, Pistol),
+            (Discipline.Shooting, 2) => Doing(ShootBurst, Rifle),
+            (Discipline.Shooting, _) => Doing(ShootBurstFromTheHip, Rifle),
+            (Discipline.Lasers, 1) => Doing(LaserJump),
+            (Discipline.Lasers, 2) => Doing(LaserMatrix),
+            (Discipline.Lasers, _) => Doing(LaserMatrix, Visor),
+            (Discipline.Boxing, _) => Doing(
                 Boxing,
                 (BodyPartType.LeftHand, "Item_Glove"),
                 (BodyPartType.RightHand, "Item_Glove")
             ),
-            (Subject.Driving, 1) => Doing(CarRacing),
-            (Subject.Driving, 2) => Doing(CarRacing, Helmet),
-            (Subject.Driving, _) => Doing(MotoRacing, Helmet),
-            (Subject.WindTunnel, 3) => Doing(WingFlying, Helmet),
-            (Subject.WindTunnel, _) => Doing(SkyDiving),
-            (Subject.Hacking, 3) => Doing(CompWorking, Visor),
-            (Subject.Hacking, _) => Doing(CompWorking),
-            (Subject.Puzzle, _) => Doing(LookAt),
-            (Subject.Defusing, _) => Doing(CompWorking, Screwdriver),
+            (Discipline.Driving, 1) => Doing(CarRacing),
+            (Discipline.Driving, 2) => Doing(CarRacing, Helmet),
+            (Discipline.Driving, _) => Doing(MotoRacing, Helmet),
+            (Discipline.WindTunnel, 3) => Doing(WingFlying, Helmet),
+            (Discipline.WindTunnel, _) => Doing(SkyDiving),
+            (Discipline.Hacking, 3) => Doing(CompWorking, Visor),
+            (Discipline.Hacking, _) => Doing(CompWorking),
+            (Discipline.Puzzle, _) => Doing(LookAt),
+            (Discipline.Defusing, _) => Doing(CompWorking, Screwdriver),
             _ => throw new ArgumentOutOfRangeException(nameof(subject)),
         };
 }
