@@ -28,7 +28,7 @@ internal static class TitlePicture
                             Kit.Figure(out _, 236).Reads("TARNWICK").Tint(Palette.Gold),
                             Kit.Ribbon(Palette.Red, Kit.Figure("Title_Tagline", 70), 1320)
                         )
-                        .Pin(Anchor.Top, 0, -260)
+                        .Pin(Anchor.Top, 0, -420)
                         .Turned(3),
                 ]
             )

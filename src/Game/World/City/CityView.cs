@@ -8,6 +8,9 @@ public sealed class CityView : Component
     [Inject]
     private readonly LocationsController _locationsController = null!;
 
+    [Inject]
+    private readonly HardTutorialAggregator _hardTutorialAggregator = null!;
+
     private bool _locationsChanged;
 
     public IReadOnlyList<CityZone> CityZones { get; init; } = [];
@@ -20,7 +23,8 @@ public sealed class CityView : Component
     {
         DependencyScope.Game.Inject(this);
         // TODO: Init every Pet beneath this node, and Tick every PetBase in OnUpdate.
-        // TODO: bind PivotFirstManagerTutorialPoint as "FirstManagerTutorialPoint" (HardTutorialAggregator).
+        if (PivotFirstManagerTutorialPoint is { } point)
+            _hardTutorialAggregator.Bind(this, point, TutorialElements.FirstManagerTutorialPoint);
     }
 
     public void UpdateLocation(string locationId, bool bought)

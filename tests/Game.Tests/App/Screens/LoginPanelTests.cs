@@ -1,0 +1,51 @@
+using Engine.Storage;
+using Engine.Ui;
+using Game.App.Screens;
+using Game.Ui.Foundation.Buttons;
+using Game.Ui.Foundation.ViewBuilding;
+
+namespace Game.Tests.App.Screens;
+
+public sealed class LoginPanelTests
+{
+    [Fact]
+    public void TheDeveloperPanelStoresItsSwitchesAndStartsTheGame()
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Settings = settings => settings with { ShowLoginPanel = true },
+                WaitUntilLoaded = false,
+            }
+        );
+        Assert.Contains("Device Id: Real", game.Texts<ScreenDevLoginPanel>());
+
+        game.TapText("Use a test id");
+        var fields = game.Views<TextField>();
+        game.Tap(fields[1]);
+        game.Hand.Type("42");
+        fields[0].Text = "not an address";
+        game.Step();
+        Assert.Contains("Device Id: Test_42", game.Texts<ScreenDevLoginPanel>());
+        Assert.Contains("Invalid Uri", game.Texts<ScreenDevLoginPanel>());
+
+        game.TapText("Start the game");
+        game.RunUntilLoaded();
+        Assert.Contains("Test_42", Preferences.GetString("loginpanel_launchsettings"));
+        Assert.False(game.IsOpen<ScreenDevLoginPanel>());
+    }
+
+    [Fact]
+    public void AFailedSignInSaysSoAndLeavesTheWayOn()
+    {
+        using var game = TestGame.Start();
+        var started = false;
+        game.Get<ViewBuilderManager>().ShowScreenLoginPanel(() => started = true);
+
+        game.Tap<WidgetSocialNetwork>();
+        game.Tap<DialogSystemError>(nameof(WidgetButton));
+        game.TapText("Stay undercover");
+        Assert.True(started);
+        Assert.False(game.IsOpen<DialogThrobber>() || game.IsOpen<ScreenLoginPanel>());
+    }
+}

@@ -1,0 +1,137 @@
+using Engine.Ui;
+using Game.App.Screens;
+using Game.Ui.Foundation.Buttons;
+using Game.Ui.Foundation.Standard;
+using Game.Ui.Foundation.ViewBuilding;
+
+namespace Game.Tests.Ui.Foundation;
+
+public sealed class DialogTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+    private int _closings;
+
+    private ViewBuilderManager Builder => _game.Get<ViewBuilderManager>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void DialogsAppearOneAfterAnotherUnlessAnErrorCutsIn()
+    {
+        var (first, second, third) = (Confirm(), Confirm(), Confirm());
+        _game.Run(0.4);
+        Assert.Equal((1, true, 0), (first.Node.LocalScale.X, second.AppearAnimationInProcess, third.Node.LocalScale.X));
+
+        Builder.ShowSystemError("Title", "Message", "Button", () => { });
+        Assert.Equal(1, third.Node.LocalScale.X);
+        _game.Run(0.2);
+        Assert.False(second.AppearAnimationInProcess);
+
+        _game.Back();
+        _game.Run(0.5);
+        Assert.True(_game.IsOpen<DialogSystemError>());
+        Assert.Equal(0, _closings);
+    }
+
+    [Fact]
+    public void AClosingDialogIsDeafAndWorksAgainWhenReused()
+    {
+        for (var showing = 1; showing <= 2; showing++)
+        {
+            var dialog = Confirm();
+            _game.Run(0.4);
+            var ok = dialog.Node.GetInChildren<WidgetButton>()!;
+            _game.Hand.Tap(ok.RectNode);
+            _game.Hand.Tap(ok.RectNode);
+            _game.Back();
+            ok.FireClick();
+            Builder.CloseDialog(dialog);
+            Assert.True(dialog.IsInited);
+
+            _game.Run(0.4);
+            Builder.CloseDialog(dialog);
+            _game.Step();
+            Assert.Equal((showing, null), (_closings, Builder.GetTopDialog()));
+        }
+    }
+
+    [Fact]
+    public void AHeldButtonLetsGoWhenItsDialogCloses()
+    {
+        var dialog = Confirm();
+        _game.Run(0.4);
+        var ok = dialog.Node.GetInChildren<WidgetButton>()!;
+        _game.Hand.Press(ok.RectNode.ScreenCenter);
+        Assert.True(ok.IsPressed);
+
+        Builder.CloseDialog(dialog);
+        Assert.False(ok.IsPressed);
+        _game.Hand.Release();
+        Assert.Equal(0, _closings);
+    }
+
+    [Fact]
+    public void NothingOfAnEarlierShowingReachesAReusedDialog()
+    {
+        var (appearing, waiting) = (Confirm(), Confirm());
+        _game.Run(0.1);
+        Builder.CloseDialog(appearing);
+        Builder.CloseDialog(waiting);
+        _game.Run(0.1);
+        Builder.CloseAllDialogsAndScreens();
+
+        var reused = Confirm();
+        _game.Run(1);
+        Assert.Equal((appearing, 1), (Builder.GetTopDialog(), reused.Node.LocalScale.X));
+    }
+
+    [Fact]
+    public void BackATapOutsideAndHideAllCloseFromTheTop()
+    {
+        DialogConfirmation[] dialogs = [Confirm(), Confirm(), Confirm(), Confirm()];
+        _game.Run(1.2);
+        _game.Back();
+        _game.Run(0.4);
+        _game.Hand.Tap(new Vector2(5, 200));
+        _game.Run(0.4);
+        Assert.Same(dialogs[1], Builder.GetTopDialog());
+
+        var done = false;
+        Builder.HideAllDialogs(() => done = true);
+        _game.RunUntil(() => done);
+        Assert.Equal((4, null), (_closings, Builder.GetTopDialog()));
+    }
+
+    [Fact]
+    public void AnInactiveButtonChangesItsLookAndItsClick()
+    {
+        var dialog = Confirm();
+        List<string> clicks = [];
+        var button = Builder.CreateButton(
+            dialog,
+            dialog.Node,
+            ButtonConfig
+                .CreateGreen()
+                .SetActiveClick(() => clicks.Add("active"))
+                .SetInactiveClick(() => clicks.Add("inactive"))
+        );
+        foreach (var (interactable, sprite) in new[] { (false, "Btn_GreenGray"), (true, "Btn_Green") })
+        {
+            button.SetInteractable(interactable);
+            _game.Tap(button);
+            Assert.Equal(sprite, button.Node.GetInChildren<Image>()!.Sprite!.Name);
+        }
+        Assert.Equal(["inactive", "active"], clicks);
+    }
+
+    [Theory]
+    [InlineData(0.5, 0)]
+    [InlineData(2.5, 1)]
+    public void ALongPressIsReportedOnce(double seconds, int reports)
+    {
+        _game.Hold(Builder.ShowLongTapBlockerReceiver(() => _closings++).RectNode, seconds);
+        Assert.Equal(reports, _closings);
+    }
+
+    private DialogConfirmation Confirm() => Builder.ShowConfirmation("Header", "Body", () => _closings++);
+}

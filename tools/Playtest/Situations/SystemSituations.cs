@@ -1,0 +1,60 @@
+using AppSystems.Localization;
+using Game.App.Screens;
+using Game.Ui.Foundation.ViewBuilding;
+using Playtest.Shots;
+
+namespace Playtest.Situations;
+
+internal static class SystemSituations
+{
+    [Situation]
+    private static void Loader(TestGame game)
+    {
+        game.Get<ViewBuilderManager>().ShowScreenLoader(() => { }).NotifyRealProgress(0.625f);
+        game.Run(1);
+    }
+
+    [Situation]
+    private static void DevLoginPanel(TestGame game)
+    {
+        game.StartOver(options =>
+            options with
+            {
+                Settings = settings => settings with { ShowLoginPanel = true },
+                WaitUntilLoaded = false,
+            }
+        );
+        game.TapText("Use a test id");
+        game.TapText("Generate");
+        game.Run(0.5);
+    }
+
+    [Situation]
+    private static IEnumerable<string> LoginPanel(TestGame game)
+    {
+        game.Get<ViewBuilderManager>().ShowScreenLoginPanel(() => { });
+        game.Step();
+        yield return "Open";
+
+        game.Tap<WidgetSocialNetwork>();
+        game.View<DialogSystemError>();
+        game.Step();
+        yield return "SystemError";
+    }
+
+    [Situation]
+    private static void Throbber(TestGame game)
+    {
+        game.Get<ViewBuilderManager>()
+            .ShowThrobber(game.Get<LocalizationService>().GetLabel("SocialNetworks_Throbber_Connecting"));
+        game.Run(0.3);
+    }
+
+    [Situation]
+    private static void Confirmation(TestGame game)
+    {
+        game.Get<ViewBuilderManager>()
+            .ShowConfirmation("Need to know", "This room opens later. Until then, it officially does not exist.");
+        game.Run(0.5);
+    }
+}
