@@ -134,7 +134,7 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         Get<ShopController>().Initialize();
 
-        // TODO: Get<LootBoxesController>().Initialize();
+        Get<LootBoxesController>().Initialize();
 
         Get<ManagerAnalyticsHelper>().Initialize();
 

@@ -1,3 +1,5 @@
+using Game.World.Staff;
+
 namespace Game.Progression.Boosters;
 
 /// <summary>
@@ -30,7 +32,7 @@ public sealed class PromotionController
 
     public void Initialize()
     {
-        // TODO: initialise the scene's booster figure view with (HaveActivePromotion, PromotionDef.Hide).
+        Stage.Find<BoosterManView>()?.Init(HaveActivePromotion, PromotionDef.Hide);
         _processAggregator.RegisterCoroutine(CountDown());
         if (HaveActivePromotion)
             Announce();
