@@ -75,10 +75,7 @@ public sealed partial class TestGame
         );
 
     /// <summary>Scrolls the node into view, lets it come to rest, and presses its place on screen through the ray cast.</summary>
-    public void Tap(RectNode target)
-    {
-        Hand.Tap(Reach(target));
-    }
+    public void Tap(RectNode target) => Hand.Tap(Reach(target));
 
     public void Hold(RectNode target, double seconds)
     {
@@ -97,6 +94,8 @@ public sealed partial class TestGame
         Step();
     }
 
+    private static bool IsOnScreen(Vector2 point) => point == Vector2.Clamp(point, Vector2.Zero, Screen.Size);
+
     private static bool IsShowing(Node node) =>
         node is { ActiveInHierarchy: true, IsParked: false, IsDestroyed: false };
 
@@ -111,7 +110,7 @@ public sealed partial class TestGame
             return "it is not showing";
 
         var point = target.ScreenCenter;
-        if (point != Vector2.Clamp(point, Vector2.Zero, Screen.Size))
+        if (!IsOnScreen(point))
             return $"it is off the screen, at {point}";
         if (EventSystem.Raycast(point) is not { } hit)
             return "nothing there takes the pointer";

@@ -15,6 +15,7 @@ using Game.Simulation.Enrollment;
 using Game.Simulation.Locations;
 using Game.Simulation.Map;
 using Game.Simulation.Stats;
+using Game.Ui.Foundation.Attraction;
 using Game.World.Money;
 using Game.World.Overheads;
 using Game.World.Students;
@@ -96,7 +97,7 @@ internal sealed class GameControllers
 
         Bind<MoneyEffectsController>();
 
-        // TODO: Bind<ButtonAttractiveIconsController>();
+        Bind<ButtonAttractiveIconsController>();
     }
 
     /// <summary>The controllers left out here own nothing but routines, which end with the coroutine manager.</summary>
@@ -132,7 +133,7 @@ internal sealed class GameControllers
 
         Dispose<MoneyEffectsController>(controller => controller.Dispose());
 
-        // TODO: Dispose<ButtonAttractiveIconsController>(controller => controller.Dispose());
+        Dispose<ButtonAttractiveIconsController>(controller => controller.Dispose());
 
         Dispose<InterstitialAdsController>(controller => controller.Dispose());
 

@@ -17,6 +17,7 @@ using Game.Simulation.Enrollment;
 using Game.Simulation.Map;
 using Game.Simulation.Stats;
 using Game.Tutorials.Hard;
+using Game.Ui.Foundation.Attraction;
 using Game.Ui.Foundation.Features;
 using Game.World.Students;
 
@@ -142,6 +143,6 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         // TODO: FloorScene: Get<MoneyEffectsController>().Initialize();
 
-        // TODO: Get<ButtonAttractiveIconsController>().Initialize();
+        Get<ButtonAttractiveIconsController>().Initialize();
     }
 }

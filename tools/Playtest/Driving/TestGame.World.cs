@@ -1,0 +1,77 @@
+using Engine.Picking;
+using Engine.Ui;
+using Game.Simulation.Map;
+using Game.World.Cameras;
+using Game.World.Tapping;
+
+namespace Playtest.Driving;
+
+public sealed partial class TestGame
+{
+    private const int MaxHits = 100;
+
+    /// <summary>Places on a collider to try in turn, as fractions of its size from the middle.</summary>
+    private static readonly Vector3[] Aims =
+    [
+        .. from x in (float[])[0, -0.3f, 0.3f] from z in (float[])[0, -0.3f, 0.3f] select new Vector3(x, 0, z),
+    ];
+
+    /// <summary>Buys the room, or opens its dialog once it is bought.</summary>
+    public void TapRoom(string id)
+    {
+        var map = Get<MapController>();
+        Component view = map.MissionViewsMap.TryGetValue(id, out var mission) ? mission : map.ViewsMap[id];
+        TapInWorld(view.Node.GetInChildren<InteractableView>()!);
+    }
+
+    /// <summary>Taps through the camera's ray cast, first looking at the object if no part of it is free on screen.</summary>
+    public void TapInWorld(InteractableView target)
+    {
+        if (FindTapPoint(target) == null && AimsAt(target).Any())
+            LookAt(AimsAt(target).First());
+
+        if (!TryRunUntil(() => FindTapPoint(target) != null, PatienceSeconds))
+        {
+            var cover = EventSystem.Raycast(Screen.Size / 2)?.ToString() ?? "another object, or has no collider";
+            throw new GameFailure($"Cannot tap {target.Node}: it is covered by {cover}");
+        }
+
+        Hand.Tap(FindTapPoint(target)!.Value);
+    }
+
+    /// <summary>Centres the camera on a point at once.</summary>
+    public void LookAt(Vector3 point, float? orthographicSize = null)
+    {
+        Get<CameraController>().InstantScrollTo(point, orthographicSize ?? Camera.Main!.OrthographicSize);
+        Step();
+    }
+
+    private static InteractableView? OwnerOf(BoxCollider collider) => collider.Node.GetInParents<InteractableView>();
+
+    private static IEnumerable<Vector3> AimsAt(InteractableView target) =>
+        from collider in target.Node.GetAllInChildren<BoxCollider>(includeInactive: false)
+        where OwnerOf(collider) == target && (collider.Node == target.Node || !target.RequiresDirectClick)
+        from aim in Aims
+        select collider.Bounds.Center + aim * collider.Bounds.Size;
+
+    private static Vector2? FindTapPoint(InteractableView target)
+    {
+        var camera = Camera.Main!;
+        var hits = new RaycastHit[MaxHits];
+        foreach (var point in AimsAt(target).Select(aim => camera.WorldToScreenPoint(aim).Xy()))
+        {
+            if (!IsOnScreen(point) || EventSystem.IsOverUi(point))
+                continue;
+
+            var count = Physics.RaycastAll(camera.ScreenPointToRay(point), hits, camera.CullingMask);
+            if (
+                hits.Take(count)
+                    .Select(hit => OwnerOf(hit.Collider))
+                    .FirstOrDefault(owner => owner is { IsActiveAndEnabled: true }) == target
+            )
+                return point;
+        }
+
+        return null;
+    }
+}
