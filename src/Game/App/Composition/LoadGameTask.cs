@@ -62,7 +62,7 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
         // TODO: SeasonPassController: pass it too.
         Get<LocalNotificationsService>().SetControllers(Get<HardTutorialController>(), Get<OfflineIncomeController>());
 
-        // TODO: ScreenGame: Get<ViewBuilderManager>().ShowScreenGame();
+        // TODO: FloorScene: Get<ViewBuilderManager>().ShowScreenGame();
 
         yield return _gameStateService.StartGame();
     }
