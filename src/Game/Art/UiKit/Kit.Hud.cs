@@ -15,15 +15,14 @@ public static partial class Kit
         params IEnumerable<Node> extras
     )
     {
-        var tile = Picture("Btn_Cream", Icon(icon, HudButtonSize * 0.76f).At(0, 14)).Fill();
+        var tile = Picture("Btn_Cream", Icon(icon, HudButtonSize * 0.76f).At(0, 20)).Fill();
         if (captionKey is not null)
-            tile.With(Figure(captionKey, 44).Sized(HudButtonSize + 50, 56).Pin(Anchor.Bottom, 0, -14));
+            tile.With(HudTag(Figure(captionKey, 42), Palette.Navy));
         return Tappable(out button, HudButtonSize, HudButtonSize, [tile, .. extras]);
     }
 
-    /// <summary>The countdown that hangs beneath a <see cref="HudButton"/>.</summary>
-    public static RectNode HudTimer(out Label label) =>
-        Pill(Figure(out label, 42)).Pad(new Padding(22, 2)).Pin(Anchor.Top, 0, -HudButtonSize - 16);
+    /// <summary>A countdown for a <see cref="HudButton"/>; while shown, it covers the caption.</summary>
+    public static RectNode HudTimer(out Label label) => HudTag(Figure(out label, 42), Palette.Navy);
 
     /// <summary>Slowly turning rays, to put behind something precious.</summary>
     public static RectNode Rays(Color color, float size)
@@ -40,4 +39,7 @@ public static partial class Kit
     /// <summary>The large picture at the top of a dialog, on a sunburst.</summary>
     public static RectNode Showpiece(string sprite, float size = 300) =>
         Box(size, size * 1.15f, Rays(Palette.Gold.WithAlpha(0.7f), size * 1.6f), Icon(sprite, size));
+
+    private static RectNode HudTag(RectNode text, Color color) =>
+        Picture("Pill", text.Fill(10, 0, 10, 4)).Sized(HudButtonSize + 44, 64).Pin(Anchor.Bottom, 0, -26).Tint(color);
 }

@@ -37,6 +37,7 @@ public abstract partial class WidgetBuyButton : Widget
 
     private float _currentLongTapDelay;
     private bool _isLongTap;
+    private bool _hasRepeated;
     private ICoroutineProcessor? _longTapRoutine;
     private bool _interactable = true;
     private bool _forceActive = true;
@@ -84,7 +85,7 @@ public abstract partial class WidgetBuyButton : Widget
             ButtonConfig
                 .CreateGreen()
                 .SetActiveClick(HandleClick)
-                .SetInactiveClick(HandleClickInactive)
+                .SetInactiveClick(HandleDisabledClick)
                 .SetPointerDown(HandlePointerDown)
                 .SetPointerUp(HandlePointerUp)
         );
@@ -146,6 +147,13 @@ public abstract partial class WidgetBuyButton : Widget
         _soundService.Ui.PlaySound("Button_Click");
     }
 
+    // Holding until the money runs out is no reason to be sent to the shop.
+    private void HandleDisabledClick()
+    {
+        if (!_hasRepeated)
+            HandleClickInactive();
+    }
+
     private void ProcessInteraction()
     {
         if (_wouldReceivePrestigeOnUpgrade)
@@ -159,7 +167,7 @@ public abstract partial class WidgetBuyButton : Widget
     {
         // A new press is its own purchase, even before the last repeat has noticed the release.
         _processAggregator.UnregisterCoroutineProcessor(_longTapRoutine);
-        _isLongTap = false;
+        _isLongTap = _hasRepeated = false;
         if (!_hardTutorialController.InProgress)
             _longTapRoutine = _processAggregator.FireAfterDelay(
                 TryStartLongTap,
@@ -181,6 +189,7 @@ public abstract partial class WidgetBuyButton : Widget
         _isLongTap &= IsHeld;
         if (!_isLongTap)
             return;
+        _hasRepeated = true;
         ProcessInteraction();
         if (!IsInited)
             return;

@@ -6,7 +6,7 @@ public abstract partial class WidgetTimedFeatureButton
 {
     protected RectNode Tile(string icon, string captionKey)
     {
-        _goSpriteOfferActive = Kit.Icon("Icon_Check", 84).Pin(Anchor.TopRight, 18, 18);
+        _goSpriteOfferActive = Kit.Picture("Panel_Frame").Fill(-8, -8, -8, 0).Tint(Palette.Green).Passive();
         _goTimer = Kit.HudTimer(out _labelTimer).Tint(Palette.Leaf);
         return AnimatedButtonIcon.Layout(
             out _animatedButtonIcon,

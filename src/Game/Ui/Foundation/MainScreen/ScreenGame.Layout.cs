@@ -5,7 +5,7 @@ namespace Game.Ui.Foundation.MainScreen;
 public sealed partial class ScreenGame
 {
     private const float Margin = 36;
-    private const float ButtonSpacing = 100;
+    private const float ButtonSpacing = 70;
     private const float QuestWidth = 1040;
     private const float QuestHeight = 250;
 

@@ -25,5 +25,5 @@ public sealed partial class DialogResourcesShortage
         );
 
     private RectNode Missing(int row) =>
-        Kit.Row(24, Kit.Icon(out _imageResourceIcon[row], 200), Kit.Figure(out _labelResourceName[row], 104));
+        Kit.Row(24, Kit.Icon(out _imageResourceIcon[row], 200), Kit.Heading(out _labelResourceName[row], 104));
 }
