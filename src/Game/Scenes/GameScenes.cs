@@ -1,3 +1,5 @@
+using Game.Scenes.Floors;
+
 namespace Game.Scenes;
 
 public static class GameScenes
@@ -9,7 +11,7 @@ public static class GameScenes
     {
         SceneCatalog.Add(StartScene, Scenes.StartScene.Build);
         SceneCatalog.Add(EmptyScene, IEnumerable<Node> () => []);
-        // TODO: FloorScene: foreach (var sceneId in FloorScene.SceneIds)
-        // TODO: FloorScene: SceneCatalog.Add(sceneId, () => FloorScene.Build(sceneId));
+        foreach (var sceneId in FloorScene.SceneIds)
+            SceneCatalog.Add(sceneId, () => FloorScene.Build(sceneId));
     }
 }

@@ -45,7 +45,8 @@ public sealed class GameStateService : Service
             Preferences.SetInt(GameFirstRunKey, 1);
         else if (MustReplayFirstTutorial)
             ResetGameProgress();
-        // TODO: FloorScene: else Get<MapController>().GenerateInitialCrowd();
+        else
+            Get<MapController>().GenerateInitialCrowd();
 
         var launchCount = Preferences.GetInt(GameLaunchCountKey) + 1;
         Preferences.SetInt(GameLaunchCountKey, launchCount);
@@ -68,9 +69,9 @@ public sealed class GameStateService : Service
 
     private void InitializeGame()
     {
-        // TODO: FloorScene: var scene = Get<GameSceneInitialization>();
+        var scene = Get<GameSceneInitialization>();
         _viewBuilder.CloseAllDialogsAndScreens();
-        // TODO: FloorScene: InitializeCamera(scene);
+        InitializeCamera(scene);
 
         // Before the rooms are built, so that their seats, durations, prices and prestige start from the reset state.
         if (MustReplayFirstTutorial)

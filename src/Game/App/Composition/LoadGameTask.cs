@@ -19,6 +19,8 @@ using Game.Simulation.Stats;
 using Game.Tutorials.Hard;
 using Game.Ui.Foundation.Attraction;
 using Game.Ui.Foundation.Features;
+using Game.World.Money;
+using Game.World.Overheads;
 using Game.World.Students;
 
 namespace Game.App.Composition;
@@ -46,7 +48,7 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         Get<OffersController>().Initialize();
 
-        // TODO: FloorScene: yield return SceneCatalog.LoadAsync(Get<FloorService>().Def.SceneId);
+        yield return SceneCatalog.LoadAsync(Get<FloorService>().Def.SceneId);
 
         Get<UnlockFeatureService>().HandleTutorialInitialized();
         if (skipTutorial)
@@ -62,7 +64,7 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
         // TODO: SeasonPassController: pass it too.
         Get<LocalNotificationsService>().SetControllers(Get<HardTutorialController>(), Get<OfflineIncomeController>());
 
-        // TODO: FloorScene: Get<ViewBuilderManager>().ShowScreenGame();
+        Get<ViewBuilderManager>().ShowScreenGame();
 
         yield return _gameStateService.StartGame();
     }
@@ -101,9 +103,9 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         Get<PromotionController>().Initialize();
 
-        // TODO: FloorScene: Get<StudentsStreamController>().Initialize();
+        Get<StudentsStreamController>().Initialize();
 
-        // TODO: FloorScene: Get<MapController>().Initialize();
+        Get<MapController>().Initialize();
 
         Get<PrestigeController>().RecalculateTotalPrestige();
 
@@ -119,7 +121,7 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         Get<AdsIncomeMultiplierController>().Initialize();
 
-        // TODO: FloorScene: Get<RouteController>().Initialize();
+        Get<RouteController>().Initialize();
 
         Get<ReviewsController>().Initialize(Get<HardTutorialController>());
 
@@ -129,9 +131,9 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         Get<InterstitialAdsController>().Initialize();
 
-        // TODO: FloorScene: Get<OfflineIncomeController>().Initialize();
+        Get<OfflineIncomeController>().Initialize();
 
-        // TODO: FloorScene: Get<DynamicSpritesController>().Initialize();
+        Get<DynamicSpritesController>().Initialize();
 
         Get<ShopController>().Initialize();
 
@@ -139,9 +141,9 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         Get<ManagerAnalyticsHelper>().Initialize();
 
-        // TODO: FloorScene: Get<CityController>().Initialize();
+        Get<CityController>().Initialize();
 
-        // TODO: FloorScene: Get<MoneyEffectsController>().Initialize();
+        Get<MoneyEffectsController>().Initialize();
 
         Get<ButtonAttractiveIconsController>().Initialize();
     }

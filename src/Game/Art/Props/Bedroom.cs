@@ -6,7 +6,18 @@ namespace Game.Art.Props;
 /// <summary>The furniture of a dormitory room. It faces -z.</summary>
 public static class Bedroom
 {
-    private static readonly Func<MeshBuilder, Finish, MeshBuilder>[] Comforts = [Lamp, Locker, WritingDesk, Television];
+    private static readonly Func<MeshBuilder, Finish, MeshBuilder>[] Comforts =
+    [
+        Table,
+        Carpet,
+        Lamp,
+        Shelf,
+        FairyLights,
+        Mask,
+        Flower,
+        CodeBooks,
+        Cactus,
+    ];
 
     /// <summary>A bed along x with its head at +x.</summary>
     public static MeshBuilder Bed(this MeshBuilder m, Finish f) =>
@@ -23,50 +34,112 @@ public static class Bedroom
             );
 
     /// <summary>White, for the material to colour it by who is in the bed.</summary>
-    public static MeshBuilder Blanket(this MeshBuilder m) =>
-        m.Bevel(Color.White, -.24f, .24f, 0, 1.18f, Furniture.SeatTop - .24f, .98f, .04f);
+    public static Mesh Blanket { get; } =
+        new MeshBuilder().Bevel(Color.White, -.24f, .24f, 0, 1.18f, Furniture.SeatTop - .24f, .98f, .04f).Build();
 
     public static MeshBuilder Suitcase(this MeshBuilder m) =>
         m.Bevel(Walnut, 0, 0, 0, .5f, .36f, .18f, .04f)
             .Box(Gold, 0, .36f, 0, .18f, .05f, .04f)
             .Mirror(strap => strap.Panel(Pine, .14f, .17f, -.095f, .05f, .32f));
 
-    /// <summary>The n-th of the things a room can be given besides its beds.</summary>
+    /// <summary>The n-th of the things a room can be given besides its beds, in its place. The origin is the middle of the back wall.</summary>
     public static MeshBuilder Comfort(this MeshBuilder m, int n, Finish f) => Comforts[n % Comforts.Length](m, f);
 
-    private static MeshBuilder Lamp(MeshBuilder m, Finish f) =>
-        m.At(
-            0,
-            0,
-            lamp =>
-                lamp.FloorLamp(f.Grade == 0 ? Cream : f.Soft.Lighter(.3f))
-                    .If(f.Grade >= 3, _ => lamp.Torus(Gold, 0, 1.15f, 0, .32f, .035f, 8)),
-            scale: .7f + .1f * f.Grade
-        );
+    private static float Size(Finish f) => .7f + .1f * f.Grade;
 
-    private static MeshBuilder Locker(MeshBuilder m, Finish f) =>
-        m.Lockers(f.Grade == 0 ? f.Body : f.Soft, f.Grade < 2 ? 1 : 2, 1.1f + .15f * f.Grade)
-            .If(f.Grade >= 3, top => top.Hat(f.Body, 0, 1.1f + .15f * f.Grade, 0));
-
-    private static MeshBuilder WritingDesk(MeshBuilder m, Finish f) =>
-        m.Push(z: -.7f)
+    private static MeshBuilder Table(MeshBuilder m, Finish f) =>
+        m.Push(z: -1.15f)
             .Chair(f)
             .Desk(f)
-            .Books(-.42f, Furniture.DeskTop, .8f, 1 + f.Grade / 2)
+            .Mug(Red, -.42f, Furniture.DeskTop, .7f)
             .If(f.Grade >= 2, d => d.Laptop(Steel, .1f, Furniture.DeskTop, .75f))
             .Pop();
 
-    private static MeshBuilder Television(MeshBuilder m, Finish f)
+    private static MeshBuilder Carpet(MeshBuilder m, Finish f) =>
+        m.Rug(f.Grade == 0 ? Wine.Lighter(.3f) : f.Soft, f.Frame, 0, -4.2f, 1.6f, 2.4f + .6f * f.Grade)
+            .Repeat(
+                f.Grade + 1,
+                (_, i) => m.Push(0, .026f, (i - f.Grade / 2f) * .85f - 4.2f, 45).Tile(Cream, 0, 0, 0, .45f, .45f).Pop()
+            );
+
+    private static MeshBuilder Lamp(MeshBuilder m, Finish f) =>
+        m.At(
+            -2.3f,
+            -.5f,
+            lamp =>
+                lamp.FloorLamp(f.Grade == 0 ? Cream : f.Soft.Lighter(.3f))
+                    .If(f.Grade >= 3, _ => lamp.Torus(Gold, 0, 1.15f, 0, .32f, .035f, 8)),
+            scale: Size(f)
+        );
+
+    private static MeshBuilder Shelf(MeshBuilder m, Finish f) =>
+        m.At(
+            1.55f,
+            -.25f,
+            shelf =>
+                shelf.Shelves(
+                    f.Body,
+                    1 + (f.Grade + 1) / 2,
+                    (_, row) =>
+                        shelf.Repeat(
+                            2 + f.Grade,
+                            (_, i) => shelf.Box(Any(i * 3 + row), -.4f + i * .16f, 0, 0, .13f, .3f, .26f)
+                        )
+                )
+        );
+
+    private static MeshBuilder FairyLights(MeshBuilder m, Finish f)
     {
-        float width = .65f + .2f * f.Grade,
-            height = width * .6f;
-        return m.Shadow(0, 0, 1.3f, .6f)
-            .Box(f.Body, 0, 0, 0, 1.2f, .45f, .5f)
-            .Box(f.Grade == 4 ? Gold : Ink, 0, .45f, 0, width, height + .1f, f.Grade == 0 ? .4f : .08f)
-            .Push(0, .5f, f.Grade == 0 ? -.205f : -.045f)
-            .Panel(Sky, 0, height / 2, 0, width - .1f, height)
-            .Panel(Green, 0, height / 6, -.004f, width - .1f, height / 3)
-            .Dot(Gold, width / 5, height * .7f, -.004f, height / 6)
-            .Pop();
+        var bulbs = 7 + 3 * f.Grade;
+        return m.Repeat(
+            bulbs,
+            (_, i) =>
+                m.Dot(
+                    Any(i).Lighter(.2f),
+                    ((i + .5f) / bulbs - .5f) * 5.4f,
+                    2.06f - .22f * MathF.Abs(float.SinPi(3 * (i + .5f) / bulbs)),
+                    -.03f,
+                    .085f,
+                    6
+                )
+        );
     }
+
+    private static MeshBuilder Mask(MeshBuilder m, Finish f) =>
+        m.Push(-1.2f, 1.35f, -.03f, scale: Size(f))
+            .Ellipsoid(f.Grade == 4 ? Gold : f.Soft, 0, 0, 0, .3f, .4f, .08f)
+            .Mirror(eye => eye.Dot(Ink, .12f, .08f, -.085f, .07f, 6))
+            .Panel(Ink, 0, -.17f, -.08f, .2f, .05f)
+            .Pop();
+
+    private static MeshBuilder Flower(MeshBuilder m, Finish f) =>
+        m.At(
+            -1.4f,
+            -.5f,
+            pot =>
+                pot.Shadow(0, 0, .5f, .5f)
+                    .Lathe(f.Soft, 0, 0, 0, [(.14f, 0), (.24f, .3f), (.1f, .55f), (0, .55f)], 7)
+                    .Around(
+                        1 + f.Grade,
+                        stem =>
+                            stem.Rod(Leaf, new(0, .5f, 0), new(.2f, .95f, 0), .025f, 3).Sphere(Pink, .2f, 1, 0, .13f, 5)
+                    ),
+            scale: Size(f)
+        );
+
+    private static MeshBuilder CodeBooks(MeshBuilder m, Finish f) =>
+        m.At(1.3f, -1.1f, pile => pile.Books(0, 0, 0, 3 + 2 * f.Grade), scale: 1.4f);
+
+    private static MeshBuilder Cactus(MeshBuilder m, Finish f) =>
+        m.At(
+            2.4f,
+            -1,
+            pot =>
+                pot.Shadow(0, 0, .5f, .5f)
+                    .Cone(Orange, 0, 0, 0, .18f, .3f, .25f, 7)
+                    .Ellipsoid(Leaf, 0, .7f, 0, .16f, .48f, .16f, 6)
+                    .If(f.Grade >= 1, _ => pot.Mirror(arm => arm.Rod(Leaf, new(0, .55f, 0), new(.3f, .9f, 0), .08f)))
+                    .If(f.Grade >= 3, _ => pot.Hat(Ink, 0, 1.1f, 0)),
+            scale: Size(f)
+        );
 }

@@ -116,18 +116,4 @@ public static class FrontOfHouse
                         .36f
                     )
             );
-
-    /// <summary>The rim and the dark shaft of the hatch that graduates leave by.</summary>
-    public static MeshBuilder Shaft(this MeshBuilder m) =>
-        m.Disc(Ink.Darker(.6f), 0, .03f, 0, 1.1f, 16)
-            .Lathe(Steel, 0, 0, 0, [(1.35f, 0), (1.28f, .14f), (1.08f, .14f), (1.08f, .03f)], 16)
-            .Repeat(
-                20,
-                (_, i) =>
-                    m.Push(yaw: i * 18).Tile(i % 2 == 0 ? Gold : Ink, 0, .02f + i % 2 * .004f, 1.5f, .52f, .3f).Pop()
-            );
-
-    /// <summary>The hatch's lid, hinged at the origin and lying towards -z.</summary>
-    public static MeshBuilder Lid(this MeshBuilder m) =>
-        m.Cylinder(Slate, 0, 0, -1.15f, 1.15f, .07f, 16).Push(0, .075f, -1.15f, pitch: 90).Crest(0, 0, 0, .9f).Pop();
 }

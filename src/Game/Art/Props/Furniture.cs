@@ -6,7 +6,7 @@ namespace Game.Art.Props;
 /// <summary>Things to sit on and work at. Each stands on the floor and is used facing +z.</summary>
 public static class Furniture
 {
-    public const float SeatTop = .42f;
+    public const float SeatTop = .44f;
     public const float DeskTop = .78f;
 
     public static MeshBuilder Legs(

@@ -1,3 +1,4 @@
+using Game.Art.Figures;
 using Game.Art.Meshes;
 using static Game.Art.Props.Paint;
 
@@ -6,6 +7,7 @@ namespace Game.Art.Props.Subjects;
 internal sealed class Boxing : Subject
 {
     public override Color Floor => Color.Hex(0xEE8A78);
+    public override Look Teacher => Looks.Coach;
 
     public override MovingPart MovingPart =>
         new(

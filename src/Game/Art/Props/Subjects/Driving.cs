@@ -1,3 +1,4 @@
+using Game.Art.Figures;
 using Game.Art.Meshes;
 using static Game.Art.Props.Paint;
 
@@ -6,6 +7,7 @@ namespace Game.Art.Props.Subjects;
 internal sealed class Driving : Subject
 {
     public override Color Floor => Color.Hex(0x7C8598);
+    public override Look Teacher => Looks.Agent;
     public override bool FacesFront => true;
 
     public override MeshBuilder Station(MeshBuilder m, Finish f) =>

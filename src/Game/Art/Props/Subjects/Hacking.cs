@@ -1,3 +1,4 @@
+using Game.Art.Figures;
 using Game.Art.Meshes;
 using static Game.Art.Props.Paint;
 
@@ -6,6 +7,7 @@ namespace Game.Art.Props.Subjects;
 internal sealed class Hacking : Subject
 {
     public override Color Floor => Color.Hex(0x3F7F86);
+    public override Look Teacher => Looks.Scientist;
 
     public override MeshBuilder Station(MeshBuilder m, Finish f) =>
         m.Chair(f)

@@ -1,3 +1,4 @@
+using Game.Art.Figures;
 using Game.Art.Meshes;
 using static Game.Art.Props.Paint;
 
@@ -6,6 +7,7 @@ namespace Game.Art.Props.Subjects;
 internal sealed class Shooting : Subject
 {
     public override Color Floor => Color.Hex(0xD8B98F);
+    public override Look Teacher => Looks.Sergeant;
 
     public override MovingPart MovingPart =>
         new(

@@ -1,3 +1,4 @@
+using Game.Art.Figures;
 using Game.Art.Meshes;
 
 namespace Game.Art.Props.Subjects;
@@ -13,10 +14,10 @@ public abstract class Subject
         new Lasers(),
         new Boxing(),
         new Hacking(),
-        new Disguise(),
+        new Puzzle(),
         new Driving(),
         new WindTunnel(),
-        new Gadgets(),
+        new Defusing(),
         new CallCenter(),
     ];
 
@@ -25,6 +26,8 @@ public abstract class Subject
 
     /// <summary>Whether students face the front of the room, and so the player, rather than its back wall.</summary>
     public virtual bool FacesFront => false;
+
+    public virtual Look Teacher => Looks.Teacher;
 
     public virtual MovingPart? MovingPart => null;
 

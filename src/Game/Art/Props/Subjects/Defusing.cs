@@ -1,11 +1,13 @@
+using Game.Art.Figures;
 using Game.Art.Meshes;
 using static Game.Art.Props.Paint;
 
 namespace Game.Art.Props.Subjects;
 
-internal sealed class Gadgets : Subject
+internal sealed class Defusing : Subject
 {
     public override Color Floor => Color.Hex(0xF5D765);
+    public override Look Teacher => Looks.Scientist;
     public override bool FacesFront => true;
 
     public override MovingPart MovingPart =>
@@ -22,8 +24,15 @@ internal sealed class Gadgets : Subject
     public override MeshBuilder Station(MeshBuilder m, Finish f) =>
         m.Chair(f)
             .Desk(f, 1.5f)
-            .Box(Leaf, 0, Furniture.DeskTop, .65f, .36f, .03f, .26f)
-            .Box(Ink, 0, .81f, .65f, .12f, .04f, .12f)
+            .Repeat(
+                3,
+                (_, i) =>
+                    m.Push(0, .86f + i / 2 * .13f, .64f + i % 2 * .15f + i / 2 * .075f, 90)
+                        .Wheel(Red, 0, 0, 0, .08f, .5f, 6)
+                        .Pop()
+            )
+            .Box(Ink, 0, Furniture.DeskTop, .715f, .16f, .31f, .33f)
+            .Tile(Lime, 0, 1.095f, .715f, .12f, .2f)
             .If(f.Grade is 1 or 2, d => d.Bevel(Red, .48f, Furniture.DeskTop, .85f, .38f, .2f, .24f, .04f))
             .If(f.Grade >= 2, d => d.DeskLamp(Orange, -.58f, Furniture.DeskTop, .5f))
             .If(f.Grade >= 3, d => d.Push(.5f, Furniture.DeskTop, .85f, scale: .1f * f.Grade).Add(Rocket).Pop());
@@ -34,25 +43,11 @@ internal sealed class Gadgets : Subject
     public override MeshBuilder Wall(MeshBuilder m) =>
         m.Board(Steel, Navy, 0, 1.42f, 3, 1.25f)
             .Repeat(5, (_, i) => m.Panel(Navy.Lighter(.2f), i * .5f - 1, 1.42f, -.075f, .02f, 1.1f))
-            .Extrude(
-                Snow,
-                -.3f,
-                1.2f,
-                -.08f,
-                [
-                    (-.85f, 0),
-                    (.85f, 0),
-                    (.85f, .25f),
-                    (.4f, .3f),
-                    (.2f, .55f),
-                    (-.3f, .55f),
-                    (-.5f, .3f),
-                    (-.85f, .22f),
-                ],
-                .01f
-            )
-            .Repeat(2, (_, i) => m.Dot(Sky, i - .8f, 1.18f, -.09f, .16f))
-            .Text(Gold, 1.05f, 1.25f, -.08f, "?", .45f, 0);
+            .Dot(Snow, -.5f, 1.34f, -.08f, .4f, 14)
+            .Dot(Ink, -.5f, 1.34f, -.085f, .35f, 14)
+            .Star(Orange, -.12f, 1.8f, -.09f, .15f)
+            .Repeat(3, (_, i) => m.Panel(Any(i), .28f, 1.18f + i * .16f, -.08f, .85f, .05f))
+            .Text(Gold, 1.05f, 1.2f, -.08f, "?", .45f, 0);
 
     public override MeshBuilder FirstExtra(MeshBuilder m) =>
         m.Shelves(

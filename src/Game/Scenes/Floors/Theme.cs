@@ -1,0 +1,4 @@
+namespace Game.Scenes.Floors;
+
+/// <summary>The colours of one floor of the school.</summary>
+public sealed record Theme(string Name, Color Wall, Color WallTop, Color Tiles, Color Runner, Color Facade);

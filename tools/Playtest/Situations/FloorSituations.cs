@@ -1,0 +1,45 @@
+using Game.Scenes.Floors;
+using Playtest.Shots;
+
+namespace Playtest.Situations;
+
+internal static class FloorSituations
+{
+    [Situation]
+    private static IEnumerable<string> Floor1(TestGame game) => Overview(game, 1);
+
+    [Situation]
+    private static IEnumerable<string> Floor2(TestGame game) => Overview(game, 2);
+
+    [Situation]
+    private static IEnumerable<string> Floor3(TestGame game) => Overview(game, 3);
+
+    /// <summary>Every room of the first floor, part of the way through its upgrades.</summary>
+    [Situation]
+    private static IEnumerable<string> Rooms(TestGame game)
+    {
+        game.StartOver(options => options with { State = BuiltSchool.UpTo("Exam_02", .4f), Crowd = true });
+        game.Run(60);
+        foreach (var (id, area) in FloorPlan.All[0].Rooms.Where(room => room.Id != FloorPlan.Hall))
+        {
+            game.LookAt(new(area.Center.X, 0, area.Center.Y), area.Width > 10 ? 15 : 10);
+            yield return id;
+        }
+    }
+
+    private static IEnumerable<string> Overview(TestGame game, int floor)
+    {
+        var plan = FloorPlan.All[floor - 1];
+        game.StartOver(options => options with { Floor = $"Floor_{floor}" });
+        game.Run(20);
+        yield return "new";
+        game.LookAt(new(plan.EntranceX + 8, 0, 8), 22);
+        yield return "new-far";
+
+        game.StartOver(options => options with { Floor = $"Floor_{floor}", State = BuiltSchool.Whole, Crowd = true });
+        game.Run(60);
+        yield return "built";
+        game.LookAt(new(FloorPlan.Width / 2, 0, FloorPlan.Depth / 2), 22);
+        yield return "built-far";
+    }
+}
