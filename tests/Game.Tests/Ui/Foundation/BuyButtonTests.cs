@@ -1,0 +1,87 @@
+using Definitions.Currencies;
+using Game.Ui.Foundation.BuyButtons;
+using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Foundation.Prompts;
+using Game.Ui.Foundation.ViewBuilding;
+
+namespace Game.Tests.Ui.Foundation;
+
+public sealed class BuyButtonTests : IDisposable
+{
+    private const int Price = 100;
+
+    private readonly TestGame _game;
+    private readonly WidgetConcretePriceBuyButton _button;
+    private readonly List<double> _purchases = [];
+
+    public BuyButtonTests()
+    {
+        _game = TestGame.Start(
+            new TestGameOptions
+            {
+                Soft = 650,
+                Definitions = defs =>
+                {
+                    var settings = defs.CommonSettings;
+                    (settings.DelayBeforeLongTapDetection, settings.InitialClickDelay) = (0.5f, 0.4f);
+                    (settings.DelayReductionRatio, settings.MinClickDelay) = (2, 0.1f);
+                },
+            }
+        );
+        var screen = _game.View<ScreenGame>();
+        _button = _game
+            .Get<ViewBuilderManager>()
+            .CreateConcretePriceBuyButton(screen, screen.Node, CurrencyIds.Soft, Buy, null);
+        _button.SetCurrencyVolume(Price);
+        _game.Step();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void HoldingBuysFasterAndFasterUntilTheMoneyRunsOut()
+    {
+        var pressed = Time.Now;
+        _game.Hold(_button.RectNode, 3);
+
+        double[] gaps = [0.5, 0.4, 0.2, 0.1, 0.1, 0.1];
+        Assert.Equal(
+            gaps,
+            _purchases.Zip(_purchases.Prepend(pressed), (at, before) => at - before),
+            (a, b) => Math.Abs(a - b) < 0.05
+        );
+        Assert.Equal(50, _game.Soft);
+        Assert.False(_game.IsOpen<DialogResourcesShortage>());
+    }
+
+    [Fact]
+    public void LettingGoBuysNothingMoreButTheNextTapDoes()
+    {
+        _game.Hold(_button.RectNode, 0.7);
+        Assert.Single(_purchases);
+
+        _game.Tap(_button);
+        _game.Run(1);
+        Assert.Equal(2, _purchases.Count);
+    }
+
+    [Fact]
+    public void OnlyALackOfMoneyIsReportedAsAShortage()
+    {
+        _button.SetPrestigeRequired(1_000_000);
+        _game.Tap(_button);
+        Assert.False(_game.IsOpen<DialogResourcesShortage>());
+
+        _button.SetCurrencyVolume(650 + 12_345);
+        _game.Tap(_button);
+        _game.Run(0.5);
+        Assert.Contains("12.4 K", _game.Texts<DialogResourcesShortage>());
+        Assert.Empty(_purchases);
+    }
+
+    private void Buy()
+    {
+        _game.Wallet.Spend(CurrencyIds.Soft, Price);
+        _purchases.Add(Time.Now);
+    }
+}

@@ -1,0 +1,76 @@
+using Engine.Ui;
+using Framework.Aggregators;
+using Game.Art.UiKit;
+using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Foundation.Pointers;
+using Game.Ui.Foundation.WorldSpace;
+
+namespace Game.Tests.Ui.Foundation;
+
+public sealed class PointerHelperTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+    private readonly List<string> _heard = [];
+    private readonly RectNode _area;
+
+    public PointerHelperTests() => _area = _game.View<ScreenGame>().Node.AddChild(Kit.Picture(null).Sized(900, 900));
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(0.9, "down up click")]
+    [InlineData(2.5, "down long up click")]
+    public void ALongTapComesOnceAfterASecond(double seconds, string expected)
+    {
+        _area
+            .Add<InputReceiver>()
+            .SetData(
+                _game.Get<ProcessAggregator>(),
+                Hear("down"),
+                Hear("up"),
+                Hear("drag"),
+                Hear("click"),
+                Hear("long")
+            );
+
+        _game.Hold(_area, seconds);
+
+        Assert.Equal(expected, string.Join(' ', _heard));
+    }
+
+    [Theory]
+    [InlineData(0, 0, "click")]
+    [InlineData(60, 10, "begin drop")]
+    [InlineData(6, 40, "fallback")]
+    public void DragsAlongTheWrongAxisGoToTheFallback(float x, float y, string expected)
+    {
+        var fallback = _area.AddChild(new RectNode());
+        fallback.Add<InputReceiver>().SetData(_game.Get<ProcessAggregator>(), onPointerDrag: Hear("fallback"));
+        var handler = _area.Add<DragAndDropInputHandler>();
+        handler.SetData(DragAxis.Horizontal, fallback, Hear("click"), Hear("begin"), null, Hear("drop"));
+        handler.SetDragFallbackAvailable(true);
+
+        _game.Hand.Drag(_area.ScreenCenter, _area.ScreenCenter + new Vector2(x, y));
+
+        Assert.Equal(expected, string.Join(' ', _heard.Distinct()));
+    }
+
+    [Fact]
+    public void ARectangleCoversAWorldPlaneAndCollapsesOffScreen()
+    {
+        var eye = Stage.Add(new Node { LocalPosition = new Vector3(0, 50, 0), LocalEuler = new Vector3(90, 0, 0) });
+        var anchor = Stage.Add(new Node().Placed(1, 0, 2));
+        var cover = _area.Add(new WorldPlaneToCanvasRect(eye.Add(new Camera { OrthographicSize = 14.4f })));
+        cover.SetData(anchor, 4, 6);
+
+        cover.UpdateUi();
+        Assert.InRange(Vector2.Distance(new(400, 600), _area.Size), 0, 1);
+        Assert.InRange(Vector2.Distance(new(100, 200), _area.AnchoredPosition), 0, 1);
+
+        anchor.Placed(100, 0, 0);
+        cover.UpdateUi();
+        Assert.Equal(Vector2.Zero, _area.Size);
+    }
+
+    private Action<PointerEventData> Hear(string what) => _ => _heard.Add(what);
+}
