@@ -9,6 +9,7 @@ Dictionary<string, Func<string[], Outcome>> verbs = new()
 {
     ["shots"] = ShotsVerb.Run,
     ["bench"] = BenchVerb.Run,
+    ["leaks"] = LeaksVerb.Run,
     ["mouse"] = MouseVerb.Run,
 };
 

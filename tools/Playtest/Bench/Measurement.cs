@@ -6,9 +6,9 @@ namespace Playtest.Bench;
 /// <summary>What a frame costs once a scene has settled. Times and bytes are medians unless named otherwise.</summary>
 internal sealed record Measurement(
     double FrameMs,
-    double FrameMs95,
+    double FrameP99Ms,
     double UpdateMs,
-    long AllocatedBytes,
+    long BytesPerFrame,
     int DrawCalls,
     int Triangles
 )
@@ -19,7 +19,8 @@ internal sealed record Measurement(
     /// <summary>Long enough for the runtime to have optimised the hot code.</summary>
     private const int WarmUpFrames = 240;
 
-    public bool WithinBudget => FrameMs <= FrameBudgetMs && UpdateMs <= UpdateBudgetMs && AllocatedBytes == 0;
+    public bool IsWithinBudget(int bytesPerFrame) =>
+        FrameMs <= FrameBudgetMs && UpdateMs <= UpdateBudgetMs && BytesPerFrame <= bytesPerFrame;
 
     public static Measurement Take(Window window, Action step, int frames)
     {
@@ -42,7 +43,7 @@ internal sealed record Measurement(
 
         return new Measurement(
             Math.Round(Percentile(50, samples.Select(sample => sample.Frame)), 2),
-            Math.Round(Percentile(95, samples.Select(sample => sample.Frame)), 2),
+            Math.Round(Percentile(99, samples.Select(sample => sample.Frame)), 2),
             Math.Round(Percentile(50, samples.Select(sample => sample.Update)), 3),
             Percentile(50, samples.Select(sample => sample.Bytes)),
             window.Graphics.DrawCalls,
