@@ -75,7 +75,7 @@ internal static class FigureSituations
         var ground = new MeshBuilder().Tile(Color.Hex(0xE9DFC8), 0, 0, 0, 60, 60).Build();
         return new Node().With(
             new Node().With(new MeshRenderer(ground)),
-            Preview.CameraOn(Vector3.UnitY, 7),
+            Preview.CameraOn(Vector3.UnitY, 9.5f),
             new Node()
                 .Placed(0, 0, 0, cameraYaw)
                 .With(

@@ -28,8 +28,8 @@ public sealed class SpriteReviewBubble : SpriteDynamic
     )
     {
         Color = Color.Hex(0x1E2A47),
-        Box = new(7, 2.4f),
-        Offset = new(.95f, 1.95f),
+        Box = new(6.8f, 2.4f),
+        Offset = new(.8f, 1.95f),
         SortingOrder = 41,
     };
 

@@ -1,0 +1,153 @@
+using Engine.Navigation;
+using Game.Art.Figures;
+using Game.Progression.Reviews;
+using Game.World.Characters;
+using Game.World.Overheads;
+using Game.World.Students;
+using GameLogic.Utils.Enums;
+
+namespace Game.Tests.World;
+
+public sealed class StudentTests
+{
+    [Fact]
+    public void AGraduatePaysInEveryRoomFreesItsBedAndLeavesByTheHatch()
+    {
+        using var game = QuietSchool.Start(
+            BuiltSchool.Whole,
+            floor => floor.Locations.Route.LocationsOrder.ForEach(stop => stop.VisitRatio = 1)
+        );
+        var student = game.SendStudents("Registry")[0];
+        var (paidIn, soft, room) = (new List<string>(), game.Soft, "");
+
+        game.RunUntil(
+            () =>
+            {
+                if (game.Soft > soft)
+                    paidIn.Add(room);
+                (soft, room) = (game.Soft, student.TargetLocationId);
+                return student.Node.Position.Y < -1;
+            },
+            1200
+        );
+
+        Assert.Equal(game.Floor.Def.Locations.Route.LocationsOrder.Select(stop => stop.LocationId), paidIn.Distinct());
+        Assert.Equal(("Grade_8", 0), (student.Grade, game.Dormitory.GetUsedSlotsAmount()));
+        game.RunUntilGone(student);
+
+        var reused = game.SendStudents("Registry")[0];
+        Assert.Same(student, reused);
+        Assert.Equal((false, false, "Grade_1"), (reused.IsReturning, reused.HasEndedForwardRoute, reused.Grade));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1_000_000, 0)]
+    public void AnUnbuiltRoomTurnsAStudentBackAndIsResentedOnlyInAPrestigiousSchool(int expectedFrom, int complaints)
+    {
+        using var game = QuietSchool.Start(change: floor =>
+            floor.Locations.LearningLocations.Map["Location_02"].PrestigeAmountForNegativeReview = expectedFrom
+        );
+        var reviews = NegativeReviews(game);
+        var student = game.SendStudents("Location_01")[0];
+
+        game.RunUntilGone(student);
+
+        Assert.Equal(Enumerable.Repeat("Location_02", complaints), reviews);
+        Assert.False(student.HasEndedForwardRoute);
+        Assert.Empty(game.Get<DynamicSpritesView>().DynamicSprites);
+    }
+
+    [Fact]
+    public void AStudentRefusedWhileHoldingABedStillFreesIt()
+    {
+        using var game = QuietSchool.Start(BuiltSchool.UpTo("Location_05"));
+        var reviews = NegativeReviews(game);
+        game.SendStudents(
+            "Location_05",
+            game.Room("Location_05").GetCapacity() + game.Floor.Def.Locations.CommonQueueMaxLength
+        );
+        var last = game.SendStudents("Location_05")[0];
+        game.Dormitory.MarkRandomSlotAsOccupiedByStudent(last);
+        var bed = last.UsedDormitorySlot!;
+
+        game.RunUntil(() => last.Mood == Mood.Sad, 300);
+        Assert.Contains("Location_05", reviews);
+        game.RunUntil(() => bed.IsFree, 300);
+
+        Assert.False(last.Node.IsParked);
+        game.RunUntilGone(last);
+    }
+
+    [Fact]
+    public void ANewWalkInterruptsTheOldOneAndNeverArrivesInsideTheCall()
+    {
+        using var game = QuietSchool.Start();
+        var student = game.Stream.SpawnStudent("Grade_1");
+        List<string> calls = [];
+
+        student.MoveToPosition(
+            student.Node.Position + Vector3.UnitZ,
+            () => calls.Add("reached first"),
+            () => calls.Add("interrupted")
+        );
+        student.MoveToPosition(student.Node.Position, () => calls.Add("reached second"));
+        Assert.Equal(["interrupted"], calls);
+        game.Run(2);
+
+        Assert.Equal(["interrupted", "reached second"], calls);
+        Assert.Equal((int)AnimationClipName.Idle, student.AnimationStateValue);
+    }
+
+    [Theory]
+    [InlineData("Floor_1")]
+    [InlineData("Floor_2")]
+    [InlineData("Floor_3")]
+    public void AFullSchoolEmptiesOnceTheStreamStops(string floor)
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Floor = floor,
+                State = BuiltSchool.Whole,
+                Crowd = true,
+            }
+        );
+        var students = Stage.Find<StudentsStreamView>()!.AliveStudents;
+        game.FrameSeconds = 0.25f;
+        for (var second = 0; second < 300; second++)
+        {
+            game.Run(1);
+            Assert.All(
+                students,
+                student => Assert.Equal(PathStatus.Complete, student.Node.Require<NavMeshAgent>().PathStatus)
+            );
+        }
+        Assert.True(students.Count > 50, $"Only {students.Count} students");
+
+        game.Stream.AutoSpawn = false;
+        game.RunUntil(() => students.Count == 0, 1500, "everybody to leave");
+
+        Assert.All(game.Rooms.Locations.SelectMany(room => room.Slots), slot => Assert.True(slot.IsFree));
+        Assert.Empty(game.Get<DynamicSpritesView>().DynamicSprites);
+    }
+
+    [Fact]
+    public void EveryLookStaysWithinTheTriangleBudget()
+    {
+        const int budget = 500;
+        var students = Enumerable
+            .Range(0, Looks.StudentGrades * Looks.Faces)
+            .Select(i => Looks.Student(i / Looks.Faces + 1, 1).Person(i));
+
+        Assert.All(students, look => Assert.InRange(FigureMeshes.Whole(look).TriangleCount, 1, budget));
+    }
+
+    private static List<string> NegativeReviews(TestGame game)
+    {
+        List<string> rooms = [];
+        game.Get<ReviewsController>().OnNewReviewPosted += (_, review) =>
+            rooms.AddRange(review.Positive ? [] : [review.LocationId]);
+        return rooms;
+    }
+}
