@@ -27,10 +27,10 @@ internal sealed unsafe class MeshDrawer
 
         out vec4 shade;
 
-        const vec3 ToSun = normalize(vec3(-0.5, 0.84, -0.2));
-        const vec3 Sun = vec3(0.36, 0.31, 0.21);
-        const vec3 Sky = vec3(0.72, 0.75, 0.83);
-        const vec3 Ground = vec3(0.60, 0.58, 0.63);
+        const vec3 ToSun = normalize(vec3(-0.16, 0.74, -0.65));
+        const vec3 Sun = vec3(0.34, 0.30, 0.22);
+        const vec3 Sky = vec3(0.76, 0.785, 0.845);
+        const vec3 Ground = vec3(0.66, 0.64, 0.68);
         const vec3 Haze = vec3(0.78, 0.88, 0.97);
 
         void main()

@@ -17,7 +17,7 @@ public static class StartScene
     public static IEnumerable<Node> Build()
     {
         var mainCamera = new Node(MainCamera) { Tag = Camera.MainTag }
-            .With(new Camera { Background = Backdrop })
+            .With(new Camera { OrthographicSize = 13, Background = Backdrop })
             .With(new CameraController { Enabled = false })
             .With(new AudioListener());
 

@@ -1,5 +1,7 @@
+using Definitions;
 using Game.Scenes.Floors;
 using Playtest.Shots;
+using State;
 
 namespace Playtest.Situations;
 
@@ -16,11 +18,19 @@ internal static class FloorSituations
 
     /// <summary>Every room of the first floor, part of the way through its upgrades.</summary>
     [Situation]
-    private static IEnumerable<string> Rooms(TestGame game)
+    private static IEnumerable<string> Rooms(TestGame game) => Tour(game, 1, BuiltSchool.UpTo("Exam_02", .4f));
+
+    [Situation]
+    private static IEnumerable<string> Rooms2(TestGame game) => Tour(game, 2, BuiltSchool.Whole);
+
+    [Situation]
+    private static IEnumerable<string> Rooms3(TestGame game) => Tour(game, 3, BuiltSchool.UpTo("Exam_02", 0));
+
+    private static IEnumerable<string> Tour(TestGame game, int floor, Action<UserState, DefinitionsHolder> state)
     {
-        game.StartOver(options => options with { State = BuiltSchool.UpTo("Exam_02", .4f), Crowd = true });
+        game.StartOver(options => options with { Floor = $"Floor_{floor}", State = state, Crowd = true });
         game.Run(60);
-        foreach (var (id, area) in FloorPlan.All[0].Rooms.Where(room => room.Id != FloorPlan.Hall))
+        foreach (var (id, area) in FloorPlan.All[floor - 1].Rooms.Where(room => room.Id != FloorPlan.Hall))
         {
             game.LookAt(new(area.Center.X, 0, area.Center.Y), area.Width > 10 ? 15 : 10);
             yield return id;

@@ -61,6 +61,34 @@ public static class Decor
         float depth
     ) => m.Tile(border, x, .016f, z, width, depth).Tile(color, x, .021f, z, width - .2f, depth - .2f);
 
+    /// <summary>Corner marks on the floor, round the spot where something is to stand.</summary>
+    public static MeshBuilder FloorMarks(this MeshBuilder m, Color color, float width, float depth) =>
+        m.Repeat(
+            4,
+            (_, i) =>
+                m.Push()
+                    .Stretch(i % 2 * 2 - 1, 1, i / 2 * 2 - 1)
+                    .Tile(color, width / 2 - .15f, .011f, depth / 2, .37f, .07f)
+                    .Tile(color, width / 2, .011f, depth / 2 - .15f, .07f, .3f)
+                    .Pop()
+        );
+
+    /// <summary>A cork board with notes pinned to it.</summary>
+    public static MeshBuilder Noticeboard(this MeshBuilder m, float x) =>
+        m.Board(Oak, Pine, x, 1.45f, .95f, .8f)
+            .Repeat(
+                4,
+                (_, i) =>
+                    m.Panel(
+                        Any(i * 3).Lighter(.55f),
+                        x + i % 2 * .38f - .19f,
+                        1.3f + i / 2 * .3f + i % 2 * .03f,
+                        -.08f,
+                        .26f,
+                        .22f
+                    )
+            );
+
     /// <summary>A framed board; whatever is drawn on it belongs at z = -0.08.</summary>
     public static MeshBuilder Board(
         this MeshBuilder m,

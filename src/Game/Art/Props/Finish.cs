@@ -14,6 +14,9 @@ public sealed record Finish(int Grade, Color Body, Color Frame, Color Soft)
         new(4, Snow, Gold, Purple),
     ];
 
+    /// <summary>The same finish upholstered in another colour, which deepens with the grade.</summary>
+    public Finish In(Color accent) => this with { Soft = accent.Lighter(Math.Max(0, 2 - Grade) * .2f) };
+
     /// <summary>The finish of one of fewer grades, spread over the whole range.</summary>
     public static Finish Spread(int grade, int gradeCount) =>
         All[grade * (All.Count - 1) / Math.Max(1, gradeCount - 1)];

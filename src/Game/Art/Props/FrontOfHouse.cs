@@ -56,7 +56,13 @@ public static class FrontOfHouse
         );
 
     public static MeshBuilder Footprints(this MeshBuilder m, Color color) =>
-        m.Ring(color, 0, .018f, 0, .36f, .43f, 12).Mirror(foot => foot.Tile(color, .11f, .018f, 0, .13f, .32f));
+        m.Mirror(foot =>
+            foot.Push(.15f, .018f, yaw: 12)
+                .Stretch(1, 1, 1.5f)
+                .Disc(color, 0, 0, .07f, .1f, 8)
+                .Disc(color, 0, 0, -.11f, .07f, 6)
+                .Pop()
+        );
 
     /// <summary>An empty machine with two shelves of five, the first at the height given by <see cref="VendingShelf"/>.</summary>
     public static MeshBuilder VendingMachine(this MeshBuilder m) =>
@@ -87,14 +93,6 @@ public static class FrontOfHouse
                 .04f
             )
             .Box(Sky.WithAlpha(.3f), 0, .78f, 0, 2.3f, .9f, .6f);
-
-    public static MeshBuilder TableTennis(this MeshBuilder m) =>
-        m.Shadow(0, 0, 2.5f, 1.4f)
-            .Legs(Slate, 0, 2, 1, .66f)
-            .Box(Snow, 0, .66f, 0, 2.4f, .06f, 1.3f)
-            .Repeat(2, (_, i) => m.Tile(Leaf, 0, .725f, i * .62f - .31f, 2.3f, .58f))
-            .Box(Snow, 0, .72f, 0, .03f, .18f, 1.4f)
-            .Mirror(bat => bat.Cylinder(Red, .8f, .73f, .2f, .11f, .02f, 7));
 
     public static MeshBuilder Safe(this MeshBuilder m) =>
         m.Shadow(0, 0, 1, .9f)

@@ -25,7 +25,7 @@ public static class Paint
     public static readonly Color Wine = Color.Hex(0xA82F45);
     public static readonly Color Neon = Color.Hex(0x7CF7FF);
     public static readonly Color Lime = Color.Hex(0x9BFF7A);
-    public static readonly Color Glass = Color.Hex(0xBFEBFF, .35f);
+    public static readonly Color Glass = Color.Hex(0x4FB4FF, .3f);
     public static readonly Color Beam = Color.Hex(0xFF2A3C, .9f);
 
     private static readonly Color[] Assorted = [Red, Sky, Gold, Green, Purple, Orange, Teal, Pink];

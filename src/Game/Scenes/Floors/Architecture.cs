@@ -33,29 +33,14 @@ public static class Architecture
     public static MeshBuilder RoomWalls(this MeshBuilder m, Theme theme, Color accent, float width, float depth)
     {
         const float wing = 1.3f;
+        var wall = Color.Lerp(theme.Wall, accent.Lighter(.6f), .45f);
         float back = depth - WallThickness,
             side = width - WallThickness;
-        return m.LowWall(
-                theme.Wall,
-                theme.WallTop,
-                width / 2,
-                depth - WallThickness / 2,
-                width,
-                WallThickness,
-                WallHeight
-            )
+        return m.LowWall(wall, theme.WallTop, width / 2, depth - WallThickness / 2, width, WallThickness, WallHeight)
             .Box(accent, width / 2, 0, back, width - .01f, Wainscot, .03f)
+            .LowWall(wall, theme.WallTop, side + WallThickness / 2, back - wing / 2, WallThickness, wing, WallHeight)
             .LowWall(
-                theme.Wall,
-                theme.WallTop,
-                side + WallThickness / 2,
-                back - wing / 2,
-                WallThickness,
-                wing,
-                WallHeight
-            )
-            .LowWall(
-                theme.Wall,
+                wall,
                 theme.WallTop,
                 side + WallThickness / 2,
                 (back - wing) / 2,
@@ -125,15 +110,18 @@ public static class Architecture
                     .Tile(color, i == 0 ? inset : width - inset, .008f, depth / 2, line, depth - 2 * inset)
         );
 
-    public static MeshBuilder BareFloor(this MeshBuilder m, float width, float depth) =>
-        m.Chequer(Concrete, Concrete.Darker(.04f), width / 2, 0, depth / 2, width, depth, 2.5f)
-            .Frame(Concrete.Darker(.18f), width, depth, .04f, .08f);
+    public static MeshBuilder BareFloor(this MeshBuilder m, Color primer, float width, float depth)
+    {
+        var color = Color.Lerp(Concrete, primer, .22f);
+        return m.Chequer(color, color.Darker(.04f), width / 2, 0, depth / 2, width, depth, 2.5f)
+            .Frame(color.Darker(.18f), width, depth, .04f, .08f);
+    }
 
     /// <summary>A room that has not been built: bare concrete, tape and the builders' things.</summary>
-    public static MeshBuilder Plot(this MeshBuilder m, float width, float depth)
+    public static MeshBuilder Plot(this MeshBuilder m, float width, float depth, Color? primer = null)
     {
         const float inset = .45f;
-        m.BareFloor(width, depth)
+        m.BareFloor(primer ?? Concrete, width, depth)
             .Repeat(
                 2,
                 (_, i) =>
@@ -142,10 +130,12 @@ public static class Architecture
             )
             .At(width - 2.3f, depth - 1.5f, Decor.Crates)
             .At(1.2f, 1.3f, Decor.TrafficCone)
-            .At(1.5f, depth - 1.7f, Sawhorse, 20)
+            .At(1.7f, depth - 1.7f, Planks, 20)
+            .At(width - 1.5f, depth / 2, Ladder, 70)
+            .At(width / 2 - .5f, .9f, Barrier)
             .At(width - 1.4f, 1.5f, Tins);
         for (var x = 8f; x < width - 4; x += 6)
-            m.At(x, depth - 1.8f, Sawhorse, -15).At(x + 1.5f, 1.2f, Decor.TrafficCone);
+            m.At(x, depth - 1.8f, Scaffold).At(x + 1.5f, 1.2f, Decor.TrafficCone);
         return m;
     }
 
@@ -153,7 +143,7 @@ public static class Architecture
         m.Stripes(Gold, Ink, .55f, 0, length, .16f, (int)(length / .45f))
             .Mirror(post => post.Box(Orange, length / 2, 0, 0, .12f, .75f, .12f));
 
-    private static MeshBuilder Sawhorse(MeshBuilder m) =>
+    private static MeshBuilder Planks(MeshBuilder m) =>
         m.Shadow(0, 0, 1.6f, .7f)
             .Repeat(
                 5,
@@ -168,6 +158,34 @@ public static class Architecture
                         .22f
                     )
             );
+
+    private static MeshBuilder Ladder(MeshBuilder m) =>
+        m.Shadow(0, 0, .9f, .7f)
+            .Mirror(side =>
+                side.Repeat(
+                        2,
+                        (_, i) => side.Rod(Steel, new(.4f, 0, i * .5f - .25f), new(0, 1.4f, i * .4f - .2f), .035f, 4)
+                    )
+                    .Repeat(3, (_, i) => side.Box(Steel, .31f - i * .1f, .3f + i * .35f, 0, .1f, .04f, .48f))
+            )
+            .Box(Red, 0, 1.38f, 0, .24f, .06f, .52f);
+
+    private static MeshBuilder Barrier(MeshBuilder m) =>
+        m.Shadow(0, 0, 1.4f, .4f)
+            .Mirror(leg =>
+                leg.Taper(Slate, .55f, 0, .04f, .08f, .85f, .4f, .08f, .06f).Sphere(Gold, .55f, .93f, .04f, .09f, 5)
+            )
+            .Stripes(Snow, Red, .65f, -.06f, 1.5f, .28f, 5);
+
+    private static MeshBuilder Scaffold(MeshBuilder m) =>
+        m.Shadow(0, 0, 2.2f, 1)
+            .Legs(Sky, 0, 2, .8f, 1.9f)
+            .Box(Pine, 0, 1.2f, 0, 2.3f, .08f, .8f)
+            .Box(Sky, 0, 1.8f, .4f, 2, .05f, .05f)
+            .Mirror(brace => brace.Rod(Sky, new(1, .1f, -.4f), new(-1, 1.15f, -.4f), .025f, 4))
+            .Push(.3f, 1.28f)
+            .Add(Tins)
+            .Pop();
 
     private static MeshBuilder Tins(MeshBuilder m) =>
         m.Repeat(

@@ -19,7 +19,17 @@ internal static class Classrooms
     private const float DoorX = 1.1f;
     private const float BackRow = 6.6f;
     private const float TeacherX = 2.3f;
-    private const int Columns = 3;
+
+    /// <summary>In the order they are bought; the one that would hide the teacher comes last.</summary>
+    private static readonly Vector2[] Places =
+    [
+        new(4.45f, 4.55f),
+        new(6.7f, 4.55f),
+        new(4.45f, 1.95f),
+        new(6.7f, 1.95f),
+        new(2.2f, 1.95f),
+        new(2.2f, 4.55f),
+    ];
 
     private static readonly AnimatorController TeacherMoves = new AnimatorController(
         FigureClips.Get("Teach"),
@@ -71,8 +81,7 @@ internal static class Classrooms
                 .Select(i =>
                 {
                     const float reach = .35f;
-                    float x = 2.2f + i % Columns * 2.25f,
-                        z = i < Columns ? 4.55f : 1.95f;
+                    var (x, z) = (Places[i].X, Places[i].Y);
                     site.Block(x, z, 1, 1.3f);
                     return new Seating(
                         site,
@@ -81,7 +90,7 @@ internal static class Classrooms
                         subject.FacesFront ? z + reach : z - reach,
                         subject.FacesFront ? 180 : 0,
                         def.Grades.Count,
-                        subject.Station,
+                        (m, f) => subject.Station(m, f.In(subject.Accent)),
                         subject.Lift
                     )
                         .With(subject.MovingPart)
@@ -92,8 +101,7 @@ internal static class Classrooms
 
     private static LocationGradeView Decorate(Site site, Subject subject, LearningLocationDef def)
     {
-        var accent = subject.Floor.Darker(.22f);
-        site.Enclose(accent, DoorX);
+        site.Enclose(subject.Floor.Darker(.15f), DoorX);
         site.Block(site.Width / 2, BackRow + .2f, site.Width, 1);
         site.Doorstep(7.3f, 6.6f);
         return site.Grades(
@@ -103,7 +111,17 @@ internal static class Classrooms
             (m, grade) =>
                 grade switch
                 {
-                    0 => m.At(4.2f, Site.BackWall, subject.Wall),
+                    0 => m.At(4.2f, Site.BackWall, subject.Wall)
+                        .At(0, Site.BackWall, wall => wall.Noticeboard(1.2f).Window(7.1f, 1))
+                        .Repeat(
+                            def.Slots.Count,
+                            (_, i) =>
+                                m.At(
+                                    Places[i].X,
+                                    Places[i].Y,
+                                    place => place.FloorMarks(subject.Floor.Lighter(.5f), 1.5f, 1.8f)
+                                )
+                        ),
                     1 => m.At(.9f, BackRow + .2f, subject.FirstExtra),
                     2 => m.At(7.1f, BackRow + .1f, subject.SecondExtra)
                         .At(0, Site.BackWall, wall => wall.SecurityCamera(.4f)),

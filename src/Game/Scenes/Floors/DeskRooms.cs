@@ -15,7 +15,7 @@ internal static class DeskRooms
     public static void Build(Site site, IndependentSlotsLocationDef def)
     {
         var isRegistry = site.Id == FloorPlan.Registry;
-        var color = isRegistry ? Color.Hex(0x9CCBF2) : Color.Hex(0xF5B5CF);
+        var color = isRegistry ? site.Theme.Registry : site.Theme.Wardrobe;
         var spacing = (site.Width - .5f) / def.Slots.Count;
         float Lane(float i) => .2f + (i + .5f) * spacing;
 
@@ -26,8 +26,11 @@ internal static class DeskRooms
             m =>
                 m.Flooring(color, 1, site.Width, Site.Depth)
                     .Add(isRegistry ? RegistryFittings : WardrobeFittings)
+                    .Repeat(def.Slots.Count, (_, i) => m.Tile(color.Darker(.12f), Lane(i), .01f, 3.6f, 1.1f, 3.4f))
                     .Repeat(def.Slots.Count - 1, (_, i) => m.At(Lane(i + .5f), 2.3f, rope => rope.QueueRope(1.7f)))
         );
+        for (var i = 1; i < def.Slots.Count; i++)
+            site.Block(Lane(i - .5f), 3.15f, .1f, 1.7f);
         var desks = def
             .Slots.Select(
                 (slot, i) => isRegistry ? Reception(site, slot, Lane(i), Looks.Clerk) : Booth(site, slot, Lane(i))
@@ -43,7 +46,7 @@ internal static class DeskRooms
             def,
             x,
             new Seating(site, "Footprints", x, 4.9f, 0, 1, (m, _) => m.Footprints(Snow)),
-            (m, f) => m.At(x, 5.7f, desk => desk.ReceptionDesk(f)),
+            (m, f) => m.At(x, 5.7f, desk => desk.ReceptionDesk(f.In(Sky))),
             site.Staff(clerk, x, 6.5f, "Talk")
         );
 
@@ -53,7 +56,7 @@ internal static class DeskRooms
             def,
             x,
             new Seating(site, "Footprints", x, 6.3f, 180, 1, (m, _) => m.Footprints(Snow)),
-            (m, f) => m.At(x, 6.3f, booth => booth.Booth(f))
+            (m, f) => m.At(x, 6.3f, booth => booth.Booth(f.In(Any((int)x * 3))))
         );
 
     private static IndependentSlotView Desk(
@@ -96,7 +99,7 @@ internal static class DeskRooms
                         .Portrait(Gold, Pink, 1.7f, 1.55f)
                         .SecurityCamera(3.2f)
             )
-            .Rug(Navy, Gold, 4, .6f, 3, .9f)
+            .FloorCrest(4, 1.1f, .85f)
             .At(.6f, .6f, Decor.Palm)
             .At(7.3f, .6f, Decor.Palm);
 

@@ -42,6 +42,7 @@ internal static class DormitoryWing
     {
         wing.Built.AddChild(site.Root);
         var color = Floors[index % Floors.Length];
+        site.Accent = color;
         var opensRight = index % 2 == 1;
         var roomWidth = (site.Width - LobbyWidth) / def.Rooms.Count;
         var lobby = site.Part($"Lobby_{index}", opensRight ? 0 : site.Width - LobbyWidth, LobbyWidth);
@@ -98,10 +99,14 @@ internal static class DormitoryWing
     {
         site.Enclose(color.Darker(.3f));
         site.Block(LobbyWidth / 2, 6.5f, LobbyWidth, 1.9f);
+        site.Block(3.5f, 3.2f, .9f, 3);
         site.Draw(
             "Fittings",
             m =>
                 m.Flooring(color.Darker(.1f), 2, LobbyWidth, Site.Depth)
+                    .Rug(Navy, Gold, LobbyWidth / 2, 2.7f, 1.3f, 3.6f)
+                    .At(3.35f, 2.8f, sofa => sofa.Sofa(Teal), 90)
+                    .At(3.3f, 4.4f, bags => bags.Suitcase(), 30)
                     .At(.6f, 6.7f, Decor.Palm)
                     .At(3.3f, 6.7f, lamp => lamp.FloorLamp(Gold))
                     .At(
@@ -169,9 +174,9 @@ internal static class DormitoryWing
         var storage = site.Point(0, 0)
             .With(
                 Prop.Fixed(
-                    $"Storage {site.Width}",
+                    $"{site.Id} Storage",
                     m =>
-                        m.BareFloor(site.Width, Site.Depth)
+                        m.BareFloor(color, site.Width, Site.Depth)
                             .At(1.5f, 5.5f, Decor.Crates)
                             .At(3.6f, 2.4f, Decor.Crates, 70)
                 )

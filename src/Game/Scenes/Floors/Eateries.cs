@@ -42,6 +42,9 @@ internal static class Eateries
                         counter => counter.Counter(Finish.All[1] with { Frame = Steel, Soft = Red }, site.Width - 1, 1)
                     )
                     .At(middle, Site.BackWall, Kitchen)
+                    .At(.6f, 4.3f, Decor.Palm)
+                    .At(site.Width - .8f, .8f, Decor.Palm)
+                    .At(site.Width - .6f, 4.3f, Decor.Bin)
         );
 
         var items = ItemLevels(def.RevenueItems);
@@ -78,6 +81,7 @@ internal static class Eateries
         var color = Color.Hex(0x8EDFD2);
         site.Enclose(color.Darker(.22f));
         site.Block(middle, MachineZ + .2f, site.Width, 1.2f);
+        site.Block(4.4f, 2.6f, 1, 4.4f);
         site.Draw(
             "Fittings",
             m =>

@@ -27,7 +27,16 @@ public sealed record FloorPlan(string SceneId, Theme Theme, params (string Id, f
     [
         new(
             "GameScene",
-            new("Brick", Cream, Navy, Color.Hex(0xE9E2D2), Color.Hex(0x6C9BE0), Color.Hex(0xD9745A)),
+            new(
+                "Brick",
+                Cream,
+                Navy,
+                Color.Hex(0xE9E2D2),
+                Color.Hex(0x6C9BE0),
+                Color.Hex(0xD9745A),
+                Color.Hex(0x9CCBF2),
+                Color.Hex(0xF5B5CF)
+            ),
             [(Office, 7), (Registry, 8), ("Wardrobe", 8), Class(1), Class(2), Vending, Class(3)],
             [(Headquarters, 18), (Hall, 3), CallCenter, Class(4), Exam(1)],
             [Dormitory, Class(5)],
@@ -39,9 +48,11 @@ public sealed record FloorPlan(string SceneId, Theme Theme, params (string Id, f
                 "Field",
                 Color.Hex(0xE4F2DC),
                 Color.Hex(0x2E6B52),
-                Color.Hex(0xDCC7A0),
-                Color.Hex(0xE88F4A),
-                Color.Hex(0x6FA58A)
+                Color.Hex(0xEADDBE),
+                Color.Hex(0x6DBB94),
+                Color.Hex(0xC79A5B),
+                Color.Hex(0xA9DDA0),
+                Color.Hex(0xF7C29A)
             ),
             [Class(3), Vending, Class(2), Class(1), ("Wardrobe", 8), (Registry, 8), (Office, 7)],
             [Exam(1), Class(4), CallCenter, (Hall, 3), (Headquarters, 18)],
@@ -54,9 +65,11 @@ public sealed record FloorPlan(string SceneId, Theme Theme, params (string Id, f
                 "Elite",
                 Color.Hex(0xE3DDF5),
                 Gold.Darker(.1f),
-                Color.Hex(0x59618A),
-                Color.Hex(0xC23B52),
-                Color.Hex(0x3A4273)
+                Color.Hex(0x7880AD),
+                Color.Hex(0xB8405E),
+                Color.Hex(0x3A4273),
+                Color.Hex(0xE4E7F5),
+                Color.Hex(0xB99BE8)
             ),
             [(Headquarters, 18), (Hall, 3), (Office, 7), (Registry, 8), ("Wardrobe", 8), Class(1)],
             [Class(4), Exam(1), Class(3), Vending, Class(2), (Hatch, 8)],

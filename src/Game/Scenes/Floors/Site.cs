@@ -44,11 +44,14 @@ public sealed class Site
     /// <summary>The parent of all that appears when the room is bought.</summary>
     public Node Built { get; }
 
+    /// <summary>The colour of the room's walls, which its plot is primed in too.</summary>
+    public Color? Accent { get; set; }
+
     public float Width => Area.Width;
     public Theme Theme => Floor.Plan.Theme;
 
     /// <summary>The camera size at which the room fills the width of the screen.</summary>
-    public float CameraSize => MathF.Max(8, Width * .73f + 4.2f);
+    public float CameraSize => MathF.Max(8, Width * .73f + 4.4f);
 
     /// <summary>The point that the camera must centre on for <paramref name="target"/> to show above a dialog.</summary>
     public static Vector3 AboveDialog(Vector3 target, float cameraSize) =>
@@ -69,6 +72,7 @@ public sealed class Site
     public void Enclose(Color accent, params float[] doors)
     {
         const float thickness = Architecture.WallThickness;
+        Accent = accent;
         float[] edges =
             doors.Length == 0
                 ? []
@@ -181,7 +185,9 @@ public sealed class Site
         return new()
         {
             Built = Built.Hidden(),
-            UnderConstruction = Root.AddChild(Prop.Fixed($"Plot {Width}", m => m.Plot(Width, Depth)).Hidden()),
+            UnderConstruction = Root.AddChild(
+                Prop.Fixed($"{Theme.Name} {Id} Plot", m => m.Plot(Width, Depth, Accent)).Hidden()
+            ),
             BuyView = sign,
             Volume = MakeTappable(new() { RequiresDirectClick = true }),
             Reach = Point(reachX, reachZ),

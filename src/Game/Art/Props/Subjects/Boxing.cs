@@ -7,6 +7,7 @@ namespace Game.Art.Props.Subjects;
 internal sealed class Boxing : Subject
 {
     public override Color Floor => Color.Hex(0xEE8A78);
+    public override Color Accent => Sky;
     public override Look Teacher => Looks.Coach;
 
     public override MovingPart MovingPart =>

@@ -6,6 +6,7 @@ namespace Game.Art.Props.Subjects;
 internal sealed class CallCenter : Subject
 {
     public override Color Floor => Color.Hex(0x8FA8E8);
+    public override Color Accent => Gold;
     public override bool FacesFront => true;
 
     public override MeshBuilder Station(MeshBuilder m, Finish f) =>
@@ -19,8 +20,7 @@ internal sealed class CallCenter : Subject
             .Pop()
             .If(f.Grade >= 2, d => d.Mug(Gold, -.48f, Furniture.DeskTop, .6f));
 
-    public override MeshBuilder Wall(MeshBuilder m) =>
-        m.WorldMap(Navy, Sky, 0, 1.42f, 3).Repeat(2, (_, i) => m.Clock(i * 4.2f - 2.1f, 1.65f));
+    public override MeshBuilder Wall(MeshBuilder m) => m.WorldMap(Navy, Sky, 0, 1.42f, 3);
 
     public override MeshBuilder FirstExtra(MeshBuilder m) => m.WaterCooler();
 

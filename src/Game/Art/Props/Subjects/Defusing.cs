@@ -7,6 +7,7 @@ namespace Game.Art.Props.Subjects;
 internal sealed class Defusing : Subject
 {
     public override Color Floor => Color.Hex(0xF5D765);
+    public override Color Accent => Teal;
     public override Look Teacher => Looks.Scientist;
     public override bool FacesFront => true;
 

@@ -7,6 +7,7 @@ namespace Game.Art.Props.Subjects;
 internal sealed class Driving : Subject
 {
     public override Color Floor => Color.Hex(0x7C8598);
+    public override Color Accent => Red;
     public override Look Teacher => Looks.Agent;
     public override bool FacesFront => true;
 

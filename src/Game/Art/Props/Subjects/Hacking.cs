@@ -6,7 +6,8 @@ namespace Game.Art.Props.Subjects;
 
 internal sealed class Hacking : Subject
 {
-    public override Color Floor => Color.Hex(0x3F7F86);
+    public override Color Floor => Color.Hex(0x4FA3A6);
+    public override Color Accent => Purple;
     public override Look Teacher => Looks.Scientist;
 
     public override MeshBuilder Station(MeshBuilder m, Finish f) =>

@@ -6,7 +6,8 @@ namespace Game.Art.Props.Subjects;
 
 internal sealed class Lasers : Subject
 {
-    public override Color Floor => Color.Hex(0x4B4F86);
+    public override Color Floor => Color.Hex(0x5F63A8);
+    public override Color Accent => Pink;
     public override Look Teacher => Looks.Spy;
     public override bool FacesFront => true;
 
@@ -19,7 +20,15 @@ internal sealed class Lasers : Subject
                 2,
                 (_, row) =>
                     m.Mirror(side =>
-                        side.Box(f.Body, .7f, 0, row * 1.6f - .55f, .16f, .75f + f.Grade * .16f, .16f)
+                        side.Box(
+                                f.Grade is 2 or 3 ? Steel : f.Body,
+                                .7f,
+                                0,
+                                row * 1.6f - .55f,
+                                .16f,
+                                .75f + f.Grade * .16f,
+                                .16f
+                            )
                             .Box(Red, .7f, .75f + f.Grade * .16f, row * 1.6f - .55f, .11f, .08f, .11f)
                     )
             )

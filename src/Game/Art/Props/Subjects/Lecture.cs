@@ -6,6 +6,7 @@ namespace Game.Art.Props.Subjects;
 internal sealed class Lecture : Subject
 {
     public override Color Floor => Color.Hex(0xF0C987);
+    public override Color Accent => Green;
 
     public override MeshBuilder Station(MeshBuilder m, Finish f) =>
         m.Chair(f)

@@ -6,6 +6,7 @@ namespace Game.Art.Props.Subjects;
 internal sealed class Puzzle : Subject
 {
     public override Color Floor => Color.Hex(0xC9A6EC);
+    public override Color Accent => Teal;
 
     public override MovingPart MovingPart =>
         new(

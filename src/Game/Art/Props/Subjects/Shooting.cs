@@ -7,6 +7,7 @@ namespace Game.Art.Props.Subjects;
 internal sealed class Shooting : Subject
 {
     public override Color Floor => Color.Hex(0xD8B98F);
+    public override Color Accent => Leaf;
     public override Look Teacher => Looks.Sergeant;
 
     public override MovingPart MovingPart =>

@@ -24,6 +24,9 @@ public abstract class Subject
     public string Name => GetType().Name;
     public abstract Color Floor { get; }
 
+    /// <summary>The colour of its upholstery and mats, chosen to stand out from the floor.</summary>
+    public abstract Color Accent { get; }
+
     /// <summary>Whether students face the front of the room, and so the player, rather than its back wall.</summary>
     public virtual bool FacesFront => false;
 

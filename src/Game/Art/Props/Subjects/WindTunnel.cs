@@ -7,6 +7,7 @@ namespace Game.Art.Props.Subjects;
 internal sealed class WindTunnel : Subject
 {
     public override Color Floor => Color.Hex(0x9ADBF5);
+    public override Color Accent => Orange;
     public override Look Teacher => Looks.Coach;
     public override bool FacesFront => true;
 
