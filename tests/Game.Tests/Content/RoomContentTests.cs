@@ -90,6 +90,7 @@ public sealed class RoomContentTests
     {
         IPurchaseStepDef[] steps =
         [
+            .. All<RevenueItemsDef>().Select(items => items.Table[0].LevelInfo),
             .. All<LocationDef>().Where(room => room is not (LearningLocationDef or CanteenLocationDef)),
             .. All<CanteenLocationDef>()
                 .SelectMany(room => new IPurchaseStepDef[] { room.Slots[0], room.LearningDuration[0] }),

@@ -39,7 +39,7 @@ public class IndependentSlotController : ITick, IDisposable
         Slot.ProcessingEnded += HandleProcessEnded;
         ProcessSpeedIncreaseStat.CurrentChanged += UpdateSlotProcessDuration;
         _promotion.OnPromotionChanged += HandlePromotionChanged;
-        SyncWithState();
+        ApplyLevel();
     }
 
     public IndependentSlotDef Def { get; }
@@ -88,13 +88,6 @@ public class IndependentSlotController : ITick, IDisposable
 
     public void Tick(double time) => Slot.Tick(time);
 
-    /// <summary>Brings the duration and the price of the next level in step with the saved level.</summary>
-    public void SyncWithState()
-    {
-        UpdateSlotProcessDuration();
-        ProcessingSpeedBuyProcessor.Offer(Def.Levels[NextLevelIndex]);
-    }
-
     public void TryProcessStudentFromQueue()
     {
         if (CanServeNow)
@@ -114,6 +107,12 @@ public class IndependentSlotController : ITick, IDisposable
     {
         Release(student, succeeded);
         TryProcessStudentFromQueue();
+    }
+
+    private void ApplyLevel()
+    {
+        UpdateSlotProcessDuration();
+        ProcessingSpeedBuyProcessor.Offer(Def.Levels[NextLevelIndex]);
     }
 
     private void UpdateSlotProcessDuration() => Slot.SetCurrentProcessDuration(GetCurrentProcessDuration());
@@ -140,6 +139,6 @@ public class IndependentSlotController : ITick, IDisposable
                 $"{LevelIndex + 1}",
                 level.Prestige.Provided
             );
-        SyncWithState();
+        ApplyLevel();
     }
 }

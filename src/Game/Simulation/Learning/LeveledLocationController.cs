@@ -111,18 +111,12 @@ public abstract class LeveledLocationController : LocationController, ILearningL
         TrackStep(item, next + 1, prestigeGain);
     }
 
-    /// <summary>Brings the places and bonuses in step with the saved state.</summary>
-    public void SyncWithState()
+    /// <summary>Ends the construction; called once the places exist.</summary>
+    protected void StartFollowingState()
     {
         RefreshBoughtSlots();
         RefreshGrade();
         RefreshDurations();
-    }
-
-    /// <summary>Ends the construction; called once the places exist.</summary>
-    protected void StartFollowingState()
-    {
-        SyncWithState();
         ProcessSpeedIncreaseStat.CurrentChanged += RefreshDurations;
         _promotionController.OnPromotionChanged += HandlePromotionChanged;
         _subscribeAggregator.ListenGameEvent(Registry.OnSlotPurchased, HandleSlotPurchased);

@@ -74,13 +74,13 @@ internal static class Ladders
                 .. from item in Enumerable.Range(0, count)
                 from level in Enumerable.Range(1, ItemLevels)
                 let tier = firstTier + item * tiersPerItem
+                let comesWithRoom = item == 0 && level == 1
+                let step = comesWithRoom ? Step.Free : curves.Item(tier, level)
                 select new RevenueItemLevelInfoDef
                 {
                     ItemIndex = item,
                     ItemLevel = level,
-                    LevelInfo = curves
-                        .Item(tier, level)
-                        .On(new RevenueItemLevelDef { Revenue = curves.ItemReward(tier, level) }),
+                    LevelInfo = step.On(new RevenueItemLevelDef { Revenue = curves.ItemReward(tier, level) }),
                 },
             ],
         };

@@ -1,0 +1,50 @@
+using Game.Tests.Content;
+using Game.World.Students;
+
+namespace Game.Tests.Simulation;
+
+public sealed class StreamTests
+{
+    public static TheoryData<string> Floors => Shipped.FloorIds;
+
+    [Fact]
+    public void ASpellAtRateZeroLeavesNoBurstBehind()
+    {
+        using var game = QuietSchool.UpTo("Location_01");
+        var students = Stage.Find<StudentsStreamView>()!.AliveStudents;
+        game.Run(120);
+        Assert.Empty(students);
+
+        game.Stream.CurrentLevelDef.StudentsPerMinute = 20;
+        game.Run(3.5 * game.Stream.SecondsBetweenStudentsSpawn);
+
+        Assert.Equal(3, students.Count);
+    }
+
+    [Theory, MemberData(nameof(Floors))]
+    public void AFullFloorStartsWithACrowdAndKeepsItMoving(string floorId)
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Floor = floorId,
+                Crowd = true,
+                State = BuiltSchool.Whole,
+            }
+        );
+        game.FrameSeconds = 0.1f;
+        var students = Stage.Find<StudentsStreamView>()!.AliveStudents;
+        Assert.True(students.Count > 10);
+
+        game.Run(600);
+        var graduates = game.ExamRoom("Exam_02").Groups[^1].Slots.RecordResults();
+        game.Run(300);
+
+        Assert.InRange(students.Count, 80, 170);
+        Assert.InRange(
+            graduates.Count / 5f,
+            game.Stream.CurrentStudentsPerMinute * 0.6f,
+            game.Stream.RealStudentsAmountPerMinute * 1.2f
+        );
+    }
+}
