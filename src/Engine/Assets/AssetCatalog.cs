@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Engine.Audio;
@@ -11,6 +12,7 @@ public static class AssetCatalog
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<string, Lazy<object>> Made = [];
+    private static readonly ConcurrentDictionary<string, AudioClip> Clips = [];
     private static readonly HashSet<Assembly> Scanned = [];
 
     public static IReadOnlyCollection<string> Names => Made.Keys;
@@ -57,7 +59,7 @@ public static class AssetCatalog
         if (typeof(T) == typeof(Sprite))
             return Sprite.Find(name) as T;
         if (typeof(T) == typeof(AudioClip) && ContentFolder.Find($"Sounds/{name}.wav") is { } path)
-            return AudioClip.FromWav(name, File.ReadAllBytes(path)) as T;
+            return Clips.GetOrAdd(name, _ => AudioClip.FromWav(name, File.ReadAllBytes(path))) as T;
         if (typeof(T) == typeof(TextAsset) && ContentFolder.ReadText(name) is { } text)
             return new TextAsset(name, text) as T;
         return null;

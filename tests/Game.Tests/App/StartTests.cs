@@ -1,11 +1,39 @@
 using System.Runtime.CompilerServices;
 using Game.App.Restarts;
 using Game.App.Screens;
+using Game.Ui.Foundation.MainScreen;
+using Game.World.Students;
 
 namespace Game.Tests.App;
 
 public sealed class StartTests
 {
+    [Fact]
+    public void The_game_opens_on_the_first_floor_where_students_pay_and_a_tap_buys_a_room()
+    {
+        using var game = TestGame.Start(soft: 1_000_000, state: BuiltSchool.UpTo("Location_01", progress: 1));
+        Assert.Equal("GameScene", Stage.SceneName);
+        Assert.True(game.IsOpen<ScreenGame>());
+        Assert.False(game.IsOpen<ScreenLoader>());
+        game.RunUntil(() => game.Soft > 1_000_000);
+
+        var next = game.Rooms.Locations.First(room => !room.IsObtained && room.CanBeBought);
+        game.TapRoom(next.Id);
+
+        Assert.True(next.IsObtained);
+    }
+
+    [Fact]
+    public void A_returning_player_finds_students_in_the_rooms()
+    {
+        using var game = TestGame.Start(state: BuiltSchool.Whole);
+        var atFirstRun = game.Views<Student>().Count;
+
+        game.Restart();
+
+        Assert.True(game.Views<Student>().Count > atFirstRun + 10);
+    }
+
     [Fact]
     public void A_floor_change_goes_past_the_developer_login_panel()
     {

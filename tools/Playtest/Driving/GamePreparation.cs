@@ -15,7 +15,6 @@ namespace Playtest.Driving;
 /// <summary>Puts what the options ask for where the game will look for it.</summary>
 internal static class GamePreparation
 {
-    private const string DefinitionsResource = "Definitions";
     private const string FinishedLine = "Finish";
 
     public static void ReplaceContent(TestGameOptions options)
@@ -36,9 +35,13 @@ internal static class GamePreparation
         if (options.Definitions is not { } edit)
             return;
 
-        var defs = ReadDefinitions();
+        // A copy of its own: the loaded game data is shared with the games that come after.
+        var serializer = new SharedSerializer();
+        var defs = serializer.DeserializeString<DefinitionsHolder>(
+            ContentFolder.ReadText(DefinitionsHolderService.ResourceName)!
+        )!;
         edit(defs);
-        ContentFolder.ReplaceText(DefinitionsResource, new SharedSerializer().SerializeString(defs));
+        ContentFolder.ReplaceText(DefinitionsHolderService.ResourceName, serializer.SerializeString(defs));
     }
 
     public static void WriteSave(TestGameOptions options)
@@ -48,7 +51,7 @@ internal static class GamePreparation
         if (options is { Tutorials: true, Soft: null, Hard: null, ManagerCurrency: null, Floor: null, State: null })
             return;
 
-        var state = CreateState(options, ReadDefinitions());
+        var state = CreateState(options, DefinitionsHolderService.LoadDefinitions());
         Preferences.SetString(
             ServerlessLocalProfileService.LocalProfileName,
             new SharedSerializer().SerializeString(state)
@@ -78,9 +81,6 @@ internal static class GamePreparation
     }
 
     private static InventoryItemState Holding(GameInteger amount) => new() { Value = amount, MaxReachedValue = amount };
-
-    private static DefinitionsHolder ReadDefinitions() =>
-        new SharedSerializer().DeserializeString<DefinitionsHolder>(ContentFolder.ReadText(DefinitionsResource)!)!;
 
     private static void ReplaceSettings<T>(string name, Func<T, T> change)
         where T : class =>

@@ -9,6 +9,7 @@ using Game.App.Loading;
 using Game.App.Profiles;
 using Game.App.Restarts;
 using Game.Progression.Wallet;
+using Game.Ui.Foundation.Layers;
 using IntegerMath;
 using Microsoft.Extensions.Time.Testing;
 using State;
@@ -57,6 +58,8 @@ public sealed partial class TestGame : IDisposable
         && DependencyScope.Application.TryResolve<ScenesService>() is { IsGameLoaded: true };
 
     public UserState State => Get<StateHolderService>().State;
+
+    /// <summary>Shared between games: change it only through <see cref="TestGameOptions.Definitions"/>.</summary>
     public DefinitionsHolder Defs => Get<DefinitionsHolderService>().Defs;
     public FloorService Floor => Get<FloorService>();
     public InventoryController Wallet => Get<InventoryController>();

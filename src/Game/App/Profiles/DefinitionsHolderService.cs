@@ -3,7 +3,11 @@ namespace Game.App.Profiles;
 /// <summary>Owns the read-only game data.</summary>
 public sealed class DefinitionsHolderService : Service
 {
+    internal const string ResourceName = DefinitionsLoader<DefinitionsHolder>.ResourceName;
+
     private const string DefinitionsFolder = "Assets/Definitions";
+
+    private static (string Text, DefinitionsHolder Defs)? _lastLoaded;
 
     private DefinitionsHolder? _defs;
 
@@ -11,14 +15,20 @@ public sealed class DefinitionsHolderService : Service
 
     public DefinitionsHolder Defs => _defs ?? throw new InvalidOperationException("The game data is not loaded");
 
-    protected override void ProcessInitialize() => LoadDefinitions();
-
-    protected override void ProcessDispose() => _defs = null;
-
-    private void LoadDefinitions()
+    /// <summary>Parsing is the slowest part of a start and nothing writes to the result, so a restart reuses it.</summary>
+    internal static DefinitionsHolder LoadDefinitions()
     {
+        var text = AssetCatalog.Get<TextAsset>(ResourceName).Text;
+        if (_lastLoaded is { } last && last.Text == text)
+            return last.Defs;
+
         var loader = new DefinitionsLoader<DefinitionsHolder>(DefinitionsFolder, defEditor: false);
         loader.LoadFromResources();
-        _defs = loader.Defs ?? throw new InvalidDataException("The game data is empty");
+        _lastLoaded = (text, loader.Defs ?? throw new InvalidDataException("The game data is empty"));
+        return loader.Defs;
     }
+
+    protected override void ProcessInitialize() => _defs = LoadDefinitions();
+
+    protected override void ProcessDispose() => _defs = null;
 }
