@@ -1,0 +1,99 @@
+using Definitions.LootBoxes;
+using Engine.Storage;
+using Game.Progression.LootBoxes;
+using Game.Progression.Managers;
+using Game.Progression.Shop;
+using GameLogic.Managers;
+using GameLogic.Utils.Constants;
+using GameLogic.Utils.Serialization;
+using State;
+
+namespace Game.Tests.Progression;
+
+public sealed class LootBoxesAndCarouselTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+
+    private LootBoxesController Boxes => _game.Get<LootBoxesController>();
+    private Dictionary<string, Manager> Managers => _game.Get<ManagersController>().Map;
+    private ManagersCarousel Carousel => _game.Get<ShopController>().ManagersCarousel;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EveryShippedBoxKeepsItsRangesAndGuarantees()
+    {
+        foreach (var box in _game.Defs.LootBoxes.Map.Values.SelectMany(box => Enumerable.Repeat(box, 100)))
+        {
+            var cards = Boxes.GetLootBoxReward(box);
+            foreach (var (tier, def) in box.Tiers)
+            {
+                var ofTier = cards.FindAll(card => Managers[card.ManagerId].Tier == tier);
+                Assert.InRange(ofTier.Count, def.DifferentManagersAmount.Min, def.DifferentManagersAmount.Max);
+                Assert.InRange(ofTier.Sum(card => card.Amount), def.CardsAmount.Min, def.CardsAmount.Max);
+            }
+
+            Assert.Equal(
+                box.GuaranteedSpecializations,
+                cards.Aggregate(SpecializationType.None, (all, card) => all | Managers[card.ManagerId].Specialization)
+            );
+        }
+    }
+
+    [Fact]
+    public void AGuaranteeWithoutRoomIsAnExtraCardAndOneWithoutATierFails()
+    {
+        var box = new LootBoxDef { GuaranteedSpecializations = SpecializationType.All };
+        Assert.EndsWith(
+            "Dexterity, Intelligence, Strength",
+            Assert.Throws<InvalidOperationException>(() => Boxes.GetLootBoxReward(box)).Message
+        );
+
+        box.Tiers[ManagerTier.Rare] = new() { DifferentManagersAmount = new(3, 3), CardsAmount = new(2, 2) };
+        Assert.Equal([1, 1, 1], Boxes.GetLootBoxReward(box).Select(card => card.Amount));
+    }
+
+    [Fact]
+    public void APackCountsEachBoxAndSavesItsCardsAtOnce()
+    {
+        var opened = 0;
+        Boxes.LootBoxOpened += () => opened++;
+
+        Boxes.OpenLootBoxes(_game.Defs.LootBoxes.Map.Keys);
+
+        var saved = new SharedSerializer().DeserializeString<UserState>(Preferences.GetString("Profile"))!;
+        Assert.Equal(_game.Defs.LootBoxes.Map.Count, opened);
+        Assert.Contains(Managers.Values, manager => manager.Unlocked);
+        Assert.Equal(
+            Managers.Values.Select(manager => manager.CardsCount),
+            saved.Managers.Map.Values.Select(manager => manager.CardsCount)
+        );
+    }
+
+    [Fact]
+    public void TheCarouselKeepsItsCardsOverARestartUntilTheIntervalEnds()
+    {
+        var cards = Shown();
+        Carousel.State.ManagerCardOffersBought[0] = true;
+
+        _game.Restart(closedFor: TimeSpan.FromMinutes(5));
+        Assert.Equal(cards, Shown());
+        Assert.True(Carousel.FirstCardBought);
+
+        _game.JumpClock(Carousel.TimeLeftBeforeRefresh);
+        _game.Step();
+        Assert.False(Carousel.FirstCardBought);
+    }
+
+    [Fact]
+    public void TheCarouselNeverOffersAManagerTwice()
+    {
+        for (var draw = 0; draw < 200; draw++)
+        {
+            Carousel.RefreshManagerOfferCards();
+            Assert.Equal(3, Shown().Distinct().Count());
+        }
+    }
+
+    private List<string> Shown() => Carousel.GetThreeManagerOfferIdsForShop().ConvertAll(card => card.ManagerId);
+}

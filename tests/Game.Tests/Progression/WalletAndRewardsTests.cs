@@ -1,0 +1,75 @@
+using Definitions.Common;
+using Definitions.Currencies;
+using Definitions.Rewards.Specific;
+using Engine.Storage;
+using Game.Progression.Managers;
+using Game.Progression.Offline;
+using Game.Progression.Rewards;
+using IntegerMath;
+
+namespace Game.Tests.Progression;
+
+public class WalletAndRewardsTests
+{
+    [Fact]
+    public void TrySpendChecksTheBalanceAndSpendDoesNot()
+    {
+        using var game = TestGame.Start(hard: 3);
+        List<GameInteger> changes = [];
+        game.Wallet.ValueChanged += (_, change) => changes.Add(change);
+        var price = new PriceDef { CurrencyId = CurrencyIds.Hard, Amount = 10 };
+
+        Assert.False(game.Wallet.TrySpend(price));
+        game.Wallet.Receive(CurrencyIds.Hard, 2);
+        game.Wallet.Spend(price);
+
+        Assert.Equal([2, -10], changes);
+        Assert.Equal((-5, 5), (game.Hard, game.Wallet.GetMaxReached(CurrencyIds.Hard)));
+    }
+
+    [Theory]
+    [InlineData(CurrencyIds.Soft, false)]
+    [InlineData(CurrencyIds.Hard, true)]
+    [InlineData(CurrencyIds.Manager, true)]
+    public void OnlyThePreciousCurrenciesSaveAtOnce(string currency, bool saves)
+    {
+        using var game = TestGame.Start();
+        game.Wallet.Receive(currency, 987654000 - game.Wallet[currency]);
+        Assert.Equal(saves, Preferences.GetString("Profile").Contains("987654000"));
+    }
+
+    [Fact]
+    public void NestedPacksGrantEveryRewardOnce()
+    {
+        using var game = TestGame.Start(soft: 0, hard: 0);
+        var manager = game.Get<ManagersController>().Map.Values.First();
+        var inner = new RewardsPackDef
+        {
+            Rewards =
+            [
+                new TimeSkipRewardDef { Period = TimeSpan.FromMinutes(90) },
+                new ExtendOfflineIncomeRewardDef { ExtendedTime = new(1, 30, 59) },
+            ],
+        };
+        var pack = new RewardsPackDef
+        {
+            Rewards =
+            [
+                new CurrencyRewardDef { CurrencyId = CurrencyIds.Hard, Amount = 7 },
+                inner,
+                new ManagerCardRewardDef { ManagerId = manager.Id },
+            ],
+        };
+
+        game.Get<RewardsController>().ApplyReward(pack, "");
+
+        Assert.Equal((7, game.Get<OfflineIncomeController>().CalculateOfflineIncome(90)), (game.Hard, game.Soft));
+        Assert.Equal(
+            (90, 1, true),
+            (game.State.Offline.AdditionalMinutesInOffline, manager.CardsCount, manager.Unlocked)
+        );
+        Assert.Throws<NotSupportedException>(() =>
+            game.Get<RewardsController>().ApplyReward(new ManagerExperienceRewardDef(), "")
+        );
+    }
+}
