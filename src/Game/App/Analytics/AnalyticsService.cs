@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using Game.Progression.Managers;
 using Game.Progression.Wallet;
+using Game.Simulation.Economy;
 
 namespace Game.App.Analytics;
 
@@ -22,6 +23,9 @@ public sealed partial class AnalyticsService(AnalyticAdaptersController adapters
 
     [Inject]
     private readonly DefinitionsHolderService _definitionsHolder = null!;
+
+    [Inject]
+    private readonly PrestigeController _prestigeController = null!;
 
     [Inject]
     private readonly InventoryController _inventory = null!;
@@ -178,7 +182,7 @@ public sealed partial class AnalyticsService(AnalyticAdaptersController adapters
     {
         content ??= [];
         content.Add("session", _sessionId);
-        content.Add("rating", _floorService.State.LastReachedPrestige);
+        content.Add("rating", _prestigeController.FloorPrestige);
         content.Add("level_number", _floorService.FloorNumber);
         content.Add("level_name", _floorService.Id);
         content.Add("time", (long)State.Profile.TotalTimeInGameSeconds);

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Game.App.Profiles;
 
 /// <summary>Owns the read-only game data.</summary>
@@ -23,7 +25,15 @@ public sealed class DefinitionsHolderService : Service
             return last.Defs;
 
         var loader = new DefinitionsLoader<DefinitionsHolder>(DefinitionsFolder, defEditor: false);
-        loader.LoadFromResources();
+        try
+        {
+            loader.LoadFromResources();
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"The game data is unreadable: {exception.Message}", exception);
+        }
+
         _lastLoaded = (text, loader.Defs ?? throw new InvalidDataException("The game data is empty"));
         return loader.Defs;
     }
