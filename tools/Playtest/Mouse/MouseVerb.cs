@@ -33,6 +33,8 @@ internal static class MouseVerb
         Preview.Show(new Node().With(camera.Node, new RectNode().With(new Canvas()).With(button, list)));
 
         var clicks = 0;
+        var wentBack = false;
+        InputQueue.BackPressed += () => wentBack = true;
         control.Clicked += () => clicks++;
         Touches.FingerUpdate += finger => ZoomByPinch(camera, finger);
 
@@ -49,6 +51,7 @@ internal static class MouseVerb
             "mouseup 1",
             MoveTo(onWorld),
             "click --repeat 3 --delay 150 4",
+            "key --window 0 Escape",
         ];
         using var hand = Process.Start("xdotool", string.Join($" {Settle} ", [.. script, Settle]));
         host.Updated += () =>
@@ -64,12 +67,13 @@ internal static class MouseVerb
             camera.OrthographicSize < StartSize * 0.9f
         );
         return new Outcome(
-            clicked && scrolled && zoomed,
+            clicked && scrolled && zoomed && wentBack,
             new
             {
                 Clicked = clicked,
                 Scrolled = scrolled,
                 Zoomed = zoomed,
+                WentBack = wentBack,
             }
         );
     }
