@@ -3,7 +3,9 @@ using Definitions.Locations.Types.Canteen;
 using Definitions.Locations.Types.Dormitory;
 using Definitions.Locations.Types.IndependentSlots;
 using Definitions.Locations.Types.VendingMachine;
+using Game.Art.Props;
 using Game.Art.UiKit;
+using Game.Scenes.Floors;
 using GameLogic.Utils.Enums;
 
 namespace Authoring.Data.School;
@@ -180,7 +182,7 @@ internal sealed class AmenitiesData(FloorCurves curves)
                     Name = $"Bedroom_{index + 1}",
                     RevenueItems = curves.Items(Furniture.Length, tier, tiersPerItem: 0.3),
                     Slots = curves.Seats(tier - BedTierDiscount, initial: 1, Beds),
-                    LearningDuration = curves.SpeedLevels(tier, first: 8, last: 4, levels: 5),
+                    LearningDuration = curves.SpeedLevels(tier, first: 7, last: 3, levels: 5),
                 }
             );
 }

@@ -27,7 +27,7 @@ internal sealed record PlannedRoom(
         def.ShouldAnimateStudentGradeUp = GradesUp;
         def.ShouldPlayStudentWarpVfx = def is LearningLocationDef;
         // Students start to complain of a missing room only once the player is well past being able to build it.
-        def.PrestigeAmountForNegativeReview = curves.PrestigeAt(Tier + 2);
+        def.PrestigeAmountForNegativeReview = curves.PrestigeAt(Tier + 3);
         def.Accessibility = new()
         {
             OpensAfterNonPreviousLocation = OpensAfter is not null,

@@ -15,8 +15,8 @@ internal static class StudentsData
 
     private const int GradeCount = 8;
     private const int FirstRate = 8;
-    private const int StreamLevels = 19;
-    private const double TiersPerStreamLevel = 0.58;
+    private const int StreamLevels = 17;
+    private const double TiersPerStreamLevel = 0.64;
 
     private static readonly (BodyPartType, string) Pen = (BodyPartType.RightHand, "Item_Pen");
     private static readonly (BodyPartType, string) Pistol = (BodyPartType.RightHand, "Item_Pistol");
