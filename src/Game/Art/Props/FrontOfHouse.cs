@@ -76,6 +76,10 @@ public static class FrontOfHouse
             .Repeat(6, (_, i) => m.Panel(Snow, 1.01f + i % 2 * .18f, 1.3f - i / 2 * .17f, -.21f, .11f, .11f))
             .Text(Snow, 0, 1.81f, -.21f, "SNACKS", .2f, 0);
 
+    public static MeshBuilder VendingShutter(this MeshBuilder m) =>
+        m.Repeat(5, (_, i) => m.Box(i % 2 == 0 ? Grey : Steel, -.3f, .72f + i * .1f, -.35f, 2.1f, .1f, .3f))
+            .Box(Gold, -.3f, .75f, -.52f, .2f, .2f, .06f);
+
     public static Vector3 VendingShelf(int item) => new(item % 5 * .41f - 1.12f, 1.27f - item / 5 % 2 * .55f, -.37f);
 
     public static MeshBuilder Aquarium(this MeshBuilder m) =>

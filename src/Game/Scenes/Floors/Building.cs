@@ -71,6 +71,9 @@ internal static class Building
                     .At(plan.EntranceX + MetroOffset, MetroZ, MetroEntrance)
         );
 
+        foreach (var (number, x) in Gardens(plan).Index())
+            Draw($"Garden {number}", m => m.At(x, MetroZ, garden => Garden(garden, number)));
+
         foreach (var (centre, length) in FrontWalls(plan))
             floor.Block(centre, -.7f, length, 1.4f);
         floor.Block(plan.EntranceX + MetroOffset, MetroZ + 1.1f, 3, .1f);
@@ -174,6 +177,44 @@ internal static class Building
         }
         return m;
     }
+
+    /// <summary>Small gardens along the forecourt, clear of the way from the metro to the gate.</summary>
+    private static IEnumerable<float> Gardens(FloorPlan plan) =>
+        Enumerable
+            .Range(0, 8)
+            .Select(i => 2.5f + i * 7.5f)
+            .Where(x => x < plan.EntranceX - 8 || x > plan.EntranceX + MetroOffset + 4.5f);
+
+    private static MeshBuilder Garden(MeshBuilder m, int number) =>
+        m.Bevel(Snow, 0, 0, 0, 4, .14f, 2.2f)
+            .Tile(Lawn, 0, .145f, 0, 3.7f, 1.9f)
+            .Push(y: .14f)
+            .Add(number % 3 == 1 ? Fountain : Topiary)
+            .Mirror(side =>
+                side.Sphere(Leaf, 1.35f, .2f, 0, .4f, 6)
+                    .Repeat(
+                        3,
+                        (_, i) => side.Sphere(Any(number + i * 7), 1.05f + i * .28f, .1f, -.65f + i % 2 * .12f, .11f, 4)
+                    )
+            )
+            .Pop();
+
+    private static MeshBuilder Fountain(MeshBuilder m) =>
+        m.Cylinder(Steel, 0, 0, 0, .85f, .3f, 12)
+            .Disc(Sky, 0, .305f, 0, .72f, 12)
+            .Lathe(Steel, 0, .3f, 0, [(.16f, 0), (.1f, .4f), (.45f, .58f)], 8)
+            .Disc(Sky, 0, .88f, 0, .44f, 8)
+            .Ellipsoid(Neon, 0, 1.08f, 0, .12f, .3f, .12f, 6);
+
+    /// <summary>A bush clipped into an agent under cover.</summary>
+    private static MeshBuilder Topiary(MeshBuilder m) =>
+        m.Shadow(0, 0, 1.2f, 1.2f)
+            .Sphere(Leaf, 0, .5f, 0, .62f)
+            .Sphere(Green, 0, 1.3f, 0, .45f)
+            .Push(y: 1.58f, scale: 2)
+            .Hat(Ink, 0, 0, 0)
+            .Pop()
+            .Mirror(eye => eye.Box(Ink, .16f, 1.25f, -.4f, .26f, .17f, .1f));
 
     private static MeshBuilder Gate(MeshBuilder m, Theme theme) =>
         m.Mirror(post =>

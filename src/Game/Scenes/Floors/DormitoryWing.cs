@@ -168,7 +168,14 @@ internal static class DormitoryWing
         site.Block(middle, 6.8f, site.Width, 1.2f);
         site.Draw(
             "Floor",
-            m => m.Flooring(color, 0, site.Width, Site.Depth).At(middle, Site.BackWall, wall => wall.Window(0, 1.3f))
+            m =>
+                m.Flooring(color, 0, site.Width, Site.Depth)
+                    .At(middle, Site.BackWall, wall => wall.Window(0, 1.3f))
+                    .Repeat(
+                        def.Slots.Count,
+                        (_, i) =>
+                            m.At(middle + BedPlace(i).X, BedPlace(i).Y, place => place.FloorMarks(Snow, 1.7f, .9f))
+                    )
         );
 
         var storage = site.Point(0, 0)
@@ -188,12 +195,7 @@ internal static class DormitoryWing
         return site.Root.Add(
             new DormitoryRoomView(site.Shell(middle))
             {
-                SlotViews =
-                [
-                    .. Enumerable
-                        .Range(0, def.Slots.Count)
-                        .Select(i => Bed(site, i % 2 == 0 ? 1 : -1, 5 - i / 2 * 1.75f, items[0])),
-                ],
+                SlotViews = [.. Enumerable.Range(0, def.Slots.Count).Select(i => Bed(site, i, items[0]))],
                 ItemViews =
                 [
                     .. items
@@ -212,11 +214,15 @@ internal static class DormitoryWing
         );
     }
 
+    /// <summary>From the middle of the room's front wall.</summary>
+    private static Vector2 BedPlace(int index) => new(index % 2 == 0 ? 1.8f : -1.8f, 5 - index / 2 * 1.75f);
+
     /// <summary>A bed with its head to the left or right wall. The student sits on its front edge.</summary>
-    private static DormitorySlotView Bed(Site site, int side, float z, int levels)
+    private static DormitorySlotView Bed(Site site, int index, int levels)
     {
         const float edge = .3f;
-        var x = site.Width / 2 + side * 1.8f;
+        var place = BedPlace(index);
+        var (x, z, side) = (site.Width / 2 + place.X, place.Y, Math.Sign(place.X));
         MeshBuilder Placed(MeshBuilder m, Func<MeshBuilder, MeshBuilder> shape) =>
             m.At(0, -edge, shape, side * 90 + 90);
 

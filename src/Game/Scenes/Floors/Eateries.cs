@@ -95,6 +95,7 @@ internal static class Eateries
         site.Root.Add(
             new VendingMachineLocationView(site.Id, site.Shell(1.2f, -.3f))
             {
+                Shutter = site.Draw("Shutter", m => m.At(middle, MachineZ, machine => machine.VendingShutter())),
                 Queue = site.Queue(middle - .4f, 4, -Vector3.UnitZ),
                 Slot = new Seating(site, "Footprints", middle + 1, 5.5f, 0, 1, (m, _) => m.Footprints(Snow)).View(
                     site.Point(middle + .8f, 5.2f)

@@ -64,7 +64,7 @@ public sealed record FloorPlan(string SceneId, Theme Theme, params (string Id, f
             new(
                 "Elite",
                 Color.Hex(0xE3DDF5),
-                Gold.Darker(.1f),
+                Color.Hex(0x3B2D66),
                 Color.Hex(0x7880AD),
                 Color.Hex(0xB8405E),
                 Color.Hex(0x3A4273),

@@ -21,13 +21,6 @@ public sealed class IndependentSlotLocationView(
         slotViews[slotIndex].HandleSlotPurchased();
     }
 
-    /// <summary>Catches up with a saved state that was changed behind the room's back.</summary>
-    public void SyncSlotViews()
-    {
-        for (var i = 0; i < slotViews.Count; i++)
-            slotViews[i].UpdateGradeView(i < SpecificController.SpecificState.PurchasedSlotsCount);
-    }
-
     protected override void InitializeContents()
     {
         foreach (var (view, slot) in slotViews.Zip(SpecificController.IndependentSlots))

@@ -11,6 +11,9 @@ public sealed class VendingMachineLocationView(string id, RoomShell shell)
     public required QueueView Queue { get; init; }
     public required SlotView Slot { get; init; }
     public required IReadOnlyList<RevenueItemView> ItemViews { get; init; }
+
+    /// <summary>Covers the second row until it is opened.</summary>
+    public required Node Shutter { get; init; }
     public required RoomEffects Effects { get; init; }
 
     public override void CreateInteractionDialog() => _viewBuilder.ShowVendingMachineLocation(SpecificController);
@@ -22,6 +25,8 @@ public sealed class VendingMachineLocationView(string id, RoomShell shell)
         Slot.SetController(machine.Slot);
         Slot.UpdateGradeView(0);
         RevenueItemView.Bind(ItemViews, machine.RevenueItems.Items);
+        Shutter.SetActive(!machine.SecondRowBought);
+        machine.BuySecondRow.Obtained += () => Shutter.SetActive(false);
         machine.BuyProcessor.Obtained += Effects.PlayCreated;
         machine.RevenueItems.ItemLevelChanged += Effects.PlayUpgraded;
     }

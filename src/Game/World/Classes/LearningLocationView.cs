@@ -76,6 +76,13 @@ public sealed class LearningLocationView(string id, RoomShell shell)
         }
     }
 
+    protected override void HandleFeatureUnlocked(LockedFeatureTags feature)
+    {
+        base.HandleFeatureUnlocked(feature);
+        if (IsBound && feature == LockedFeatureTags.Managers)
+            UpdateManagerIcon();
+    }
+
     private void UpdateRoomGradeView()
     {
         _gradeIndex = SpecificController.GradeIndex;

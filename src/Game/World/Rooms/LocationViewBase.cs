@@ -82,7 +82,7 @@ public abstract class LocationViewBase(string relatedLocationId, RoomShell shell
 
     protected override void OnDestroy() => Dispose();
 
-    private void HandleFeatureUnlocked(LockedFeatureTags feature)
+    protected virtual void HandleFeatureUnlocked(LockedFeatureTags feature)
     {
         if (feature == LockedFeatureTags.BuyLocation)
             UpdateBuyView();

@@ -1,0 +1,192 @@
+using Definitions.Currencies;
+using Engine.Animation;
+using Engine.Picking;
+using Game.Progression.Boosters;
+using Game.Progression.Managers;
+using Game.Simulation.Map;
+using Game.Ui.Foundation.Information;
+using Game.Ui.Foundation.Prompts;
+using Game.Ui.Foundation.ViewBuilding;
+using Game.World.Classes;
+using Game.World.Dormitories;
+using Game.World.Rooms;
+using Game.World.Seats;
+using Game.World.Staff;
+using Game.World.Tapping;
+
+namespace Game.Tests.World;
+
+public sealed class RoomViewTests
+{
+    private const string First = "Location_01";
+    private const string Second = "Location_02";
+
+    [Fact]
+    public void ATapOnAPlotAsksForWhatIsMissingAndThenBuysTheRoom()
+    {
+        using var game = QuietSchool.Start(change: floor =>
+            floor.Locations.LearningLocations.Map[Second].Prestige.Required = 1000
+        );
+        var room = game.Room(Second);
+        var sign = Assert.Single(Stage.FindAll<LocationBuyView>(includeInactive: false));
+        Assert.True(sign.Node.IsWithin(View<LocationViewBase>(game, Second).Node));
+
+        game.TapRoom(Second);
+        game.Run(1);
+        Assert.True(game.IsOpen<DialogSchoolRating>());
+        Assert.False(sign.IsCurrencyShown);
+
+        game.StartOver(options =>
+            options with
+            {
+                Definitions = defs =>
+                    defs.Floors.Map["Floor_1"].Locations.LearningLocations.Map[Second].Prestige.Required = 0,
+            }
+        );
+        game.Stream.AutoSpawn = false;
+        game.Wallet.ResetCurrency(CurrencyIds.Soft);
+        game.TapRoom(Second);
+        game.Run(1);
+        Assert.True(game.IsOpen<DialogResourcesShortage>());
+
+        game.Back();
+        game.Run(1);
+        game.Wallet.Receive(CurrencyIds.Soft, room.Def.Price.Amount);
+        game.TapRoom(Second);
+        Assert.True(game.Room(Second).IsObtained);
+        Assert.True(View<LocationViewBase>(game, Second).GoBuilt.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(false, "near")]
+    [InlineData(true, "far")]
+    public void ATapGoesToTheNearestViewThatOwnsAHit(bool nearRequiresDirectClick, string expected)
+    {
+        using var game = QuietSchool.Start();
+        var camera = Camera.Main!.Node;
+        List<string> clicks = [];
+        Node Box(float distance) =>
+            new Node().Placed(camera.Position + camera.Forward * distance).With(new BoxCollider(default, Vector3.One));
+        Stage.Add(Box(2));
+        Stage.Add(Box(8)).Add(new InteractableView()).Clicked += () => clicks.Add("far");
+        Stage
+            .Add(new Node().With(Box(5)))
+            .Add(new InteractableView { RequiresDirectClick = nearRequiresDirectClick })
+            .Clicked += () => clicks.Add("near");
+
+        game.Hand.Tap(Screen.Size / 2);
+        game.Hand.Drag(Screen.Size / 2, Screen.Size / 3);
+
+        Assert.Equal([expected], clicks);
+    }
+
+    [Fact]
+    public void TheQueueClosesUpWhenASeatFrees()
+    {
+        using var game = QuietSchool.Start(change: floor =>
+            floor.Locations.LearningLocations.Map[First].LearningDuration[0].DurationSec = 1000
+        );
+        var view = View<LearningLocationView>(game, First);
+        var queue = view.Queue.Controller;
+        game.SendStudents(First, 5);
+        game.RunUntil(() => queue.CurrentLength == 3, 60);
+        game.Run(10);
+        var next = queue.Items.First();
+
+        view.Slots[0].Controller.SetProcessSkipTime(1000);
+        game.RunUntil(() => view.Slots[0].Controller is { IsProcessing: true } slot && slot.Student == next, 20);
+        game.Run(3);
+
+        Assert.Equal(view.Slots[0].StartPivot.Position, next.Node.Position);
+        Assert.Equal(2, queue.CurrentLength);
+        Assert.All(
+            queue.Items,
+            (student, place) =>
+                Assert.InRange(
+                    Vector3.Distance(student.Node.Position, view.Queue.GetPositionForQueuePositionIndex(place)),
+                    0,
+                    .1f
+                )
+        );
+    }
+
+    [Fact]
+    public void AStudentCrossesAnExamLaneAsItsTimeRuns()
+    {
+        using var game = QuietSchool.Start(BuiltSchool.UpTo("Exam_01"));
+        var lane = (WithMovementSlotView)View<ExamLocationView>(game, "Exam_01").SlotsGroups[1].Slots[0];
+        var student = game.SendStudents("Exam_01")[0];
+
+        game.RunUntil(() => lane.Controller is { IsProcessing: true, ProcessProgress: >= .5f }, 200);
+
+        Assert.InRange(
+            Vector3.Distance(student.Node.Position, (lane.StartPivot.Position + lane.EndPivot.Position) / 2),
+            0,
+            .2f
+        );
+    }
+
+    [Fact]
+    public void TheTeacherInvitesAManagerAndWearsItsLookWhileItIsAssigned()
+    {
+        using var game = QuietSchool.Start();
+        var view = View<LearningLocationView>(game, First);
+        var figure = view.Teacher.Node.GetInChildren<FigureRenderer>()!;
+        var ownLook = figure.Mesh;
+        var managers = game.Get<ManagersController>();
+        var manager = managers.Map.Values.First(candidate =>
+            (candidate.Specialization & view.SpecificController.ManagerSlot.RequiredSpecialization) != 0
+        );
+        Assert.False(view.Teacher.IconVisible);
+
+        managers.AddManagerCards(manager.Id, 1, "test");
+        Assert.True(view.Teacher.IconVisible);
+
+        managers.AddManagerToLocation(manager.Id, game.Floor.Id, First, 0);
+        Assert.False(view.Teacher.IconVisible);
+        Assert.NotSame(ownLook, figure.Mesh);
+
+        managers.RemoveManagerFromLocation(game.Floor.Id, First, 0);
+        Assert.True(view.Teacher.IconVisible);
+        Assert.Same(ownLook, figure.Mesh);
+    }
+
+    [Fact]
+    public void DormitoryRoomsAreBoughtByTapAndPagedThroughInARing()
+    {
+        using var game = QuietSchool.Start(BuiltSchool.UpTo("CallCenter", 1));
+        game.Wallet.Receive(CurrencyIds.Soft, long.MaxValue);
+        var dormitory = View<DormitoryLocationView>(game, "Dormitory_01");
+        var rooms = dormitory.BlocksViews[0].RoomViews;
+
+        game.TapInWorld(dormitory.BlocksViews[0].Node.Require<InteractableView>());
+        Assert.True(game.Dormitory.IsObtained);
+        Assert.Same(rooms[0], dormitory.GetNextRoomView(rooms[0]));
+
+        game.Views<DialogRateUs>().ForEach(game.Get<ViewBuilderManager>().CloseDialog);
+        game.Run(2);
+        game.TapInWorld(rooms[1].Node.Require<InteractableView>());
+        Assert.True(rooms[1].Controller.IsObtained);
+        Assert.Same(rooms[0], dormitory.GetNextRoomView(rooms[1]));
+        Assert.Same(rooms[1], dormitory.GetPrevRoomView(rooms[0]));
+    }
+
+    [Fact]
+    public void ThePromoterShowsARunningPromotion()
+    {
+        using var game = QuietSchool.Start();
+        var promotion = game.Get<PromotionController>();
+        var ring = Stage.Find<BoosterManView>()!.Node.Find("Progress")!.Require<SpriteRenderer>();
+
+        promotion.Run();
+        game.Run(promotion.PromotionDef.Duration.TotalSeconds / 2);
+        Assert.True(ring.IsActiveAndEnabled);
+        Assert.Equal(.5f, ring.FillAmount, .05f);
+
+        game.Run(promotion.PromotionDef.Duration.TotalSeconds);
+        Assert.False(ring.IsActiveAndEnabled);
+    }
+
+    private static T View<T>(TestGame game, string id)
+        where T : LocationViewBase => (T)game.Get<MapController>().ViewsMap[id];
+}
