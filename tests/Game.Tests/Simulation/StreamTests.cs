@@ -10,12 +10,14 @@ public sealed class StreamTests
     [Fact]
     public void ASpellAtRateZeroLeavesNoBurstBehind()
     {
-        using var game = QuietSchool.UpTo("Location_01");
+        using var game = QuietSchool.Start(change: floor =>
+            floor.Students.Stream.Levels[1] = new() { StudentsPerMinute = 20 }
+        );
         var students = Stage.Find<StudentsStreamView>()!.AliveStudents;
         game.Run(120);
         Assert.Empty(students);
 
-        game.Stream.CurrentLevelDef.StudentsPerMinute = 20;
+        game.Stream.PurchaseUpgradeLevel();
         game.Run(3.5 * game.Stream.SecondsBetweenStudentsSpawn);
 
         Assert.Equal(3, students.Count);
