@@ -3,16 +3,16 @@ namespace Game.Art.Props;
 /// <summary>The colours that props are painted in.</summary>
 public static class Paint
 {
-    public static readonly Color Ink = Color.Hex(0x1E2A47);
-    public static readonly Color Navy = Color.Hex(0x2F4B8F);
-    public static readonly Color Sky = Color.Hex(0x58B7F0);
-    public static readonly Color Cream = Color.Hex(0xFFF6E3);
-    public static readonly Color Green = Color.Hex(0x4CC25B);
-    public static readonly Color Gold = Color.Hex(0xFFC632);
-    public static readonly Color Orange = Color.Hex(0xFF8A2B);
-    public static readonly Color Red = Color.Hex(0xE8504A);
-    public static readonly Color Purple = Color.Hex(0x9A5BE0);
-    public static readonly Color Grey = Color.Hex(0x98A2B3);
+    public static readonly Color Ink = Palette.Ink;
+    public static readonly Color Navy = Palette.Navy;
+    public static readonly Color Sky = Palette.Sky;
+    public static readonly Color Cream = Palette.Cream;
+    public static readonly Color Green = Palette.Green;
+    public static readonly Color Gold = Palette.Gold;
+    public static readonly Color Orange = Palette.Orange;
+    public static readonly Color Red = Palette.Red;
+    public static readonly Color Purple = Palette.Purple;
+    public static readonly Color Grey = Palette.Grey;
     public static readonly Color Snow = Color.Hex(0xF7FAFF);
     public static readonly Color Steel = Color.Hex(0xC5CEDC);
     public static readonly Color Slate = Color.Hex(0x4A566F);
