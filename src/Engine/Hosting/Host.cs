@@ -105,6 +105,7 @@ public sealed class Host : IDisposable
         Log.Guard(Quitting);
         Stage.Clear();
         Preferences.Close();
+        ContentFolder.Reset();
 
         Log.Reset(null);
         _current = null;
