@@ -29,7 +29,7 @@ public sealed class UiFactory(IUiResourcesLoader resourceLoader, IViewCreator vi
         return view;
     }
 
-    public T CreateInnerView<T>(WidgetBase parent, string viewDescription, Node pivot)
+    public T CreateInnerView<T>(WidgetBase? parent, string viewDescription, Node pivot)
         where T : WidgetBase
     {
         var view = CreateView<T>(viewDescription, parent, WidgetLayer);

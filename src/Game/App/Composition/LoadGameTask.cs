@@ -17,6 +17,8 @@ using Game.Simulation.Enrollment;
 using Game.Simulation.Map;
 using Game.Simulation.Stats;
 using Game.Tutorials.Hard;
+using Game.Tutorials.Pointers;
+using Game.Tutorials.Soft;
 using Game.Ui.Foundation.Attraction;
 using Game.Ui.Foundation.Features;
 using Game.World.Money;
@@ -50,6 +52,7 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         yield return SceneCatalog.LoadAsync(Get<FloorService>().Def.SceneId);
 
+        Get<SoftTutorialController>().Initialize();
         Get<UnlockFeatureService>().HandleTutorialInitialized();
         if (skipTutorial)
             yield return null; // TODO: Get<HardTutorialController>().SkipTutorialCoroutine()
@@ -83,7 +86,8 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
     // Bound first and created on demand, so that any controller may inject them.
     private static void BindTutorialControllers()
     {
-        // TODO: TutorialPointerController: one for both; bind SoftTutorialController here too, and resolve it before the skip.
+        DependencyScope.Game.BindSingle(() => new TutorialPointerController());
+        DependencyScope.Game.BindSingle(() => new SoftTutorialController(Get<TutorialPointerController>()));
         DependencyScope.Game.BindSingle(() => new HardTutorialController());
     }
 

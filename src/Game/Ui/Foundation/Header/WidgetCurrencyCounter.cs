@@ -49,7 +49,7 @@ public sealed partial class WidgetCurrencyCounter : Widget
     public void ShowHelpingPointer()
     {
         HideHelpingPointer();
-        // TODO: WidgetHardTutorialPointer: _customHelper = _viewBuilder.CreateHardTutorialPointer(this, Node, RectNode, true, PointerFromBelow);
+        _customHelper = _viewBuilder.CreateHardTutorialPointer(this, Node, RectNode, true, PointerFromBelow);
     }
 
     public void HideHelpingPointer()

@@ -76,7 +76,7 @@ public sealed partial class ViewBuilderManager(
     }
 
     /// <summary>Takes a widget from its pool and puts it under the pivot.</summary>
-    private T Create<T>(Widget parent, Node pivot, Action<T> build, string? resource = null)
+    private T Create<T>(Widget? parent, Node pivot, Action<T> build, string? resource = null)
         where T : Widget
     {
         var widget = uiFactory.CreateInnerView<T>(parent, resource ?? typeof(T).Name, pivot);

@@ -1,0 +1,3 @@
+namespace Game.Tutorials.Soft;
+
+public sealed class ReturnFromDialogSoftTutorialData : ISoftTutorialData;

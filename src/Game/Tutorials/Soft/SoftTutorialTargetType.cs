@@ -1,0 +1,8 @@
+namespace Game.Tutorials.Soft;
+
+public enum SoftTutorialTargetType
+{
+    Rect,
+    World,
+    RectMoveTo,
+}
