@@ -6,6 +6,7 @@ using Game.Progression.LootBoxes;
 using Game.Progression.Managers;
 using Game.Progression.Offers;
 using Game.Progression.Offline;
+using Game.Progression.Quests;
 using Game.Progression.Reviews;
 using Game.Progression.Rewards;
 using Game.Progression.Shop;
@@ -49,7 +50,7 @@ internal sealed class GameControllers
 
         Bind<LocationsController>();
 
-        // TODO: Bind<QuestsHelpController>();
+        Bind<QuestsHelpController>();
 
         // TODO: Bind<QuestsAnalyticsController>();
 

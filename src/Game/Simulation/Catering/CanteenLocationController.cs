@@ -7,7 +7,7 @@ using Game.World.Students;
 namespace Game.Simulation.Catering;
 
 /// <summary>Tables for two, where every student pays for the whole menu.</summary>
-public sealed class CanteenLocationController : LocationController
+public sealed class CanteenLocationController : LocationController, IFurnishedRoom
 {
     public const int SeatsPerTable = 2;
 
@@ -55,6 +55,9 @@ public sealed class CanteenLocationController : LocationController
         CurrentProcessDurationLevelIndex < SpecificDef.LearningDuration.Count - 1;
     public float CurrentProcessingDuration =>
         SpecificDef.LearningDuration[CurrentProcessDurationLevelIndex].DurationSec / ProcessSpeedIncreaseStat.Current;
+    public int MaxSlotsAmount => SpecificDef.Slots.Count;
+    public List<ProcessingDurationDef> DurationLevels => SpecificDef.LearningDuration;
+    public RevenueItemsViewInfoDef ItemViewInfo => SpecificDef.ItemViewInfo;
     public bool CanBuyMoreSlots => BoughtSlotsAmount < SpecificDef.Slots.Count;
     public bool NextSlotWouldGivePrestige => BuySlotProcessor.WouldGivePrestigeOnObtain;
     public bool HasFreeSlot => GetFreeSlot() is not null;

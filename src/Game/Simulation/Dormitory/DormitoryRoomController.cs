@@ -9,7 +9,7 @@ using Game.World.Students;
 namespace Game.Simulation.Dormitory;
 
 /// <summary>A bedroom of a dormitory block: beds, furniture that sets the rent, and a sleep speed.</summary>
-public sealed class DormitoryRoomController : ITick, IStudentProcessor
+public sealed class DormitoryRoomController : ITick, IStudentProcessor, IFurnishedRoom
 {
     [Inject]
     private readonly InventoryController _inventory = null!;
@@ -88,6 +88,9 @@ public sealed class DormitoryRoomController : ITick, IStudentProcessor
         Def.LearningDuration[CurrentProcessDurationLevelIndex].DurationSec / Location.ProcessSpeedIncreaseStat.Current;
 
     public int BoughtSlotsAmount => State.BoughtSlotsAmount;
+    public int MaxSlotsAmount => Def.Slots.Count;
+    public List<ProcessingDurationDef> DurationLevels => Def.LearningDuration;
+    public RevenueItemsViewInfoDef ItemViewInfo => LocationDef.ItemViewInfo;
     public bool CanBuyMoreSlots => BoughtSlotsAmount < Def.Slots.Count;
     public bool NextSlotWouldGivePrestige => BuySlotProcessor.WouldGivePrestigeOnObtain;
     public bool HasAvailableSlot => Slots.Exists(bed => bed.CanTakeStudent);

@@ -15,6 +15,7 @@ public interface ILearningLocation
     QueueController Queue { get; }
 
     GameInteger GetNextGradeReward();
+    GameInteger GetNextLevelReward();
     GameInteger GetSuccessfulProcessReward();
     float GetDifficultyRatio();
     int GetNextGradeIndex();

@@ -60,8 +60,9 @@ public abstract class LeveledLocationController : LocationController, ILearningL
         * SlotsAmount
         * (1f - MathF.Pow(GetDifficultyRatio(), MaxLearningAttempts));
 
-    public override GameInteger GetSuccessfulProcessReward() =>
-        LearningDef.Levels[LevelIndex].RewardAmount * IncomeIncreaseStat.Current * _incomeController.GetMultiplier();
+    public override GameInteger GetSuccessfulProcessReward() => GetRewardAt(LevelIndex);
+
+    public GameInteger GetNextLevelReward() => GetRewardAt(Math.Min(LevelIndex + 1, LearningDef.Levels.Count - 1));
 
     /// <summary>How much the reward jumps on the level that opens the next grade.</summary>
     public GameInteger GetNextGradeReward()
@@ -92,6 +93,19 @@ public abstract class LeveledLocationController : LocationController, ILearningL
         const string item = PlacementConstants.ItemAddSlot;
         var prestigeGain = Purchase(LearningDef.Slots, SpecificState.SlotsCount, Registry.AddSlot, item);
         TrackStep(item, SpecificState.SlotsCount, prestigeGain);
+    }
+
+    public void PurchaseBonus(int bonusIndex)
+    {
+        var price = LearningDef.Bonuses[bonusIndex].Price;
+        if (!_inventoryController.Has(price))
+            throw new InvalidOperationException("Not enough money!");
+        if (SpecificState.PurchasedBonusIndexes.Contains(bonusIndex))
+            throw new InvalidOperationException("Bonus is already purchased!");
+
+        Registry.AddBonus(Id, bonusIndex);
+        var item = $"{Id}_{PlacementConstants.ItemPurchaseBonus}";
+        _inventoryController.Spend(price, new(PlacementConstants.PlacementLocationBonusDialog, item));
     }
 
     public void PurchaseUpgrade()
@@ -153,6 +167,9 @@ public abstract class LeveledLocationController : LocationController, ILearningL
         _inventoryController.Spend(CurrencyIds.Soft, steps[index].Price.Amount, spend);
         return _prestigeController.FloorPrestige - prestigeBefore;
     }
+
+    private GameInteger GetRewardAt(int levelIndex) =>
+        LearningDef.Levels[levelIndex].RewardAmount * IncomeIncreaseStat.Current * _incomeController.GetMultiplier();
 
     private void TrackStep(string item, int number, GameInteger prestigeGain) =>
         _analyticsController.TrackLevelStep(Id, item, $"{number}", prestigeGain);

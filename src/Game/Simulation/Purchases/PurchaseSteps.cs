@@ -5,6 +5,11 @@ namespace Game.Simulation.Purchases;
 
 public static class PurchaseSteps
 {
+    extension(IPurchaseStepDef step)
+    {
+        public bool GivesPrestige => step.Prestige.Provided > GameInteger.Zero;
+    }
+
     /// <summary>The prestige that the first <paramref name="count"/> steps of a ladder provide.</summary>
     public static GameInteger PrestigeOfFirst(this IEnumerable<IPurchaseStepDef> steps, int count) =>
         steps.Take(count).Total(step => step.Prestige.Provided);

@@ -210,7 +210,7 @@ internal sealed class ClassroomsData(FloorCurves curves, int floorNumber)
                 $"{bonusIcons}_2",
                 3,
                 LocationStatIdParameter.ProcessSpeedIncrease,
-                ModificationType.Sum,
+                ModificationType.Multiply,
                 0.2f
             ),
             Bonus(

@@ -42,6 +42,9 @@ public abstract partial class WidgetBuyButton : Widget
     private bool _interactable = true;
     private bool _forceActive = true;
 
+    /// <summary>What takes the press: the place for a tutorial pointer.</summary>
+    public RectNode ButtonRect => _button.RectNode;
+
     protected abstract string CurrencyId { get; }
     protected abstract GameInteger PrestigeRequired { get; }
     protected abstract bool HasEnoughCurrency { get; }
@@ -110,7 +113,7 @@ public abstract partial class WidgetBuyButton : Widget
     protected void UpdateButtonActiveness()
     {
         var low = _prestigeController.FloorPrestige < PrestigeRequired;
-        _goPrestigeContainer.SetActive(low);
+        _goPrestigeContainer.SetActive(low && _forceActive);
         if (low)
             _labelPrestigeValue.Text = PrestigeRequired.ToString();
         UpdateButtonInteractable();

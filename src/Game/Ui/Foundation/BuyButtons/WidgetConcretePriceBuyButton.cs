@@ -1,3 +1,5 @@
+using Game.Simulation.Purchases;
+
 namespace Game.Ui.Foundation.BuyButtons;
 
 /// <summary>Shows a price that its owner sets, and leaves the spending to the owner too.</summary>
@@ -41,6 +43,18 @@ public partial class WidgetConcretePriceBuyButton : WidgetBuyButton
     {
         _prestigeAmount = amount;
         UpdateButtonActiveness();
+    }
+
+    /// <summary>Puts the next step of a ladder on sale, or hides the button when none is left.</summary>
+    public void Offer(IPurchaseStepDef? step)
+    {
+        if (step is not null)
+        {
+            SetCurrencyVolume(step.Price.Amount, step.GivesPrestige, wouldShowShortageDialog: false);
+            SetPrestigeRequired(step.Prestige.Required);
+        }
+        SetInteractable(step is not null);
+        SetActive(step is not null);
     }
 
     public void SetWouldReceivePrestige(bool state) => _wouldReceivePrestigeOnUpgrade = state;

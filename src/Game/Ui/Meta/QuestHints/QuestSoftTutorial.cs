@@ -1,0 +1,65 @@
+namespace Game.Ui.Meta.QuestHints;
+
+/// <summary>
+/// Points at the button that a quest needs, once the view that holds it is built. Each such view class owns one
+/// instance; the request, which the quest help makes, is shared by all.
+/// </summary>
+public sealed class QuestSoftTutorial : IDisposable
+{
+    private ViewBuilderManager _viewBuilder = null!;
+    private DialogBase? _tutorialClickDialog;
+
+    public QuestSoftTutorial() => StopTutorialsRequested += TryCloseCurrentSoftTutorial;
+
+    public static event Action? StopTutorialsRequested;
+
+    public static bool ShouldShowSoftTutorial { get; set; }
+    public static bool IsSoftTutorialShown { get; private set; }
+    public static string? SoftTutorialTargetLocationId { get; set; }
+
+    /// <summary>While it answers true, a request is dropped rather than shown.</summary>
+    public static Func<bool>? SoftTutorialInterruptGetter { get; set; }
+
+    public QuestTargetButton SoftTutorialTarget { get; set; }
+    public RectNode? Target { get; set; }
+    public bool IsPointing => _tutorialClickDialog is not null;
+
+    public static void RequestStop() => StopTutorialsRequested?.Invoke();
+
+    public static ArgumentException Unsupported(QuestTargetButton target) =>
+        new($"Unsupported enum value. Given: {target}");
+
+    public void TryInjectSelf() => _viewBuilder = DependencyScope.Game.Resolve<ViewBuilderManager>();
+
+    public bool WouldShowSoftTutorial(string locationId) =>
+        ShouldShowSoftTutorial && locationId == SoftTutorialTargetLocationId;
+
+    /// <param name="canResetShouldShow">Drops a request that is meant for another place.</param>
+    public void TryShowSoftTutorial(string locationId, bool canResetShouldShow)
+    {
+        if (!ShouldShowSoftTutorial)
+            return;
+
+        var isHere = locationId == SoftTutorialTargetLocationId;
+        if (SoftTutorialInterruptGetter?.Invoke() == true || (!isHere && canResetShouldShow))
+            ShouldShowSoftTutorial = false;
+        else if (isHere && !IsSoftTutorialShown && Target is not null)
+        {
+            IsSoftTutorialShown = true;
+            // TODO: DialogHardTutorialPressTargetRect: _tutorialClickDialog = _viewBuilder.ShowHardTutorialPressTargetRect(Target, TutorialPressEventType.Click, HandleClicked, HandleClicked, HandleClicked, 0);
+        }
+    }
+
+    public void HandleClicked() => TryCloseCurrentSoftTutorial();
+
+    public void TryCloseCurrentSoftTutorial()
+    {
+        // The instance outlives a restart, and its overlay does not.
+        if (_tutorialClickDialog is { IsDestroyed: false } overlay)
+            _viewBuilder.CloseDialog(overlay);
+        _tutorialClickDialog = null;
+        ShouldShowSoftTutorial = IsSoftTutorialShown = false;
+    }
+
+    public void Dispose() => StopTutorialsRequested -= TryCloseCurrentSoftTutorial;
+}

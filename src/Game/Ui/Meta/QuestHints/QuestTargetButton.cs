@@ -1,0 +1,9 @@
+namespace Game.Ui.Meta.QuestHints;
+
+public enum QuestTargetButton
+{
+    ProcessingDurationUpgrade,
+    LevelUpgrade,
+    SlotAmountUpgrade,
+    RevenueItems,
+}
