@@ -26,7 +26,7 @@ public sealed class Site
     public const float DoorWidth = 1.6f;
 
     /// <summary>How far up the screen a room is moved to clear its dialog, as a share of the camera's size.</summary>
-    private const float DialogLift = .42f;
+    private const float DialogLift = .33f;
 
     public Site(FloorParts floor, string id, Rect area, Site? parent = null)
     {

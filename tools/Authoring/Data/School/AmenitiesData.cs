@@ -155,7 +155,7 @@ internal sealed class AmenitiesData(FloorCurves curves)
     private DormitoryBlockDef Block(int block, double firstTier) =>
         new()
         {
-            Icon = "Icon_Dormitory",
+            Icon = "Icon_Watchman",
             Interaction = StudentsData.Doing(AnimationClipName.Idle),
             Slot = curves.Desk(
                 firstTier - BedTierDiscount + block,

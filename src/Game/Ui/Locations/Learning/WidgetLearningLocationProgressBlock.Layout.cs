@@ -37,10 +37,13 @@ public sealed partial class WidgetLearningLocationProgressBlock
                         .Pin(Anchor.TopRight, -Margin, -34)
                         .As(out v._goSuccessRate),
                     v.GradeBar().Pin(Anchor.TopLeft, Margin, -134),
-                    Kit.Heading(out v._labelNextGradeBonusValue, 48)
-                        .Within(290)
-                        .Tint(Palette.Leaf)
-                        .Pin(Anchor.TopRight, -Margin, -132),
+                    Kit.Column(
+                            -12,
+                            Kit.Heading(out v._labelNextGradeBonusValue, 46).Within(290).Tint(Palette.Leaf),
+                            Kit.Caption(out v._labelNextGradeLevel, 42).Within(290)
+                        )
+                        .Pin(Anchor.TopRight, -Margin, -112)
+                        .As(out v._goNextGrade),
                     Kit.Caption(out v._labelFee).Pin(Anchor.BottomLeft, Margin, 142),
                     Kit.Row(
                             18,

@@ -25,6 +25,8 @@ public sealed partial class WidgetLearningLocationProgressBlock : Widget
     private Label _labelCurrentIncomePerStudentValue = null!;
     private Label _labelNextLevelGain = null!;
     private Label _labelNextGradeBonusValue = null!;
+    private Label _labelNextGradeLevel = null!;
+    private RectNode _goNextGrade = null!;
     private Image _imageGradeSlider = null!;
     private ParticleSystem _upgradeMoveEffects = null!;
     private RectNode _containerFill = null!;
@@ -101,7 +103,8 @@ public sealed partial class WidgetLearningLocationProgressBlock : Widget
         var isMaxLevel = NextLevel is null;
 
         _labelCurrentLevelValue.Text = _localization.LevelText(level);
-        _labelNextGradeBonusValue.SetActive(_controller.GetNextGradeIndex() != _controller.GradeIndex);
+        _labelNextGradeLevel.Text = _localization.GetLabelFormat("Location_AtLevel", gradeStart + gradeLength);
+        _goNextGrade.SetActive(_controller.GetNextGradeIndex() != _controller.GradeIndex);
         _labelNextGradeBonusValue.Text =
             "<sprite name=Icon_SoftCurrency>+" + ScientificNotation.ShowPrice(_controller.GetNextGradeReward());
 

@@ -24,7 +24,9 @@ public sealed partial class WidgetRevenueItem
                                         76,
                                         Kit.Icon("Circle", 76).Tint(Palette.Navy),
                                         Kit.Figure(out v._labelLevel, 48).At(0, 2),
-                                        Kit.Icon("Icon_Check", 64).As(out v._goTickIcon)
+                                        Kit.Icon("Circle_Outlined", 84)
+                                            .With(Kit.Icon("Icon_Check", 56))
+                                            .As(out v._goTickIcon)
                                     )
                                     .Pin(Anchor.BottomRight, -12, 20)
                             )

@@ -29,7 +29,12 @@ public sealed class QuestSoftTutorial : IDisposable
     public static ArgumentException Unsupported(QuestTargetButton target) =>
         new($"Unsupported enum value. Given: {target}");
 
-    public void TryInjectSelf() => _viewBuilder = DependencyScope.Game.Resolve<ViewBuilderManager>();
+    public void TryInjectSelf()
+    {
+        _viewBuilder = DependencyScope.Game.Resolve<ViewBuilderManager>();
+        if (_tutorialClickDialog is { IsDestroyed: true })
+            (_tutorialClickDialog, IsSoftTutorialShown) = (null, false);
+    }
 
     public bool WouldShowSoftTutorial(string locationId) =>
         ShouldShowSoftTutorial && locationId == SoftTutorialTargetLocationId;
@@ -46,7 +51,14 @@ public sealed class QuestSoftTutorial : IDisposable
         else if (isHere && !IsSoftTutorialShown && Target is not null)
         {
             IsSoftTutorialShown = true;
-            // TODO: DialogHardTutorialPressTargetRect: _tutorialClickDialog = _viewBuilder.ShowHardTutorialPressTargetRect(Target, TutorialPressEventType.Click, HandleClicked, HandleClicked, HandleClicked, 0);
+            _tutorialClickDialog = _viewBuilder.ShowHardTutorialPressTargetRect(
+                Target,
+                TutorialPressEventType.Click,
+                HandleClicked,
+                HandleClicked,
+                HandleClicked,
+                0
+            );
         }
     }
 
