@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using Game.Progression.Managers;
+using Game.Progression.Quests;
 using Game.Progression.Wallet;
 using Game.Simulation.Economy;
 
@@ -54,13 +55,12 @@ public sealed partial class AnalyticsService(AnalyticAdaptersController adapters
     public void SendSoftTutorial(string tutorialName, int step, string stepName) =>
         Send(AnalyticsConstants.SoftTutorial, ("tutorial_name", tutorialName), ("step", step), ("step_name", stepName));
 
-    // TODO: QuestsController: SendCurrentQuestChanges(controller, status) => SendQuest(status, controller.CurrentIndex, the current quest's GetAnalyticsName())
-    public void SendQuest(string status, int questIndex, string questName) =>
+    public void SendCurrentQuestChanges(QuestsController controller, string status) =>
         Send(
             AnalyticsConstants.Quest,
             ("status", status),
-            ("quest_number", questIndex + 1),
-            ("quest_name", questName),
+            ("quest_number", controller.CurrentIndex + 1),
+            ("quest_name", controller.Current!.GetAnalyticsName()),
             ("quest_type", Main)
         );
 

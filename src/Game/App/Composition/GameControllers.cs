@@ -52,7 +52,7 @@ internal sealed class GameControllers
 
         Bind<QuestsHelpController>();
 
-        // TODO: Bind<QuestsAnalyticsController>();
+        Bind<QuestsAnalyticsController>();
 
         Bind<ReviewsController>();
 
@@ -66,7 +66,7 @@ internal sealed class GameControllers
 
         Bind<RewardsController>();
 
-        // TODO: Bind<QuestsController>();
+        Bind<QuestsController>();
 
         Bind<OfflineIncomeController>();
 
@@ -114,7 +114,7 @@ internal sealed class GameControllers
 
         // TODO: Dispose<SeasonPassController>(controller => controller.Dispose());
 
-        // TODO: Dispose<QuestsController>(controller => controller.Dispose());
+        Dispose<QuestsController>(controller => controller.Dispose());
 
         // TODO: Dispose<GiftController>(controller => controller.Dispose());
 
@@ -122,7 +122,7 @@ internal sealed class GameControllers
 
         Dispose<CityController>(controller => controller.Dispose());
 
-        // TODO: Dispose<QuestsHelpController>(controller => controller.Dispose());
+        Dispose<QuestsHelpController>(controller => controller.Dispose());
 
         Dispose<LootBoxesController>(controller => controller.Dispose());
 

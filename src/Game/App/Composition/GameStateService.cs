@@ -1,4 +1,5 @@
 using Game.App.Restarts;
+using Game.Progression.Quests;
 using Game.Progression.Wallet;
 using Game.Scenes;
 using Game.Simulation.Economy;
@@ -102,7 +103,7 @@ public sealed class GameStateService : Service
     /// <summary>Puts back the quests and the money, so that the first tutorial can run again.</summary>
     private void ResetGameProgress()
     {
-        // TODO: Get<QuestsController>().ResetQuestsProgress();
+        Get<QuestsController>().ResetQuestsProgress();
 
         var inventory = Get<InventoryController>();
         inventory.ResetCurrency(CurrencyIds.Soft);

@@ -9,6 +9,7 @@ using Game.Progression.LootBoxes;
 using Game.Progression.Managers;
 using Game.Progression.Offers;
 using Game.Progression.Offline;
+using Game.Progression.Quests;
 using Game.Progression.Reviews;
 using Game.Progression.Shop;
 using Game.Progression.Wallet;
@@ -113,13 +114,13 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         Get<PrestigeController>().RecalculateTotalPrestige();
 
-        // TODO: Get<QuestsAnalyticsController>().Initialize();
+        Get<QuestsAnalyticsController>().Initialize();
 
         // TODO: Get<PedestriansStreamController>().Initialize();
 
-        // TODO: Get<QuestsController>().Initialize();
+        Get<QuestsController>().Initialize();
 
-        // TODO: Get<QuestsHelpController>().Initialize(_gameStateService.CameraController);
+        Get<QuestsHelpController>().Initialize(_gameStateService.CameraController);
 
         Get<DailyBonusController>().Initialize();
 

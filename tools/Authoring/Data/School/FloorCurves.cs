@@ -102,7 +102,7 @@ internal sealed class FloorCurves(double firstReward, double slowness, int prest
             .Range(0, levels)
             .Select(i => (i, (float)Math.Round(first * Math.Pow(last / first, i / (levels - 1.0)), 1)));
 
-    private static GameInteger Round(double amount, int digits)
+    public static GameInteger Round(double amount, int digits)
     {
         var step = Math.Pow(10, Math.Max(Math.Floor(Math.Log10(amount)) - digits + 1, 0));
         return (long)(Math.Round(amount / step) * step);

@@ -29,7 +29,7 @@ public sealed partial class ScreenGame
         AddButton(_widgetFloorButton, OpenFloors);
         _viewBuilder.CreateAdsIncomeMultiplierButton(this, _holderIncomeMultiplier);
         _viewBuilder.CreatePromotionButton(this, _holderPromotion);
-        // TODO: WidgetQuest: _viewBuilder.CreateQuest(this, _holderQuest, this);
+        _viewBuilder.CreateQuest(this, _holderQuest, this);
         // TODO: WidgetOfferShower: lay it out in _holderOffers and bind it.
         // TODO: the carousel gift button: create it in _holderCarouselGift.
         // TODO: SeasonPassController: BuildSeasonPass();

@@ -1,0 +1,6 @@
+namespace Game.Progression.Quests;
+
+public interface ILocationQuest
+{
+    string LocationId { get; }
+}

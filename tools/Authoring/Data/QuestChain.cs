@@ -1,0 +1,206 @@
+using Authoring.Data.School;
+using Definitions.Currencies;
+using Definitions.Quests;
+using Definitions.Quests.Types;
+using Definitions.Rewards;
+using Definitions.Rewards.Specific;
+using Game.Art.Props;
+using Game.Progression.Managers;
+using IntegerMath;
+
+namespace Authoring.Data;
+
+/// <summary>
+/// A floor's quests, in the order in which an attentive player can afford them. Each room opens a chapter, and cash
+/// rewards are a share of the price of that chapter's room. Tutorials refer to the first floor's quests by number.
+/// </summary>
+internal sealed class QuestChain(int floorNumber)
+{
+    private const double RewardShareOfRoom = 0.15;
+    private const double OpeningTier = 0.7;
+
+    private readonly FloorCurves _curves = FloorsData.Curves(floorNumber);
+    private readonly List<QuestDef> _quests = [];
+    private double _tier = OpeningTier;
+
+    public List<QuestDef> Write()
+    {
+        if (floorNumber > 1)
+            Add(ReachFloor(floorNumber), Hard(10));
+        FirstLessons();
+        FieldExam();
+        Headquarters();
+        SeniorYear();
+        Graduation();
+        return _quests;
+    }
+
+    private void FirstLessons()
+    {
+        Add(Level(Room(1), 5));
+        Add(Speed(Room(1), 2));
+        Add(DeskLevel(RoomIds.Wardrobe, desk: 1, level: 2));
+        Add(Places(Room(1), 4));
+        Add(Level(Room(1), 10), Hard(3));
+        Add(Places(RoomIds.Registry, 2));
+
+        Open(Room(2), Hard(5));
+        Add(Level(Room(2), 5));
+        Add(Places(Room(2), 3));
+        Add(Stream(2));
+        Add(Places(RoomIds.Wardrobe, 2));
+        Add(Level(Room(2), 10));
+
+        Open(RoomIds.Vending, Hard(3));
+        Add(Snacks(2));
+        Add(new CollectBrainSlugsQuestDef { Amount = 1 + floorNumber }, Hard(3));
+        Add(Level(Room(1), 25));
+        Add(Prestige(SchoolPlan.Room(Room(3)).Tier));
+    }
+
+    private void FieldExam()
+    {
+        Open(Room(3), Hard(5));
+        Add(Level(Room(3), 10));
+        Add(Speed(Room(2), 4));
+        Add(Stream(4));
+        Add(new ReceiveTotalSoftQuestDef { AccumulatedIncome = ShareOfRoom(1.5) }, Manager(20));
+        Add(Level(Room(2), 25));
+
+        Open(RoomIds.FieldExam, BoxReward(LootBoxesData.Courier));
+        Add(Places(RoomIds.FieldExam, 3));
+        Add(Level(RoomIds.FieldExam, 10));
+        Add(new VisitGiftsLotteryQuestDef { Amount = 1 }, Hard(3));
+        Add(DeskLevel(RoomIds.Registry, desk: 2, level: 5));
+        Add(Snacks(4), Manager(25));
+
+        Open(Room(4), Hard(8));
+        Add(Places(Room(4), 4));
+        Add(Level(Room(4), 10));
+        Add(Stream(8));
+        Add(Level(Room(3), 50), Manager(30));
+    }
+
+    private void Headquarters()
+    {
+        Open(RoomIds.CallCenter, BoxReward(LootBoxesData.Courier));
+        Add(new LaunchMissionsQuestDef { Amount = 1 }, Hard(5));
+        Add(Level(RoomIds.CallCenter, 10));
+        Add(Places(RoomIds.CallCenter, 4));
+
+        Open(RoomIds.Dormitory, Hard(8));
+        Add(Beds(block: 0, room: 0, 6));
+        Add(Bedrooms(2));
+        Add(Beds(block: 0, room: 1, 5), Manager(40));
+        Add(new TotalCurrencySpendQuestDef { CurrencyId = CurrencyIds.Soft, Amount = ShareOfRoom(3) });
+        Add(Level(Room(4), 50));
+        Add(Bedrooms(3), Hard(5));
+    }
+
+    private void SeniorYear()
+    {
+        Open(Room(5), BoxReward(LootBoxesData.Agent));
+        Add(Level(Room(5), 25));
+        Add(Speed(Room(5), 5));
+        Add(Stream(12));
+
+        Open(RoomIds.Canteen, Hard(8));
+        Add(new BuySlotsCanteenQuestDef { LocationId = RoomIds.Canteen, SlotsAmount = 3 });
+        Add(Dishes(5));
+        Add(Bedrooms(5), Manager(50));
+
+        Open(Room(6), Hard(10));
+        Add(Places(Room(6), 5));
+        Add(Level(Room(6), 25));
+        Add(new CollectBrainSlugsQuestDef { Amount = 3 + floorNumber }, Manager(50));
+        Add(Snacks(8));
+        if (floorNumber > 1)
+            Add(new OpenLootBoxesQuestDef { Amount = 1 }, Hard(15));
+    }
+
+    private void Graduation()
+    {
+        Open(Room(7), Hard(10));
+        Add(Level(Room(7), 25));
+        Add(Dishes(9));
+        Add(Level(Room(1), FloorCurves.LevelCount), Manager(60));
+        Add(Prestige(SchoolPlan.Room(RoomIds.FinalExam).Tier));
+
+        Open(RoomIds.FinalExam, BoxReward(floorNumber == 1 ? LootBoxesData.Agent : LootBoxesData.Classified));
+        Add(Places(RoomIds.FinalExam, 4));
+        Add(Level(RoomIds.FinalExam, 25));
+        Add(Prestige(_tier + 1), Hard(15));
+        if (floorNumber < CommonData.FloorIds.Length)
+        {
+            Add(ReachFloor(floorNumber + 1), BoxReward(LootBoxesData.Classified));
+            return;
+        }
+
+        Add(Level(Room(7), FloorCurves.LevelCount), Manager(100));
+        Add(Level(RoomIds.FinalExam, FloorCurves.LevelCount), BoxReward(LootBoxesData.TopSecret));
+        // Last of all, so that it holds up nobody who would rather not.
+        Add(new WatchAdsQuestDef { Amount = 1 }, Hard(25));
+    }
+
+    private static string Room(int number) => RoomIds.Learning(number);
+
+    private static LearningLocationLevelQuestDef Level(string room, int level) =>
+        new() { LocationId = room, Level = level };
+
+    private static LearningLocationProcessingLevelQuestDef Speed(string room, int level) =>
+        new() { LocationId = room, Level = level };
+
+    private static LocationSlotsAmountQuestDef Places(string room, int amount) =>
+        new() { LocationId = room, Amount = amount };
+
+    private static IndependentSlotLevelQuestDef DeskLevel(string room, int desk, int level) =>
+        new()
+        {
+            LocationId = room,
+            SlotNumber = desk,
+            Level = level,
+        };
+
+    private static StudentsStreamLevelQuestDef Stream(int level) => new() { Level = level };
+
+    private static BuyItemsVendingMachineQuestDef Snacks(int amount) =>
+        new() { LocationId = RoomIds.Vending, ItemsAmount = amount };
+
+    private static BuyItemsCanteenQuestDef Dishes(int amount) =>
+        new() { LocationId = RoomIds.Canteen, ItemsAmount = amount };
+
+    private static BuyDormitoryRoomsQuestDef Bedrooms(int amount) =>
+        new() { DormitoryId = RoomIds.Dormitory, RoomsAmount = amount };
+
+    private static BuyDormitorySlotsQuestDef Beds(int block, int room, int amount) =>
+        new()
+        {
+            DormitoryId = RoomIds.Dormitory,
+            BlockIndex = block,
+            RoomIndex = room,
+            SlotsAmount = amount,
+        };
+
+    private static ReachFloorQuestDef ReachFloor(int number) => new() { FloorId = CommonData.FloorIds[number - 1] };
+
+    private ReachPrestigeQuestDef Prestige(double tier) => new() { Prestige = _curves.PrestigeAt(tier) };
+
+    private CurrencyRewardDef Hard(int amount) => HardReward(amount * (1 + floorNumber) / 2);
+
+    private CurrencyRewardDef Manager(int amount) => ManagerReward(amount * floorNumber);
+
+    private void Open(string roomId, RewardDef reward)
+    {
+        _tier = SchoolPlan.Room(roomId).Tier;
+        Add(new BuildLocationQuestDef { LocationId = roomId }, reward);
+    }
+
+    private void Add(QuestDef quest, RewardDef? reward = null)
+    {
+        quest.Reward = reward ?? SoftReward(ShareOfRoom(RewardShareOfRoom));
+        _quests.Add(quest);
+    }
+
+    private GameInteger ShareOfRoom(double share) =>
+        FloorCurves.Round(_curves.Room(_tier, givesPrestige: false).Price.Amount.ToDouble() * share, digits: 2);
+}
