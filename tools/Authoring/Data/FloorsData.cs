@@ -49,7 +49,7 @@ internal static class FloorsData
             Students = students,
             Locations = locations,
             Quests = QuestsData.Chain(number),
-            Pedestrians = StreetData.Pedestrians(),
+            Pedestrians = StreetData.Pedestrians(curves),
             GiftsLottery = GiftsData.Lottery(),
             CarouselGifts = GiftsData.Carousel(),
             Promotion = BoostsData.Promotion(),

@@ -19,6 +19,7 @@ using Game.Simulation.Stats;
 using Game.Ui.Foundation.Attraction;
 using Game.World.Money;
 using Game.World.Overheads;
+using Game.World.Pedestrians;
 using Game.World.Students;
 
 namespace Game.App.Composition;
@@ -74,7 +75,7 @@ internal sealed class GameControllers
 
         Bind<DynamicSpritesController>();
 
-        // TODO: Bind<PedestriansStreamController>();
+        Bind<PedestriansStreamController>();
 
         // TODO: Bind<GiftController>();
 
@@ -110,7 +111,7 @@ internal sealed class GameControllers
 
         Dispose<DynamicSpritesController>(controller => controller.Dispose());
 
-        // TODO: Dispose<PedestriansStreamController>(controller => controller.Dispose());
+        Dispose<PedestriansStreamController>(controller => controller.Dispose());
 
         // TODO: Dispose<SeasonPassController>(controller => controller.Dispose());
 

@@ -24,6 +24,7 @@ using Game.Ui.Foundation.Attraction;
 using Game.Ui.Foundation.Features;
 using Game.World.Money;
 using Game.World.Overheads;
+using Game.World.Pedestrians;
 using Game.World.Students;
 
 namespace Game.App.Composition;
@@ -116,7 +117,7 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         Get<QuestsAnalyticsController>().Initialize();
 
-        // TODO: Get<PedestriansStreamController>().Initialize();
+        Get<PedestriansStreamController>().Initialize();
 
         Get<QuestsController>().Initialize();
 

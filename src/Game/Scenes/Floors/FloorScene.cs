@@ -1,6 +1,7 @@
 using Engine.Navigation;
 using Game.App.Composition;
 using Game.Art.Props;
+using Game.Scenes.Town;
 using Game.World.Cameras;
 using Game.World.City;
 using Game.World.Money;
@@ -29,7 +30,7 @@ public static class FloorScene
 
         var root = new Node(sceneId)
             .With(sites.Select(site => site.Root))
-            .With(Building.Build(floor), Surroundings.Build(floor));
+            .With(Building.Build(floor), Surroundings.Build(floor), StreetLife.Build(plan));
         var (metro, gate) = (Building.Metro(plan), new Vector3(plan.EntranceX, 0, 0));
         root.With(
             new Node("IntroCameraStartPosition").Placed(gate),
@@ -44,7 +45,7 @@ public static class FloorScene
         );
 
         var camera = root.Add(new CityCameraSetting(CameraArea(plan)));
-        return root.With(NavMesh.Bake([Building.Walkable], floor.Obstacles))
+        return root.With(NavMesh.Bake([Building.Walkable, .. StreetLife.Walkable], floor.Obstacles))
             .With(
                 new CityView
                 {
@@ -85,10 +86,10 @@ public static class FloorScene
             throw new InvalidOperationException($"The floor plan names \"{id}\", which the game data does not define.");
     }
 
-    /// <summary>The camera may centre on any point of the plot and of the street in front of it.</summary>
+    /// <summary>The camera may centre on any point of the plot, of the street in front of it and of the squares beyond.</summary>
     private static CameraAreaSettings CameraArea(FloorPlan plan)
     {
-        var ground = Rect.FromCorners(new(-3, -13), new(FloorPlan.Width, FloorPlan.Depth - 2));
+        var ground = Rect.FromCorners(new(-3, TownPlan.Squares - 2), new(FloorPlan.Width, FloorPlan.Depth - 2));
 
         var start = (plan.AreaOf(FloorPlan.Registry).Center + plan.AreaOf("Location_01").Center) / 2;
         return CameraAreaSettings.Over(

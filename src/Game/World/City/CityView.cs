@@ -1,4 +1,5 @@
 using Game.Simulation.Locations;
+using Game.World.Pets;
 
 namespace Game.World.City;
 
@@ -11,6 +12,7 @@ public sealed class CityView : Component
     [Inject]
     private readonly HardTutorialAggregator _hardTutorialAggregator = null!;
 
+    private List<PetBase> _animals = [];
     private bool _locationsChanged;
 
     public IReadOnlyList<CityZone> CityZones { get; init; } = [];
@@ -22,7 +24,9 @@ public sealed class CityView : Component
     public void Init()
     {
         DependencyScope.Game.Inject(this);
-        // TODO: Init every Pet beneath this node, and Tick every PetBase in OnUpdate.
+        _animals = Node.GetAllInChildren<PetBase>();
+        foreach (var pet in _animals.OfType<Pet>())
+            pet.Init();
         if (PivotFirstManagerTutorialPoint is { } point)
             _hardTutorialAggregator.Bind(this, point, TutorialElements.FirstManagerTutorialPoint);
     }
@@ -48,6 +52,8 @@ public sealed class CityView : Component
 
     protected override void OnUpdate()
     {
+        foreach (var animal in _animals)
+            animal.Tick(Time.Delta);
         if (!_locationsChanged)
             return;
         _locationsChanged = false;
