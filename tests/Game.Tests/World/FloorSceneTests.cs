@@ -2,9 +2,11 @@ using Definitions.Currencies;
 using Engine.Navigation;
 using Game.Art.Props;
 using Game.Scenes.Floors;
+using Game.World.Pedestrians;
 using Game.World.Rooms;
 using Game.World.Seats;
 using Game.World.Students;
+using Game.World.Traffic;
 using IntegerMath;
 
 namespace Game.Tests.World;
@@ -87,11 +89,12 @@ public sealed class FloorSceneTests
         Assert.Equal(bought, Scenery());
     }
 
-    /// <summary>The shown props of the rooms, leaving out those that come and go with the students.</summary>
+    /// <summary>The shown props of the rooms, leaving out those that come and go with students or along the street.</summary>
     private static List<string> Scenery() =>
         [
             .. Stage
                 .FindAll<Prop>(includeInactive: false)
+                .Where(prop => prop.Node.GetInParents<PedestriansStreamView>() is null && prop.Node.Get<Car>() is null)
                 .Select(prop => prop.Node.Name)
                 .Where(name => !name.Contains("in use") && name != "Suitcase"),
         ];

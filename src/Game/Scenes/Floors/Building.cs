@@ -4,6 +4,7 @@ using Game.Art.Effects;
 using Game.Art.Figures;
 using Game.Art.Meshes;
 using Game.Art.Props;
+using Game.Scenes.Town;
 using Game.World.Staff;
 using static Game.Art.Props.Paint;
 
@@ -41,10 +42,10 @@ internal static class Building
         {
             var corridor = FloorPlan.CorridorAt(row);
             Draw($"Corridor {row}", m => Corridor(m, plan.Theme, corridor));
-            Draw($"Left hall {row}", m => LeftHall(Hall(m, plan.Theme, 0, corridor.YMax), plan.Theme, corridor));
+            Draw($"Left hall {row}", m => LeftHall(Hall(m, plan.Theme, 0, corridor.YMax), plan, corridor));
             Draw(
                 $"Right hall {row}",
-                m => RightHall(Hall(m, plan.Theme, Width - FloorPlan.HallWidth, corridor.YMax), plan.Theme, corridor)
+                m => RightHall(Hall(m, plan.Theme, Width - FloorPlan.HallWidth, corridor.YMax), plan, corridor)
             );
         }
         foreach (var (_, area) in plan.Rooms.Where(room => room.Id == FloorPlan.Hall))
@@ -61,7 +62,7 @@ internal static class Building
                         OuterWall,
                         OuterHeight
                     )
-                    .Tile(Lawn, Width / 2, -.004f, Depth + Verge / 2, Width + 2 * Verge, Verge)
+                    .Tile(plan.Town.Lawn, Width / 2, -.004f, Depth + Verge / 2, Width + 2 * Verge, Verge)
         );
         Draw("Forecourt", m => ForecourtGround(m, plan));
         Draw(
@@ -115,23 +116,25 @@ internal static class Building
                 Site.Depth + 2.9f * (z + Site.Depth < Depth ? 1 : 0)
             );
 
-    private static MeshBuilder LeftHall(MeshBuilder m, Theme theme, Rect corridor)
+    private static MeshBuilder LeftHall(MeshBuilder m, FloorPlan plan, Rect corridor)
     {
+        var theme = plan.Theme;
         const float length = FloorPlan.CorridorDepth + Site.Depth;
         var middle = corridor.Y + length / 2;
         return m.LowWall(theme.Facade, theme.WallTop, -OuterWall / 2, middle, OuterWall, length, .7f)
-            .Tile(Lawn, -Verge / 2, -.004f, middle, Verge, length)
+            .Tile(plan.Town.Lawn, -Verge / 2, -.004f, middle, Verge, length)
             .At(-1.1f, middle, hedge => hedge.Planter(4), 90)
             .At(.4f, corridor.YMax + 1, Decor.Plant)
             .At(.35f, corridor.YMax + 3.5f, bench => bench.Bench(Oak), 90);
     }
 
-    private static MeshBuilder RightHall(MeshBuilder m, Theme theme, Rect corridor)
+    private static MeshBuilder RightHall(MeshBuilder m, FloorPlan plan, Rect corridor)
     {
+        var theme = plan.Theme;
         const float length = FloorPlan.CorridorDepth + Site.Depth;
         var middle = corridor.Y + length / 2;
         return m.LowWall(theme.Wall, theme.WallTop, Width + OuterWall / 2, middle, OuterWall, length, OuterHeight)
-            .Tile(Lawn, Width + Verge / 2, -.004f, middle, Verge, length)
+            .Tile(plan.Town.Lawn, Width + Verge / 2, -.004f, middle, Verge, length)
             .At(
                 Width,
                 middle,
@@ -151,7 +154,7 @@ internal static class Building
 
     private static MeshBuilder ForecourtGround(MeshBuilder m, FloorPlan plan)
     {
-        Tiles(m, Paving, new(-Verge, -Forecourt, Width + 2 * Verge, Forecourt))
+        Tiles(m, Color.Lerp(Paving, plan.Town.Lit(Paving), .55f), new(-Verge, -Forecourt, Width + 2 * Verge, Forecourt))
             .Rug(plan.Theme.Runner, Gold, plan.EntranceX, -1.2f, 3, 5.2f);
         foreach (var (centre, length) in FrontWalls(plan))
         {
@@ -183,7 +186,7 @@ internal static class Building
         Enumerable
             .Range(0, 8)
             .Select(i => 2.5f + i * 7.5f)
-            .Where(x => x < plan.EntranceX - 8 || x > plan.EntranceX + MetroOffset + 4.5f);
+            .Where(x => x < TownPlan.LotterySpot(plan).X - 4.5f || x > plan.EntranceX + MetroOffset + 4.5f);
 
     private static MeshBuilder Garden(MeshBuilder m, int number) =>
         m.Bevel(Snow, 0, 0, 0, 4, .14f, 2.2f)

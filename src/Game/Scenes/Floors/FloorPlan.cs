@@ -1,4 +1,5 @@
 using Game.Art.Props.Subjects;
+using Game.Art.Street;
 using static Game.Art.Props.Paint;
 
 namespace Game.Scenes.Floors;
@@ -8,7 +9,7 @@ namespace Game.Scenes.Floors;
 /// hall down either side of the building joins them.
 /// </summary>
 /// <param name="Rows">Each row's rooms from left to right: a room's id, or the name of a place that has no definition.</param>
-public sealed record FloorPlan(string SceneId, Theme Theme, params (string Id, float Width)[][] Rows)
+public sealed record FloorPlan(string SceneId, Theme Theme, TownStyle Town, params (string Id, float Width)[][] Rows)
 {
     public const float Width = 58;
     public const float Depth = 46;
@@ -37,6 +38,7 @@ public sealed record FloorPlan(string SceneId, Theme Theme, params (string Id, f
                 Color.Hex(0x9CCBF2),
                 Color.Hex(0xF5B5CF)
             ),
+            TownStyle.Summer,
             [(Office, 7), (Registry, 8), ("Wardrobe", 8), Class(1), Class(2), Vending, Class(3)],
             [(Headquarters, 18), (Hall, 3), CallCenter, Class(4), Exam(1)],
             [Dormitory, Class(5)],
@@ -54,6 +56,7 @@ public sealed record FloorPlan(string SceneId, Theme Theme, params (string Id, f
                 Color.Hex(0xA9DDA0),
                 Color.Hex(0xF7C29A)
             ),
+            TownStyle.Autumn,
             [Class(3), Vending, Class(2), Class(1), ("Wardrobe", 8), (Registry, 8), (Office, 7)],
             [Exam(1), Class(4), CallCenter, (Hall, 3), (Headquarters, 18)],
             [Class(5), Dormitory],
@@ -71,6 +74,7 @@ public sealed record FloorPlan(string SceneId, Theme Theme, params (string Id, f
                 Color.Hex(0xE4E7F5),
                 Color.Hex(0xB99BE8)
             ),
+            TownStyle.Night,
             [(Headquarters, 18), (Hall, 3), (Office, 7), (Registry, 8), ("Wardrobe", 8), Class(1)],
             [Class(4), Exam(1), Class(3), Vending, Class(2), (Hatch, 8)],
             [CallCenter, Dormitory],

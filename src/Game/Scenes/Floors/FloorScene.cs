@@ -30,7 +30,7 @@ public static class FloorScene
 
         var root = new Node(sceneId)
             .With(sites.Select(site => site.Root))
-            .With(Building.Build(floor), Surroundings.Build(floor), StreetLife.Build(plan));
+            .With(Building.Build(floor), Surroundings.Build(plan), StreetLife.Build(plan));
         var (metro, gate) = (Building.Metro(plan), new Vector3(plan.EntranceX, 0, 0));
         root.With(
             new Node("IntroCameraStartPosition").Placed(gate),

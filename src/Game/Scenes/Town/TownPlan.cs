@@ -11,6 +11,9 @@ public static class TownPlan
     /// <summary>The depth and usual width of the ground that one building stands on.</summary>
     public const float Lot = 9;
 
+    /// <summary>Ground reaches this much further, under the pavement, so that no crack shows between them.</summary>
+    public const float Tuck = .1f;
+
     public const float Kerb = -FloorPlan.ForecourtDepth - Pavement;
     public const float ParkingLane = Kerb - 1.1f;
 

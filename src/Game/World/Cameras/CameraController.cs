@@ -8,6 +8,9 @@ public sealed partial class CameraController : Component
     /// <summary>How far back the camera stands from a point it looks at.</summary>
     public const float DistanceToTarget = 35;
 
+    /// <summary>Behind the camera, so that the city view never slices through a tall building at its lower edge.</summary>
+    private const float CityNearPlane = -40;
+    private const float PerspectiveNearPlane = 0.3f;
     private const int MoveCameraOrder = 500;
     private const float MovementLerpSpeed = 22;
 
@@ -41,6 +44,7 @@ public sealed partial class CameraController : Component
         if (!Enabled)
             DependencyScope.Application.Inject(this).Enabled = true;
         _camera = camera;
+        _camera.NearPlane = CityNearPlane;
         _eventDats.Clear();
         IsLocked = true;
     }
@@ -152,7 +156,7 @@ public sealed partial class CameraController : Component
         Enabled = false;
         Tween.KillAll(CameraTransform);
         _posesBeforeTeleport.Push((CameraTransform.Position, CameraTransform.Rotation, _camera.Background));
-        (_camera.Orthographic, _camera.Background) = (false, SkyColor);
+        (_camera.Orthographic, _camera.NearPlane, _camera.Background) = (false, PerspectiveNearPlane, SkyColor);
         (CameraTransform.Position, CameraTransform.Rotation) = (position, Maths.LookRotation(dir));
     }
 
@@ -164,7 +168,7 @@ public sealed partial class CameraController : Component
         (CameraTransform.Position, CameraTransform.Rotation, _camera.Background) = pose;
         if (_posesBeforeTeleport.Count > 0)
             return;
-        _camera.Orthographic = true;
+        (_camera.Orthographic, _camera.NearPlane) = (true, CityNearPlane);
         Enabled = true;
         StopScrollToMovement();
     }
