@@ -25,7 +25,7 @@ public sealed partial class ScreenGame
         Gate(_holderOffers, LockedFeatureTags.OffersButtons);
         Gate(_holderCarouselGift, LockedFeatureTags.CarouselGifts);
 
-        AddButton(_widgetManagersButton, OpenManagers);
+        AddButton(_widgetManagersButton, () => _viewBuilder.ShowManagers());
         AddButton(_widgetFloorButton, OpenFloors);
         _viewBuilder.CreateAdsIncomeMultiplierButton(this, _holderIncomeMultiplier);
         _viewBuilder.CreatePromotionButton(this, _holderPromotion);
@@ -33,11 +33,6 @@ public sealed partial class ScreenGame
         // TODO: WidgetOfferShower: lay it out in _holderOffers and bind it.
         // TODO: the carousel gift button: create it in _holderCarouselGift.
         // TODO: SeasonPassController: BuildSeasonPass();
-    }
-
-    private void OpenManagers()
-    {
-        // TODO: DialogManagers: _viewBuilder.ShowManagers();
     }
 
     private void OpenFloors()

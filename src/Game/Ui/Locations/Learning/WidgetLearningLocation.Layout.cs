@@ -1,5 +1,6 @@
 using Game.Ui.Foundation.BuyButtons;
 using Game.Ui.Locations.Bonuses;
+using Game.Ui.Locations.Managers;
 using Game.Ui.Locations.Rooms;
 
 namespace Game.Ui.Locations.Learning;
@@ -14,8 +15,7 @@ public sealed partial class WidgetLearningLocation
             out view,
             v =>
                 v.Sheet(
-                    // TODO: WidgetLocationCardView: lay it out in this box, and bind it in BuildView.
-                    Kit.Box(SideWidth, WidgetLearningLocationProgressBlock.Height),
+                    WidgetLocationCardView.Layout(out v._widgetCard),
                     WidgetBonusesBlock.Layout(out v._widgetBonusesBlock)
                 )
         );

@@ -5,6 +5,7 @@ using Game.Simulation.Map;
 using Game.Simulation.Purchases;
 using Game.Ui.Foundation.BuyButtons;
 using Game.Ui.Locations.Bonuses;
+using Game.Ui.Locations.Managers;
 using Game.Ui.Locations.Rooms;
 using Game.Ui.Meta.QuestHints;
 using Game.World.Students;
@@ -27,6 +28,7 @@ public sealed partial class WidgetLearningLocation : Widget
     private WidgetButton _widgetPrevRoomButton = null!;
     private WidgetButton _widgetNextRoomButton = null!;
     private Image? _imageLocationIcon;
+    private WidgetLocationCardView? _widgetCard;
     private WidgetSlotsView _widgetSlots = null!;
     private WidgetConcretePriceBuyButton _widgetBuySlotButton = null!;
     private WidgetLearningLocationProgressBlock _widgetProgressBlock = null!;
@@ -77,6 +79,11 @@ public sealed partial class WidgetLearningLocation : Widget
         if (controller is LearningLocationController room)
         {
             _viewBuilder.AddInnerView(this, _widgetBonusesBlock, room);
+            if (_widgetCard is not null)
+            {
+                _viewBuilder.AddInnerView(this, _widgetCard, room.ManagerSlot);
+                AddTutorialTarget(_widgetCard.TutorialRectTransform, TutorialElements.LearningLocationManagerCard);
+            }
         }
         else
             _imageLocationIcon?.Sprite = LoadSprite(Def.Icon);
