@@ -38,7 +38,7 @@ public sealed class DialogIndependentSlotsLocation : DialogBaseLocation
         var def = controller.SpecificDef;
         _label.Text = _localization.GetLabel(def.NameLabel);
         AddCloseButton(_buttonClose);
-        AddTutorialTarget(_buttonClose.RectNode, "IndependentSlotsCloseButton");
+        AddTutorialTarget(_buttonClose.RectNode, TutorialElements.IndependentSlotsCloseButton);
         _viewBuilder.AddInnerView(this, _widgetHeader, controller);
         foreach (var (index, place) in controller.IndependentSlots.Index())
             _viewBuilder.AddInnerView(

@@ -45,7 +45,7 @@ public sealed partial class WidgetIndependentSlotBlock : Widget
         _viewBuilder.AddInnerView(this, _widgetQueueBlock, controller.Queue);
         _viewBuilder.AddInnerView(this, _widgetBuyButton, CurrencyIds.Soft, HandleBuyClick, "Unlock");
         if (IsBought)
-            AddTutorialTarget(_widgetBuyButton.ButtonRect, "IndependentSlotUpgradeButton");
+            AddTutorialTarget(_widgetBuyButton.ButtonRect, TutorialElements.IndependentSlotUpgradeButton);
         UpdateView();
     }
 

@@ -106,7 +106,7 @@ public sealed partial class WidgetLearningLocation : Widget
 
     private void InitTutorials()
     {
-        AddTutorialTarget(_widgetBuySlotButton.ButtonRect, "LearningLocationBuySlotButton");
+        AddTutorialTarget(_widgetBuySlotButton.ButtonRect, TutorialElements.LearningLocationBuySlotButton);
         _subscribeAggregator.ListenQuestHelp(_helpController, QuestSoftTutorial, _controller.Id, GetSoftTutorialTarget);
     }
 

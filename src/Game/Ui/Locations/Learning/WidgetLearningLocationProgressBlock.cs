@@ -67,7 +67,7 @@ public sealed partial class WidgetLearningLocationProgressBlock : Widget
             "Common_Upgrade"
         );
         UpdateLevelView(upgrade: false);
-        AddTutorialTarget(_widgetUpgradeButton.ButtonRect, "LearningLocationUpgradeButton");
+        AddTutorialTarget(_widgetUpgradeButton.ButtonRect, TutorialElements.LearningLocationUpgradeButton);
 
         _unlockFeatureService.ShowOnceUnlocked(
             _goSuccessRate,

@@ -22,7 +22,7 @@ public sealed class WidgetLocationHeader : Widget
     {
         AddButton(_widgetCloseButton, closeButtonHandler, ButtonStyle.Gray);
         _labelLocationName.Text = _localization.GetLabel(locationNameLabel);
-        AddTutorialTarget(_widgetCloseButton.RectNode, "LearningLocationCloseButton");
+        AddTutorialTarget(_widgetCloseButton.RectNode, TutorialElements.LearningLocationCloseButton);
     }
 
     [Asset]
