@@ -215,10 +215,15 @@ public sealed class LearningDialogTests
     private static List<Vector2> Knobs(TestGame game)
     {
         game.Step();
+        Component[] gauges =
+        [
+            game.View<WidgetLearningLocationProgressBlock>(),
+            game.View<WidgetProcessDurationUpgrade>(),
+        ];
         return
         [
-            .. game.View<WidgetLearningLocation>()
-                .Node.Subtree()
+            .. gauges
+                .SelectMany(gauge => gauge.Node.Subtree())
                 .OfType<RectNode>()
                 .Where(node => node.Name == "Knob")
                 .Select(knob => Vector2.Round(knob.ScreenCenter)),
