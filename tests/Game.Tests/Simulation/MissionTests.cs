@@ -21,20 +21,20 @@ public sealed class MissionTests
 
         game.Room("CallCenter").BuyProcessor.Buy();
 
-        Assert.IsType<TutorialMissionDef>(game.MissionRoom("Mission_01").CurrentMissionDef);
-        Assert.Equal(["Mission_02"], OnSale());
-        game.MissionRoom("Mission_02").BuyProcessor.Buy();
-        Assert.Equal("Mission_01", game.Rooms.Missions.GetMissionWithIndexDelta("Mission_02", +1).LocationId);
+        Assert.IsType<TutorialMissionDef>(game.MissionRoom("MissionRoom_01").CurrentMissionDef);
+        Assert.Equal(["MissionRoom_02"], OnSale());
+        game.MissionRoom("MissionRoom_02").BuyProcessor.Buy();
+        Assert.Equal("MissionRoom_01", game.Rooms.Missions.GetMissionWithIndexDelta("MissionRoom_02", +1).LocationId);
     }
 
     [Fact]
     public void AMissionRunsWhileTheGameIsClosedPaysOnceAndIsFollowedByAnother()
     {
-        using var game = StartMission(rooms => rooms.MissionLocations.Map["Mission_01"].Missions.RemoveRange(2, 3));
+        using var game = StartMission(rooms => rooms.MissionLocations.Map["MissionRoom_01"].Missions.RemoveRange(2, 3));
         var hard = game.Hard;
 
         game.Restart(closedFor: TimeSpan.FromHours(1));
-        var room = game.MissionRoom("Mission_01");
+        var room = game.MissionRoom("MissionRoom_01");
         game.RunUntil(() => room.IsMissionCompleted, 1);
         room.ClaimMissionReward();
         room.ClaimMissionReward();
@@ -51,9 +51,9 @@ public sealed class MissionTests
     public void SkippingCostsHardCurrencyByTheMinuteOrAnAdvertisement()
     {
         using var game = StartMission(rooms =>
-            rooms.MissionLocations.Map["Mission_01"].Missions[0].Duration = new TimeSpan(1, 0, 30)
+            rooms.MissionLocations.Map["MissionRoom_01"].Missions[0].Duration = new TimeSpan(1, 0, 30)
         );
-        var room = game.MissionRoom("Mission_01");
+        var room = game.MissionRoom("MissionRoom_01");
         var hard = game.Hard;
         Assert.Equal(60, room.GetMissionTimeSkipPrice());
 
@@ -69,7 +69,7 @@ public sealed class MissionTests
     public void AnAdvertisementThatOutlastsTheWaitDoesNotReplaceTheRunningMission()
     {
         using var game = StartMission(_ => { });
-        var room = game.MissionRoom("Mission_01");
+        var room = game.MissionRoom("MissionRoom_01");
 
         room.SkipNextMissionTime(TimeSpan.FromMinutes(5), perAd: true);
 
@@ -83,11 +83,11 @@ public sealed class MissionTests
         foreach (var (place, id) in managers.Map.Keys.Take(2).Index())
         {
             managers.AddManagerCards(id, 1, "test");
-            managers.AddManagerToLocation(id, game.Floor.Id, "Mission_01", place);
+            managers.AddManagerToLocation(id, game.Floor.Id, "MissionRoom_01", place);
         }
 
-        Assert.True(game.MissionRoom("Mission_01").IsReadyToStart);
-        game.MissionRoom("Mission_01").StartMission();
+        Assert.True(game.MissionRoom("MissionRoom_01").IsReadyToStart);
+        game.MissionRoom("MissionRoom_01").StartMission();
         return game;
     }
 }

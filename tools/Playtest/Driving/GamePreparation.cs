@@ -5,6 +5,7 @@ using Engine.Storage;
 using Game.App.Composition;
 using Game.App.Profiles;
 using Game.App.Settings;
+using Game.Tutorials.Hard;
 using GameLogic.Utils.Serialization;
 using IntegerMath;
 using Newtonsoft.Json;
@@ -15,8 +16,6 @@ namespace Playtest.Driving;
 /// <summary>Puts what the options ask for where the game will look for it.</summary>
 internal static class GamePreparation
 {
-    private const string FinishedLine = "Finish";
-
     public static void ReplaceContent(TestGameOptions options)
     {
         ReplaceSettings<ApplicationSettings>(
@@ -73,7 +72,7 @@ internal static class GamePreparation
         if (!options.Tutorials)
             state.Tutorials.LineSavePoints = defs.HardTutorials.Lines.Keys.ToDictionary(
                 line => line,
-                _ => FinishedLine
+                _ => TutorialLines.FinishPointId
             );
 
         options.State?.Invoke(state, defs);

@@ -16,6 +16,7 @@ using Game.Simulation.Enrollment;
 using Game.Simulation.Locations;
 using Game.Simulation.Map;
 using Game.Simulation.Stats;
+using Game.Tutorials.Hard;
 using Game.Ui.Foundation.Attraction;
 using Game.World.Money;
 using Game.World.Overheads;
@@ -105,6 +106,7 @@ internal sealed class GameControllers
     /// <summary>The controllers left out here own nothing but routines, which end with the coroutine manager.</summary>
     public void DisposeAll()
     {
+        DependencyScope.Game.TryResolve<HardTutorialController>()?.Dispose();
         Dispose<OffersController>(controller => controller.Dispose());
 
         Dispose<StudentsStreamController>(controller => controller.Dispose());

@@ -57,7 +57,7 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
         Get<SoftTutorialController>().Initialize();
         Get<UnlockFeatureService>().HandleTutorialInitialized();
         if (skipTutorial)
-            yield return null; // TODO: Get<HardTutorialController>().SkipTutorialCoroutine()
+            yield return Get<HardTutorialController>().SkipTutorialCoroutine();
 
         Get<ManagersController>().Initialize();
 
@@ -90,7 +90,7 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
     {
         DependencyScope.Game.BindSingle(() => new TutorialPointerController());
         DependencyScope.Game.BindSingle(() => new SoftTutorialController(Get<TutorialPointerController>()));
-        DependencyScope.Game.BindSingle(() => new HardTutorialController());
+        DependencyScope.Game.BindSingle(() => new HardTutorialController(Get<TutorialPointerController>()));
     }
 
     private void InitializeControllers()

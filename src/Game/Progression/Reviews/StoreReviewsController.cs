@@ -1,4 +1,5 @@
 using Engine.Services;
+using Game.Tutorials.Hard;
 using Game.Ui.Foundation.Features;
 using Game.Ui.Foundation.Prompts;
 
@@ -23,6 +24,9 @@ public sealed class StoreReviewsController
     [Inject]
     private readonly ViewBuilderManager _viewBuilder = null!;
 
+    [Inject]
+    private readonly HardTutorialController _hardTutorial = null!;
+
     private StoreReview _store = null!;
 
     public bool IsRequestInProcess { get; private set; }
@@ -42,7 +46,7 @@ public sealed class StoreReviewsController
         )
             return false;
 
-        _viewBuilder.ShowRateUs();
+        _hardTutorial.RunAfterTutorial(() => _viewBuilder.ShowRateUs());
         PostponeRateUsProcess();
         return true;
     }

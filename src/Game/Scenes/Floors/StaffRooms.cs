@@ -52,7 +52,9 @@ internal static class StaffRooms
                     .At(6, -.45f, Decor.Plant)
         );
         site.Staff(Looks.Agent, middle, 5.8f, "CompWorking");
-        site.MakeTappable(new OfficeView(EnrollmentTab));
+        site.MakeTappable(
+            new OfficeView(EnrollmentTab, site.Root.AddChild(new Node("Center").Placed(middle, 0, 3.5f)))
+        );
     }
 
     public static Vector3 HatchIn(Rect room) => new(room.Center.X, 0, room.Y + HatchZ);

@@ -33,7 +33,8 @@ public sealed class HardTutorialRectProxySwapper(RectNode targetRect, Node newPa
 
     public void SwapBack()
     {
-        if (!targetRect.IsDestroyed && _proxyRect.Parent is not null)
+        // An element that its view has sent back to a pool meanwhile stays there.
+        if (!targetRect.IsDestroyed && targetRect.Parent == newParent && _proxyRect.Parent is not null)
         {
             TakePlace(targetRect, _proxyRect);
             targetRect.LocalScale = _scale;

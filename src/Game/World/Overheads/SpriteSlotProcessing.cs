@@ -28,6 +28,8 @@ public sealed class SpriteSlotProcessing : SpriteDynamic
     private float _tapSkipTimeLimit;
     private Sequence? _currentAnimation;
 
+    /// <summary>Null once the work has ended.</summary>
+    public Slot? Slot => _slot;
     public InteractableView InteractableView { get; } = new();
 
     public void Init(

@@ -43,7 +43,7 @@ public sealed class PedestriansStreamController : GameDomainController
     public void SpawnTutorialInfected()
     {
         if (Infected.SpawnInfectedPedestrian(_view.TutorialInfectedRoute) is { } walker)
-            _hardTutorialAggregator.Bind<InteractableView>(
+            _hardTutorialAggregator.Bind<IWorldSpaceInteractive>(
                 this,
                 walker.Infection,
                 TutorialElements.TutorialInfectedView,

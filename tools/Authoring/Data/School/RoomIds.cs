@@ -13,5 +13,5 @@ internal static class RoomIds
 
     public static string Learning(int number) => $"Location_{number:00}";
 
-    public static string Mission(int number) => $"Mission_{number:00}";
+    public static string Mission(int number) => $"MissionRoom_{number:00}";
 }

@@ -82,7 +82,7 @@ public sealed partial class ScreenGame : ScreenBase
         _hardTutorialAggregator.Bind(this, introStart, TutorialElements.IntroCameraStartPosition);
         BindRoom(TutorialElements.RegistryView);
         BindRoom(TutorialElements.Location1);
-        _hardTutorialController.TryStartTutorial("Intro");
+        _hardTutorialController.TryStartTutorial(TutorialLines.Intro);
 
         BindRoom(TutorialElements.Location2);
         _hardTutorialAggregator.Bind(
@@ -103,16 +103,14 @@ public sealed partial class ScreenGame : ScreenBase
 
     private IEnumerator HardTutorialUpdate()
     {
-        const string inGame = "InGame",
-            anyTime = "AnyTime";
         while (true)
         {
             if (!IsDialogOpen)
-                _hardTutorialController.TryStartTutorial(inGame);
-            _hardTutorialController.TryStartTutorial(anyTime);
+                _hardTutorialController.TryStartTutorial(TutorialLines.InGame);
+            _hardTutorialController.TryStartTutorial(TutorialLines.AnyTime);
             if (
-                _hardTutorialController.IsTutorialLinesCompleted(inGame)
-                && _hardTutorialController.IsTutorialLinesCompleted(anyTime)
+                _hardTutorialController.IsTutorialLinesCompleted(TutorialLines.InGame)
+                && _hardTutorialController.IsTutorialLinesCompleted(TutorialLines.AnyTime)
             )
                 yield break;
             yield return PollInterval;

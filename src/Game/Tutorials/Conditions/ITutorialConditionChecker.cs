@@ -1,0 +1,6 @@
+namespace Game.Tutorials.Conditions;
+
+public interface ITutorialConditionChecker
+{
+    bool CheckCondition();
+}

@@ -1,0 +1,6 @@
+namespace Game.Tutorials.Conditions;
+
+public sealed class NullTutorialConditionChecker : ITutorialConditionChecker
+{
+    public bool CheckCondition() => true;
+}

@@ -1,0 +1,3 @@
+namespace Game.Tutorials.Hard;
+
+public sealed record TutorialContext(string Line);

@@ -1,0 +1,7 @@
+namespace Game.Tutorials.Skits;
+
+public enum TutorialCharacter
+{
+    Angel,
+    Devil,
+}
