@@ -1,24 +1,24 @@
 namespace Game.World.Cameras;
 
-/// <summary>Shows what a camera sees in a UI image.</summary>
+/// <summary>Shows what a scene camera sees in an image of the interface, pixel for pixel.</summary>
 public sealed class RenderedSceneProcessor(Camera camera) : Component
 {
-    private RawImage? _rawImage;
+    private readonly Camera _camera = camera;
+    private RenderTexture? _renderTexture;
 
     public void SetData(RawImage rawImage)
     {
-        var size = rawImage.RectNode.Size * Canvas.Of(rawImage.Node).ScaleFactor;
-        _rawImage = rawImage;
-        rawImage.Texture = camera.TargetTexture = new RenderTexture((int)size.X, (int)size.Y);
+        var size = rawImage.RectNode.Size * DependencyScope.Game.Resolve<UiService>().Scaler.Scale;
+        _renderTexture = new RenderTexture((int)size.X, (int)size.Y);
+        rawImage.Texture = _camera.TargetTexture = _renderTexture;
     }
 
-    public void SetRenderingActive(bool active) => camera.Enabled = active;
+    public void SetRenderingActive(bool active) => _camera.Enabled = active;
 
     public void Uninit()
     {
-        // Left running without its texture, the camera would draw on the screen.
+        // Without its texture the camera would draw over the city.
         SetRenderingActive(false);
-        camera.TargetTexture = null;
-        _rawImage?.Texture = null;
+        _camera.TargetTexture = _renderTexture = null;
     }
 }
