@@ -1,10 +1,15 @@
 using Definitions.Currencies;
 using Definitions.Pedestrians;
 using Definitions.Pedestrians.Infected;
+using Definitions.Quests.Types;
 using Game.App;
+using Game.Progression.Quests;
+using Game.Tests.Progression.Quests;
 using Game.Tutorials.Targets;
+using Game.Ui.Foundation.Features;
 using Game.World.Pedestrians;
 using Game.World.Tapping;
+using GameLogic.Utils.Enums;
 
 namespace Game.Tests.World;
 
@@ -106,8 +111,30 @@ public sealed class InfectedTests
         street.SpawnTutorialInfected();
         Assert.Same(
             Assert.Single(street.Infected.InfectedPedestrians).Infection,
-            DependencyScope.Tutorial.Resolve<InteractableView>(TutorialElements.TutorialInfectedView)
+            DependencyScope.Tutorial.Resolve<IWorldSpaceInteractive>(TutorialElements.TutorialInfectedView)
         );
+    }
+
+    [Fact]
+    public void Nobody_comes_before_the_feature_is_unlocked()
+    {
+        using var game = TestGame.Start(TestGameOptions.NewPlayer);
+        game.Run(1);
+        Assert.Empty(Infected(game).InfectedPedestrians);
+
+        game.Get<UnlockFeatureService>().HandleUnlockFeatureTutorialStep(LockedFeatureTags.InfectedPedestrians);
+        game.Run(1);
+        Assert.Single(Infected(game).InfectedPedestrians);
+    }
+
+    [Fact]
+    public void A_cure_counts_towards_its_quest()
+    {
+        using var game = TestGame.Start(QuestChainTests.WithChain(new CollectBrainSlugsQuestDef { Amount = 1 }));
+        game.Run(5);
+        Assert.False(game.Get<QuestsController>().CanReceiveReward);
+        game.TapInWorld(Infected(game).InfectedPedestrians[0].Infection);
+        Assert.True(game.Get<QuestsController>().CanReceiveReward);
     }
 
     private static InfectedController Infected(TestGame game) => game.Get<PedestriansStreamController>().Infected;

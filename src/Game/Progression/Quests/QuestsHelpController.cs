@@ -20,6 +20,7 @@ using Game.Ui.Meta.QuestHints;
 using Game.World.Amenities;
 using Game.World.Cameras;
 using Game.World.Dormitories;
+using Game.World.Pedestrians;
 using Game.World.Staff;
 
 namespace Game.Progression.Quests;
@@ -158,7 +159,9 @@ public sealed class QuestsHelpController : IDisposable
     {
         if (Stage.Find<CameraTargetInfo>() is { } street)
             ScrollTo(street.Target, street.OrtographicSize);
-        IEnumerable<Node> walkers = []; // TODO: PedestriansStreamController: the nodes of Infected.InfectedPedestrians.
+        var walkers = DependencyScope
+            .Game.Resolve<PedestriansStreamController>()
+            .Infected.InfectedPedestrians.Select(walker => walker.Node);
         return walkers.MinBy(walker =>
             (_camera.WorldToViewportPoint(walker.Position).AsVector2() - new Vector2(0.5f)).LengthSquared()
         );

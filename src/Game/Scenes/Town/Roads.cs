@@ -36,7 +36,9 @@ internal static class Roads
 
         var gate = town.Plan.EntranceX;
         town.Put("Crossing", gate, Kerb - RoadWidth / 2, m => Crossing(m, style));
-        town.Put("Hydrant", gate + 3, Kerb + .4f, StreetFurniture.Hydrant);
+        town.Lamp(gate + 2.2f, Kerb + .45f);
+        town.Lamp(gate - 2.2f, FarKerb - .45f);
+        town.Put("Hydrant", gate + 4, Kerb + .4f, StreetFurniture.Hydrant);
         town.Put("Periscope", gate + 11, Kerb + .6f, m => m.At(0, 0, StreetFurniture.Periscope, 60));
     }
 
@@ -90,7 +92,7 @@ internal static class Roads
             var x = block.X + along;
             if (x < gate - 18 || x > gate + 6)
                 ParkCar(town, x, block.Y + ParkingLane - Kerb, 180);
-            if (Math.Abs(x - gate) < 4)
+            if (Math.Abs(x - gate) < 7)
                 continue;
             if (i % 3 == 0)
                 town.Lamp(x, block.Y + .45f);

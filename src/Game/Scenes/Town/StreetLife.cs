@@ -4,6 +4,7 @@ using Game.Art.Figures;
 using Game.Art.Props;
 using Game.Art.Street;
 using Game.Progression.Offers;
+using Game.Progression.Quests;
 using Game.Scenes.Floors;
 using Game.World.Pedestrians;
 using Game.World.Pets;
@@ -36,16 +37,18 @@ internal static class StreetLife
     {
         var (metro, gate) = (Building.Metro(plan), plan.EntranceX);
         var steps = metro - Vector3.UnitX * 3;
-        return PedestriansStreamView.Create(
-            [
-                Stroll(WestDoor, EastDoor, SchoolSide, Indoors),
-                Stroll(EastDoor, WestDoor, SchoolSide + 2 * KeepRight, Indoors),
-                Stroll(WestDoor, EastDoor, ParkSide - 2 * KeepRight, -Indoors),
-                Stroll(EastDoor, WestDoor, ParkSide, -Indoors),
-            ],
-            [Pacing(gate + 5, gate - 1, -5.8f), Pacing(gate + 7, gate + 13, -6.4f), Pacing(gate - 3, gate - 8, -6)],
-            Pacing(gate + 5.5f, gate + 3, -4.8f)
-        );
+        return PedestriansStreamView
+            .Create(
+                [
+                    Stroll(WestDoor, EastDoor, SchoolSide, Indoors),
+                    Stroll(EastDoor, WestDoor, SchoolSide + 2 * KeepRight, Indoors),
+                    Stroll(WestDoor, EastDoor, ParkSide - 2 * KeepRight, -Indoors),
+                    Stroll(EastDoor, WestDoor, ParkSide, -Indoors),
+                ],
+                [Pacing(gate + 5, gate - 1, -5.8f), Pacing(gate + 7, gate + 13, -6.4f), Pacing(gate - 3, gate - 8, -6)],
+                Pacing(gate + 5.5f, gate + 3, -4.8f)
+            )
+            .With(new Node("Infected view").Placed(gate + 2.5f, 0, -6).With(new CameraTargetInfo(ortographicSize: 15)));
 
         static PedestriansStreamRoute Stroll(float from, float to, float z, float indoors) =>
             PedestriansStreamRoute.Through([

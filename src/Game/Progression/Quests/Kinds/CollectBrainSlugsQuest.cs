@@ -1,8 +1,12 @@
+using Game.World.Pedestrians;
+
 namespace Game.Progression.Quests.Kinds;
 
 public sealed class CollectBrainSlugsQuest(CollectBrainSlugsQuestDef def, QuestStart start)
     : CountingQuest<CollectBrainSlugsQuestDef>(def, start)
 {
+    private static InfectedController Infected => DependencyScope.Game.Resolve<PedestriansStreamController>().Infected;
+
     public override GameInteger GetTargetProgress() => SpecificDef.Amount;
 
     public override string GetAnalyticsName() => $"collect_brain_slugs_{SpecificDef.Amount}";
@@ -11,13 +15,7 @@ public sealed class CollectBrainSlugsQuest(CollectBrainSlugsQuestDef def, QuestS
 
     public override string GetDescription() => Text(Defs.CollectBrainSlugsDescription, SpecificDef.Amount);
 
-    protected override void Subscribe()
-    {
-        // TODO: PedestriansStreamController: DependencyScope.Game.Resolve<PedestriansStreamController>().Infected.InfectionCured += IncrementProgress;
-    }
+    protected override void Subscribe() => Infected.InfectionCured += IncrementProgress;
 
-    protected override void Unsubscribe()
-    {
-        // TODO: PedestriansStreamController: DependencyScope.Game.Resolve<PedestriansStreamController>().Infected.InfectionCured -= IncrementProgress;
-    }
+    protected override void Unsubscribe() => Infected.InfectionCured -= IncrementProgress;
 }
