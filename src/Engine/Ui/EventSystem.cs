@@ -27,7 +27,9 @@ public static class EventSystem
     public static Node? Raycast(Vector2 screen)
     {
         RaycastAll(screen, Hits);
-        return Hits.Count > 0 ? Hits[0] : null;
+        var top = Hits.Count > 0 ? Hits[0] : null;
+        Hits.Clear();
+        return top;
     }
 
     /// <summary>Replaces the list's content with every node under a pixel, topmost first.</summary>
@@ -44,6 +46,8 @@ public static class EventSystem
             if (clip.Contains(world) && graphic.Covers(world))
                 hits.Add(graphic.Node);
         }
+        // Left filled, the static lists would keep a closed scene alive until the next press.
+        graphics.Clear();
     }
 
     internal static void Press(Vector2 screen)

@@ -68,6 +68,12 @@ public sealed class ScrollView
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    public void ScrollToTop()
+    {
+        VerticalNormalizedPosition = 1;
+        StopMovement();
+    }
+
     public void OnPointerDown(PointerEventData eventData) => StopMovement();
 
     public void OnBeginDrag(PointerEventData eventData)

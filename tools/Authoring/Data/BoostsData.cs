@@ -31,7 +31,7 @@ internal static class BoostsData
             ActivateCountLimit = 3,
             ActivateTimeLimit = Minutes(30),
             IncreaseStudentsStreamPercent = 50,
-            DecreaseStudentsProcessingTimePercent = 35,
+            DecreaseStudentsProcessingTimePercent = 50,
         };
 
     public static AdsIncomeMultiplierDef AdsIncomeMultiplier() =>

@@ -3,6 +3,7 @@ using Engine.Services;
 using Engine.Ui;
 using Framework.Utilities;
 using Game.App;
+using Game.Ui.Foundation.Views;
 
 namespace Playtest.Driving;
 
@@ -108,6 +109,8 @@ public sealed partial class TestGame
     {
         if (!IsShowing(target))
             return "it is not showing";
+        if (target.GetInParents<DialogBase>() is { AppearAnimationInProcess: true })
+            return "its dialog is still appearing";
 
         var point = target.ScreenCenter;
         if (!IsOnScreen(point))

@@ -26,18 +26,13 @@ public sealed partial class ScreenGame
         Gate(_holderCarouselGift, LockedFeatureTags.CarouselGifts);
 
         AddButton(_widgetManagersButton, () => _viewBuilder.ShowManagers());
-        AddButton(_widgetFloorButton, OpenFloors);
+        AddButton(_widgetFloorButton, () => _viewBuilder.ShowFloorChange());
         _viewBuilder.CreateAdsIncomeMultiplierButton(this, _holderIncomeMultiplier);
         _viewBuilder.CreatePromotionButton(this, _holderPromotion);
         _viewBuilder.CreateQuest(this, _holderQuest, this);
         // TODO: WidgetOfferShower: lay it out in _holderOffers and bind it.
         // TODO: the carousel gift button: create it in _holderCarouselGift.
         // TODO: SeasonPassController: BuildSeasonPass();
-    }
-
-    private void OpenFloors()
-    {
-        // TODO: DialogFloorChange: _viewBuilder.ShowFloorChange();
     }
 
     private void Gate(RectNode holder, LockedFeatureTags feature, string? tutorialId = null)

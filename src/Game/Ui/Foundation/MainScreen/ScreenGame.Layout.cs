@@ -1,3 +1,4 @@
+using Game.Ui.Foundation.FloorChange;
 using Game.Ui.Foundation.Header;
 
 namespace Game.Ui.Foundation.MainScreen;
@@ -34,6 +35,7 @@ public sealed partial class ScreenGame
                     .Pin(Anchor.BottomRight, -Margin, 2 * Margin),
                 Holder("Quest", out v._holderQuest).Sized(QuestWidth, QuestHeight).Pin(Anchor.Bottom, 0, 1.5f * Margin),
                 WidgetScreenGameHeader.Layout(out v._widgetScreenGameHeader),
+                LevelChangeScreen.Layout(out v._levelChangeScreen).Hidden(),
             ]
         );
 

@@ -1,6 +1,8 @@
+using Game.App.Restarts;
 using Game.Progression.Managers;
 using Game.Simulation.Map;
 using Game.Tutorials.Hard;
+using Game.Ui.Foundation.FloorChange;
 using Game.Ui.Foundation.Header;
 using Game.World.Dormitories;
 using Game.World.Tapping;
@@ -22,6 +24,8 @@ public sealed partial class ScreenGame : ScreenBase
     private readonly MapController _mapController = null!;
 
     private WidgetScreenGameHeader _widgetScreenGameHeader = null!;
+    private LevelChangeScreen _levelChangeScreen = null!;
+    private bool _isChangingFloor;
 
     public static event Action? GameStarted;
 
@@ -42,7 +46,11 @@ public sealed partial class ScreenGame : ScreenBase
         _processAggregator.RegisterCoroutine(HardTutorialUpdate());
         InitTutorials();
         GameStarted?.Invoke();
-        // TODO: LevelChangeScreen: open the screen's own curtain after a FloorChange restart, else hide it.
+        if (GameRestarter.LastRestartReason == GameRestartReason.FloorChange)
+        {
+            _levelChangeScreen.UpdateView();
+            _levelChangeScreen.EndAnimation();
+        }
     }
 
     public WidgetCurrencyCounter GetCurrencyCounter(string currencyId) => WidgetHeader.GetCurrencyCounter(currencyId);
@@ -55,9 +63,20 @@ public sealed partial class ScreenGame : ScreenBase
 
     public void ChangeFloor(string id)
     {
-        // TODO: LevelChangeScreen: close a starter curtain first, and ignore a second request meanwhile.
-        _stateHolder.SaveState();
-        _floorService.ChangeFloor(id, loadToFloor: true);
+        if (_isChangingFloor)
+            return;
+        _isChangingFloor = true;
+        LevelChangeScreen
+            .CreateStarter()
+            .StartAnimation(
+                _floorService.GetIndexOfFloor(_floorService.Id),
+                _floorService.GetIndexOfFloor(id),
+                () =>
+                {
+                    _stateHolder.SaveState();
+                    _floorService.ChangeFloor(id, loadToFloor: true);
+                }
+            );
     }
 
     public void ShowManagerMission(Manager manager)

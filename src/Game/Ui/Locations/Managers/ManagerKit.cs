@@ -35,10 +35,4 @@ internal static class ManagerKit
                     .Turned(8)
             )
             .Fill();
-
-    public static void ScrollToTop(this ScrollView scroll)
-    {
-        scroll.VerticalNormalizedPosition = 1;
-        scroll.StopMovement();
-    }
 }

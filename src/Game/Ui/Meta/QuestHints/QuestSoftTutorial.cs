@@ -6,7 +6,8 @@ namespace Game.Ui.Meta.QuestHints;
 /// </summary>
 public sealed class QuestSoftTutorial : IDisposable
 {
-    private ViewBuilderManager _viewBuilder = null!;
+    // The instances are static, so a strong hold on a view or a service would keep a whole earlier game alive.
+    private readonly WeakReference<RectNode?> _target = new(null);
     private DialogBase? _tutorialClickDialog;
 
     public QuestSoftTutorial() => StopTutorialsRequested += TryCloseCurrentSoftTutorial;
@@ -21,8 +22,16 @@ public sealed class QuestSoftTutorial : IDisposable
     public static Func<bool>? SoftTutorialInterruptGetter { get; set; }
 
     public QuestTargetButton SoftTutorialTarget { get; set; }
-    public RectNode? Target { get; set; }
+
+    public RectNode? Target
+    {
+        get => _target.TryGetTarget(out var target) ? target : null;
+        set => _target.SetTarget(value);
+    }
+
     public bool IsPointing => _tutorialClickDialog is not null;
+
+    private static ViewBuilderManager ViewBuilder => DependencyScope.Game.Resolve<ViewBuilderManager>();
 
     public static void RequestStop() => StopTutorialsRequested?.Invoke();
 
@@ -31,7 +40,6 @@ public sealed class QuestSoftTutorial : IDisposable
 
     public void TryInjectSelf()
     {
-        _viewBuilder = DependencyScope.Game.Resolve<ViewBuilderManager>();
         if (_tutorialClickDialog is { IsDestroyed: true })
             (_tutorialClickDialog, IsSoftTutorialShown) = (null, false);
     }
@@ -51,7 +59,7 @@ public sealed class QuestSoftTutorial : IDisposable
         else if (isHere && !IsSoftTutorialShown && Target is not null)
         {
             IsSoftTutorialShown = true;
-            _tutorialClickDialog = _viewBuilder.ShowHardTutorialPressTargetRect(
+            _tutorialClickDialog = ViewBuilder.ShowHardTutorialPressTargetRect(
                 Target,
                 TutorialPressEventType.Click,
                 HandleClicked,
@@ -68,7 +76,7 @@ public sealed class QuestSoftTutorial : IDisposable
     {
         // The instance outlives a restart, and its overlay does not.
         if (_tutorialClickDialog is { IsDestroyed: false } overlay)
-            _viewBuilder.CloseDialog(overlay);
+            ViewBuilder.CloseDialog(overlay);
         _tutorialClickDialog = null;
         ShouldShowSoftTutorial = IsSoftTutorialShown = false;
     }

@@ -1,0 +1,9 @@
+namespace Game.Ui.Foundation.FloorChange;
+
+public enum FloorBlockState
+{
+    CurrentFloor,
+    VisitedFloor,
+    NotVisitedFloor,
+    LockedFloor,
+}

@@ -1,0 +1,17 @@
+using Game.Simulation.Dormitory;
+
+namespace Game.Ui.Locations.Statistics;
+
+public sealed partial class WidgetDormitoryRoomStats : Widget
+{
+    private Label _labelRoomName = null!;
+    private Label _labelOccupiedBeds = null!;
+    private Label _labelLivingFee = null!;
+
+    public void BuildView(DormitoryRoomController controller)
+    {
+        _labelRoomName.Text = _localization.GetLabel(controller.Def.Name);
+        _labelOccupiedBeds.Text = $"{controller.GetUsedSlotsAmount()}/{controller.BoughtSlotsAmount}";
+        _labelLivingFee.Text = StatisticsTexts.Money(controller.CalculateSlotRevenue());
+    }
+}

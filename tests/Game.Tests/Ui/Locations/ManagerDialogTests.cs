@@ -1,0 +1,143 @@
+using Definitions.Currencies;
+using Game.Progression.Managers;
+using Game.Tutorials.Targets;
+using Game.Ui.Foundation.Prompts;
+using Game.Ui.Foundation.ViewBuilding;
+using Game.Ui.Locations.Managers;
+
+namespace Game.Tests.Ui.Locations;
+
+public sealed class ManagerDialogTests : IDisposable
+{
+    private const string Lectures = "Location_01";
+    private const string Gym = "Location_02";
+
+    private readonly TestGame _game = TestGame.Start(
+        new TestGameOptions { State = BuiltSchool.UpTo(Gym), ManagerCurrency = 1000 }
+    );
+
+    private List<Manager> Listed => _game.Views<WidgetManagerBlock>().ConvertAll(block => block.Manager);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_room_is_staffed_and_emptied_through_its_card()
+    {
+        _game.TapRoom(Gym);
+        _game.Tap<WidgetLocationCardView>();
+        Assert.False(_game.IsOpen<DialogLocationManager>());
+
+        var (rare, legend) = (_game.Recruit("JoHaymaker"), _game.Recruit("GeneralAlarm"));
+        _game.Recruit("PaigeTurner");
+        _game.Tap<WidgetLocationCardView>();
+        Assert.Equal([legend, rare], Listed);
+        _game.Tap("AutoAssignButton");
+        _game.RunUntil(() => !_game.IsOpen<DialogLocationManager>());
+        Assert.Same(legend, _game.LearningRoom(Gym).ManagerSlot.Manager);
+        Assert.Contains("General Alarm", _game.Texts<WidgetLocationCardView>());
+
+        _game.Tap<WidgetLocationCardView>();
+        _game.Tap("RevokeButton");
+        var epic = _game.Recruit("MaxImpact");
+        _game.Recruit("MaxImpact");
+        _game.Recruit("SueDenim");
+        Assert.Equal([legend, epic, rare], Listed);
+        Assert.False(legend.HasLocation);
+        Assert.Contains("Assign", _game.Texts<WidgetLocationCardView>());
+    }
+
+    [Theory]
+    [InlineData("AdmiralHush", "Floor_1", Gym)]
+    [InlineData("PaigeTurner", "Floor_1", "")]
+    [InlineData("AdmiralHush", "Floor_2", "")]
+    public void A_transfer_swaps_only_on_this_floor_and_into_a_slot_that_fits(
+        string holder,
+        string fromFloor,
+        string holderEndsIn
+    )
+    {
+        var (replaced, moved) = (Staff(holder, "Floor_1", Lectures), Staff("MrNobody", fromFloor, Gym));
+        OpenSlot(Lectures);
+        _game.Tap("ReassignButton");
+
+        Assert.Same(moved, _game.LearningRoom(Lectures).ManagerSlot.Manager);
+        Assert.Equal(holderEndsIn, replaced.LocationId);
+        Assert.Equal(replaced.HasLocation ? replaced : null, _game.LearningRoom(Gym).ManagerSlot.Manager);
+    }
+
+    [Fact]
+    public void A_move_on_another_floor_leaves_the_card_of_the_like_named_room_alone()
+    {
+        Staff("PaigeTurner", "Floor_1", Lectures);
+        _game.TapRoom(Lectures);
+        Staff("MrNobody", "Floor_2", Lectures);
+        _game.Managers.RemoveManagerFromLocation("Floor_2", Lectures, 0);
+
+        Assert.Contains("Paige Turner", _game.Texts<WidgetLocationCardView>());
+    }
+
+    [Fact]
+    public void Busy_managers_come_last_and_one_on_a_mission_leads_to_their_floor()
+    {
+        var away = Staff("MrNobody", "Floor_2", Gym);
+        away.SetOnActiveMission(true);
+        var (upstairs, here) = (Staff("LordLoophole", "Floor_3", Lectures), Staff("AdmiralHush", "Floor_1", Gym));
+        OpenSlot(Lectures);
+        Assert.Equal([here, upstairs, away], Listed);
+        Assert.DoesNotContain("Assign the best", _game.Texts<DialogLocationManager>());
+
+        _game.Tap("MissionInfoButton");
+        _game.Tap("ContinueButton");
+        _game.RunUntil(() => _game.IsLoaded && _game.Floor.Id == "Floor_2");
+    }
+
+    [Fact]
+    public void The_collection_marks_a_manager_new_once_and_takes_in_newcomers()
+    {
+        _game.Recruit("PaigeTurner");
+        _game.Tap(TutorialElements.ManagersButton);
+        Assert.Contains("NEW", _game.Texts<DialogManagers>());
+        var secrets = _game.Views<WidgetTopSecretCard>().Count;
+
+        var legend = _game.Recruit("MrNobody");
+        Assert.Same(legend, _game.Views<WidgetManagerCardWithCount>()[0].Manager);
+        Assert.Equal(secrets - 1, _game.Views<WidgetTopSecretCard>().Count);
+
+        _game.Restart();
+        _game.Tap(TutorialElements.ManagersButton);
+        Assert.Equal(2, _game.Views<WidgetManagerCardWithCount>().Count);
+        Assert.DoesNotContain("NEW", _game.Texts<DialogManagers>());
+    }
+
+    [Fact]
+    public void The_upgrade_button_follows_the_page_and_the_cards()
+    {
+        var (first, second) = (_game.Recruit("MrNobody", 2), _game.Recruit("PaigeTurner"));
+        _game.Tap(TutorialElements.ManagersButton);
+        _game.Tap(TutorialElements.ManagerCardToUpgrade);
+        _game.Tap("PrevButton");
+        _game.Tap("NextButton");
+        _game.Tap("NextButton");
+        _game.Tap(TutorialElements.UpgradeManagerButton);
+        _game.View<DialogResourcesShortage>();
+        _game.Back();
+
+        var price = second.GetNextGradeDef().Price;
+        _game.Recruit("PaigeTurner");
+        _game.Tap(TutorialElements.UpgradeManagerButton);
+
+        Assert.Equal((0, 1), (first.GradeIndex, second.GradeIndex));
+        Assert.Equal(1000 - price, _game.Wallet.Get(CurrencyIds.Manager));
+        Assert.Contains($"0/{second.GetNextGradeDef().RequiredCardsAmount}", _game.Texts<DialogManagerCard>());
+    }
+
+    private Manager Staff(string name, string floorId, string roomId)
+    {
+        var manager = _game.Recruit(name);
+        _game.Managers.AddManagerToLocation(manager.Id, floorId, roomId, 0);
+        return manager;
+    }
+
+    private void OpenSlot(string roomId) =>
+        _game.Get<ViewBuilderManager>().ShowLocationManager(_game.LearningRoom(roomId).ManagerSlot);
+}
