@@ -9,6 +9,8 @@ public sealed class TextField : Control
 
     public event Action<string>? ValueChanged;
 
+    public event Action? Submitted;
+
     public Label? Label { get; set; }
     public int MaxLength { get; set; } = 64;
 
@@ -25,7 +27,9 @@ public sealed class TextField : Control
         }
     } = "";
 
-    public override void OnPointerDown(PointerEventData eventData)
+    public override void OnPointerDown(PointerEventData eventData) => Focus();
+
+    public void Focus()
     {
         if (IsInteractable)
             EventSystem.Focused = this;
@@ -34,7 +38,10 @@ public sealed class TextField : Control
     internal void Type(char character)
     {
         if (character == '\n')
+        {
             EventSystem.Focused = null;
+            Submitted?.Invoke();
+        }
         else if (character == '\b')
             Text = Text[..Math.Max(0, Text.Length - 1)];
         else if (!char.IsControl(character) && Text.Length < MaxLength)

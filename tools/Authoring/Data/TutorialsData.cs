@@ -235,7 +235,7 @@ internal static class TutorialsData
                 ),
             ["ManagerUpgrade"] = new Script()
                 .Ask("ManagerUpgrade", Glad)
-                .Press(ManagersButton, FromAbove)
+                .Press(ManagersButton, FromRight)
                 .Hush()
                 .Do(new ScrollToElementStepDef { ScrollRectId = ManagersScrollRect, ElementId = ManagerCardToUpgrade })
                 .Press(ManagerCardToUpgrade)
@@ -286,7 +286,7 @@ internal static class TutorialsData
             ["NewFloor"] = new Script()
                 .Finish()
                 .Ask("NewFloor", Glad)
-                .Press(NextFloorButton, FromAbove + 45)
+                .Press(NextFloorButton, FromAbove)
                 .When(
                     All(
                         new ConditionCurrentFloorDef { FloorId = FirstFloor },

@@ -52,6 +52,15 @@ internal static class TutorialSituations
         game.Run(1.5);
     }
 
+    [Situation]
+    private static void Console(TestGame game)
+    {
+        game.StartOver(options => options with { Testing = true });
+        game.Tap("ConsoleButton");
+        game.Hand.Type("FPSCounter true\nPrintVersion\nAddCurrency Currency_Soft lots\nAddCurrency Currency_Hard ");
+        game.Run(1);
+    }
+
     private static IEnumerable<string> Stops(TestGame game)
     {
         while (game.Tutorial.InProgress)

@@ -1,6 +1,7 @@
 using AppSystems.Localization;
 using Framework.Errors;
 using Framework.Serialization;
+using Game.App.Cheats;
 using Game.App.Composition;
 using Game.App.Errors;
 using Game.App.Lifecycle;
@@ -58,7 +59,8 @@ public sealed class ApplicationServicesContainer : ServicesContainer
         _errorHandler = BindSingleInstance(new ErrorHandler());
         _errorHandler.RegisterProcessor(new LogExceptionProcessor(), LogProcessorPriority);
 
-        // TODO: DebugConsole: if (_appSettings.Testing) AssetCatalog.Get<Template>("DebugConsole").Instantiate();
+        if (_appSettings.Testing)
+            AssetCatalog.Get<Template>(DebugConsole.ResourceName).Instantiate();
 
         BindSingleInstance(new ScreenSleepTimeoutManager());
         BindCameras();

@@ -12,6 +12,7 @@ public sealed class HardTutorialController(TutorialPointerController tutorialPoi
 
     private readonly Queue<Action> _heldUntilEnd = [];
     private ICoroutineProcessor? _tutorialProcessor;
+    private ICoroutineProcessor? _skipping;
     private TutorialLineProcessor? _line;
     private ScreenGame? _screenGame;
 
@@ -29,7 +30,7 @@ public sealed class HardTutorialController(TutorialPointerController tutorialPoi
 
     public bool TryStartTutorial(string lineGroupId)
     {
-        if (InProgress)
+        if (InProgress || _skipping is { IsCompleted: false })
             return false;
         foreach (var line in Defs.HardTutorials.LinesGroup[lineGroupId].Lines)
         {
@@ -105,6 +106,13 @@ public sealed class HardTutorialController(TutorialPointerController tutorialPoi
 
     public IEnumerator SkipTutorialCoroutine() =>
         Defs.HardTutorials.Lines.Keys.Select(SkipTutorialLine).GetEnumerator();
+
+    /// <summary>Cancels the running line and skips them all. No line starts meanwhile.</summary>
+    public void SkipAll()
+    {
+        CancelCurrentTutorial();
+        _skipping = _processAggregator.RegisterCoroutine(SkipTutorialCoroutine());
+    }
 
     public void ShowPointerTutorial(RectNode from, RectNode parent, float rotation, Vector3 moveToPos) =>
         tutorialPointerController.TryShowTutorialPointerMoveTo(

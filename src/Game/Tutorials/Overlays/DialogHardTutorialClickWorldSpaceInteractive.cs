@@ -17,7 +17,7 @@ public sealed class DialogHardTutorialClickWorldSpaceInteractive : DialogTutoria
         _viewBuilder.CreateHardTutorialPointer(this, Node, target.GetTransform(), false, 0);
         ListenToClicks(click =>
         {
-            if (!IsUnder(click.Position, target))
+            if (_viewBuilder.GetTopDialog() is not null || !IsUnder(click.Position, target))
                 return;
             target.NotifyClicked();
             onPress();

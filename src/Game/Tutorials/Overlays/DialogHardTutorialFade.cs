@@ -6,9 +6,9 @@ namespace Game.Tutorials.Overlays;
 /// <summary>Dims the screen, all of it or all but a circle that follows something in the world.</summary>
 public sealed class DialogHardTutorialFade : DialogBase
 {
-    private const float FadeValue = 0.62f;
-    private const float FadeInDuration = 0.25f;
-    private const float FadeOutDuration = 0.15f;
+    private readonly float _fadeValue = 0.62f;
+    private readonly float _fadeInDuration = 0.25f;
+    private readonly float _fadeOutDuration = 0.15f;
 
     [Inject(Id = StartScene.MainCamera)]
     private readonly Camera _camera = null!;
@@ -18,6 +18,7 @@ public sealed class DialogHardTutorialFade : DialogBase
 
     private Cutout _imageFadeBgr = null!;
     private RectNode _pivotHole = null!;
+    private RectNode _imageMask = null!;
     private Node? _holeFollowTarget;
     private Vector2 _holeTargetOffset;
 
@@ -32,7 +33,7 @@ public sealed class DialogHardTutorialFade : DialogBase
     {
         HideHole();
         Tween.KillAll(this);
-        var alpha = active ? FadeValue : 0;
+        var alpha = active ? _fadeValue : 0;
         if (immediate)
         {
             _imageFadeBgr.Alpha = alpha;
@@ -40,7 +41,7 @@ public sealed class DialogHardTutorialFade : DialogBase
             return;
         }
         _imageFadeBgr
-            .TweenFade(alpha, active ? FadeInDuration : FadeOutDuration)
+            .TweenFade(alpha, active ? _fadeInDuration : _fadeOutDuration)
             .SetEase(active ? Ease.OutQuad : Ease.InQuad)
             .SetId(this)
             .OnComplete(onComplete);
@@ -56,7 +57,7 @@ public sealed class DialogHardTutorialFade : DialogBase
     {
         SetFade(true, immediate);
         _pivotHole.Size = new Vector2(2 * holeRadius);
-        _pivotHole.SetActive(true);
+        _imageMask.SetActive(true);
         (_holeFollowTarget, _holeTargetOffset) = (holeFollowTarget, new Vector2(holeTargetXOffset, holeTargetYOffset));
         FollowTarget();
     }
@@ -64,7 +65,7 @@ public sealed class DialogHardTutorialFade : DialogBase
     public void HideHole()
     {
         _pivotHole.AnchoredPosition = Vector2.Zero;
-        _pivotHole.SetActive(false);
+        _imageMask.SetActive(false);
         _holeFollowTarget = null;
     }
 
@@ -81,13 +82,13 @@ public sealed class DialogHardTutorialFade : DialogBase
         Wire<DialogHardTutorialFade>(
             out _,
             v =>
-                Kit.Layer(Kit.Gap(0).As(out v._pivotHole))
+                Kit.Layer(Kit.Box(0, 0, Kit.Layer().As(out v._imageMask)).As(out v._pivotHole))
                     .With(
                         out v._imageFadeBgr,
                         new Cutout
                         {
                             Color = Palette.Ink,
-                            Hole = v._pivotHole,
+                            Hole = v._imageMask,
                             RaycastTarget = false,
                         }
                     )

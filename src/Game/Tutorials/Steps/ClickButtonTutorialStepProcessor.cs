@@ -10,6 +10,7 @@ public sealed class ClickButtonTutorialStepProcessor(
     [Inject]
     private readonly ViewBuilderManager _viewBuilder = null!;
 
+    private DialogBase? _tutorialClickDialog;
     private bool _clicked;
 
     public string AnalyticsName => $"ClickButton_{stepDef.ButtonId}";
@@ -19,7 +20,7 @@ public sealed class ClickButtonTutorialStepProcessor(
         var search = StepRoutines.Find<RectNode>(stepDef.ButtonId);
         yield return search;
         var target = search.Found;
-        var overlay = _viewBuilder.ShowHardTutorialPressTargetRect(
+        _tutorialClickDialog = _viewBuilder.ShowHardTutorialPressTargetRect(
             target,
             stepDef.EventType,
             () => _clicked = true,
@@ -27,7 +28,7 @@ public sealed class ClickButtonTutorialStepProcessor(
             null,
             stepDef.PointerRotationZ
         );
-        using var open = dialogController.KeepOpen(overlay);
+        using var open = dialogController.KeepOpen(_tutorialClickDialog);
         if (stepDef.ShowFade)
             dialogController.ShowFade(immediate: false);
         while (_viewBuilder.GetTopDialog() is { AppearAnimationInProcess: true })
@@ -35,7 +36,7 @@ public sealed class ClickButtonTutorialStepProcessor(
         dialogController.KeepSpeechClearOf(target);
 
         HardTutorialRectProxySwapper? swapper = null;
-        using (dialogController.HasAnyFade ? dialogController.Lift(target, overlay, out swapper) : null)
+        using (dialogController.HasAnyFade ? dialogController.Lift(target, _tutorialClickDialog, out swapper) : null)
         {
             while (!_clicked && CanBePressed(target))
             {

@@ -1,4 +1,5 @@
 using Game.Tutorials.Hard;
+using Game.Tutorials.Overlays;
 
 namespace Game.Tutorials.Steps;
 
@@ -10,6 +11,7 @@ public sealed class HighlightElementTutorialStepProcessor(
     [Inject]
     private readonly ViewBuilderManager _viewBuilder = null!;
 
+    private DialogHardTutorialHighlightElement? _dialogHardTutorialHighlight;
     private bool _clicked;
 
     public string AnalyticsName => $"Highlight_Ui_Element_{stepDef.ElementId}";
@@ -18,12 +20,18 @@ public sealed class HighlightElementTutorialStepProcessor(
     {
         var target = StepRoutines.Find<RectNode>(stepDef.ElementId);
         yield return target;
-        var overlay = _viewBuilder.ShowHardTutorialHighlightElement(target.Found, stepDef.ShowHand, HandleClick);
-        using var open = dialogController.KeepOpen(overlay);
+        _dialogHardTutorialHighlight = _viewBuilder.ShowHardTutorialHighlightElement(
+            target.Found,
+            stepDef.ShowHand,
+            HandleClick
+        );
+        using var open = dialogController.KeepOpen(_dialogHardTutorialHighlight);
         dialogController.KeepSpeechClearOf(target.Found);
         if (stepDef.ShowFade)
             dialogController.ShowFade(immediate: false);
-        using var lifted = stepDef.ShowFade ? dialogController.Lift(target.Found, overlay, out _) : null;
+        using var lifted = stepDef.ShowFade
+            ? dialogController.Lift(target.Found, _dialogHardTutorialHighlight, out _)
+            : null;
 
         yield return new CoroutineSystemWaitForSeconds(stepDef.NoSkipDurationS);
         while (stepDef.NeedForTapToSkip && !_clicked)

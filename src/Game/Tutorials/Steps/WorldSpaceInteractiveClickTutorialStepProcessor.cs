@@ -12,15 +12,15 @@ public sealed class WorldSpaceInteractiveClickTutorialStepProcessor(
 
     public IEnumerator Process()
     {
-        var target = StepRoutines.Find<IWorldSpaceInteractive>(stepDef.InteractiveId);
-        yield return target;
+        var interactive = StepRoutines.Find<IWorldSpaceInteractive>(stepDef.InteractiveId);
+        yield return interactive;
         var hole = dialogController.FindHoleTarget(stepDef.FadeSettings);
         if (hole is not null)
             yield return hole;
         yield return new WorldTapPrompt(dialogController, stepDef.CameraFollow, stepDef.FadeSettings).Ask(
-            target.Found,
+            interactive.Found,
             hole?.Found,
-            isGone: () => target.Found.GetTransform() is not { ActiveInHierarchy: true, IsParked: false }
+            isGone: () => interactive.Found.GetTransform() is not { ActiveInHierarchy: true, IsParked: false }
         );
     }
 }

@@ -36,7 +36,12 @@ internal sealed class WorldTapPrompt(
         if (fade is not null)
             dialogController.ShowFade(fade, holeTarget, immediate: false);
         while (!Clicked && !isGone())
+        {
+            // One that the player asked for just before the line began. No room opens under it.
+            if (_viewBuilder.GetTopDialog() is { } stray)
+                _viewBuilder.CloseDialog(stray);
             yield return null;
+        }
         if (fade is not null)
             dialogController.HideFade(immediate: false);
     }

@@ -22,7 +22,8 @@ public static class GameResourcesCollector
             ),
             .. holder
                 .HardTutorials.Mentors.Values.SelectMany(mentor => mentor.Reactions.Values)
-                .Select(reaction => reaction.PrefabId),
+                .Select(reaction => reaction.PrefabId)
+                .Distinct(),
         ];
 
     public static string[] GetMeshResourcesNames(DefinitionsHolder holder, FloorService floor) =>

@@ -19,6 +19,9 @@ internal sealed class Script
     /// <summary>The hand comes down on the target: for those at the bottom edge.</summary>
     public const float FromAbove = 90;
 
+    /// <summary>For the lower left corner.</summary>
+    public const float FromRight = 85;
+
     private const float DialogClosingSeconds = 0.4f;
 
     private readonly List<ITutorialStepDef> _steps = [];
