@@ -26,25 +26,28 @@ internal sealed class OffersData
     private void AddSpecialOffers()
     {
         var starterPack = new RewardsPackDef { Rewards = [HardReward(100), ManagerReward(150), SoftReward(2000)] };
-        Add(OfferIds.StarterPackOfferId, "Icon_Gift", InApp(OfferIds.StarterPackOfferId), starterPack).TimeLimit = Days(
-            3
-        );
-        Add(OfferIds.NoAdsOfferId, "Icon_NoAds", InApp(OfferIds.NoAdsOfferId), Benefit(BenefitIds.NoAds));
+        Add(
+            OfferIds.StarterPackOfferId,
+            "Offer_StarterPack",
+            InApp(OfferIds.StarterPackOfferId),
+            starterPack
+        ).TimeLimit = Days(3);
+        Add(OfferIds.NoAdsOfferId, "Offer_NoAds", InApp(OfferIds.NoAdsOfferId), Benefit(BenefitIds.NoAds));
         Add(
             OfferIds.PermanentDoubleIncomeOfferId,
-            "Offer_iconCash",
+            "Offer_DoubleIncome",
             InApp(OfferIds.PermanentDoubleIncomeOfferId),
             Benefit(BenefitIds.PermanentDoubleIncome)
         );
         Add(
             OfferIds.OfflineTimeExtendOfferId,
-            "Offer_iconIdleIncome",
+            "Offer_NightShift",
             InApp(OfferIds.OfflineTimeExtendOfferId),
             new ExtendOfflineIncomeRewardDef { ExtendedTime = Hours(10) }
         );
         Add(
             OfferIds.DailyBonusWeek2,
-            "Icon_Calendar",
+            "Offer_GemWeek",
             InApp(OfferIds.DailyBonusWeek2),
             Benefit(BenefitIds.DailyBonusSecondWeek)
         );
@@ -66,19 +69,19 @@ internal sealed class OffersData
     private void AddShopRows()
     {
         var hard = OfferIds.HardCurrencyPacks;
-        Add(hard[0], "Icon_HardCurrency", ForAd("ads_shop_hard_currency"), HardReward(10), Minutes(20));
-        Add(hard[1], "Icon_HardCurrency", InApp(hard[1], consumable: true), HardReward(40), Hours(8));
-        Add(hard[2], "Icon_HardCurrency", InApp(hard[2], consumable: true), HardReward(150), Days(3));
+        Add(hard[0], "Pack_Hard_1", ForAd("ads_shop_hard_currency"), HardReward(10), Minutes(20));
+        Add(hard[1], "Pack_Hard_2", InApp(hard[1], consumable: true), HardReward(40), Hours(8));
+        Add(hard[2], "Pack_Hard_3", InApp(hard[2], consumable: true), HardReward(150), Days(3));
 
         var manager = OfferIds.ManagerCurrencyPacks;
-        Add(manager[0], "Icon_ManagerCurrency", ForAd("ads_shop_manager_currency"), ManagerReward(30), Minutes(20));
-        Add(manager[1], "Icon_ManagerCurrency", ForHard(40, ShopData.Placement), ManagerReward(200));
-        Add(manager[2], "Icon_ManagerCurrency", ForHard(160, ShopData.Placement), ManagerReward(1000));
+        Add(manager[0], "Pack_Manager_1", ForAd("ads_shop_manager_currency"), ManagerReward(30), Minutes(20));
+        Add(manager[1], "Pack_Manager_2", ForHard(40, ShopData.Placement), ManagerReward(200));
+        Add(manager[2], "Pack_Manager_3", ForHard(160, ShopData.Placement), ManagerReward(1000));
 
         var skips = OfferIds.TimeSkips;
-        Add(skips[0], "Offer_iconIdleIncome", ForHard(80, ShopData.Placement), TimeSkip(Hours(1)));
-        Add(skips[1], "Offer_iconIdleIncome", ForHard(280, ShopData.Placement), TimeSkip(Hours(4)));
-        Add(skips[2], "Offer_iconIdleIncome", ForHard(720, ShopData.Placement), TimeSkip(Hours(12)));
+        Add(skips[0], "Pack_TimeSkip_1", ForHard(80, ShopData.Placement), TimeSkip(Hours(1)));
+        Add(skips[1], "Pack_TimeSkip_2", ForHard(280, ShopData.Placement), TimeSkip(Hours(4)));
+        Add(skips[2], "Pack_TimeSkip_3", ForHard(720, ShopData.Placement), TimeSkip(Hours(12)));
 
         var boxes = OfferIds.LootBoxes;
         Add(boxes[0], "LootBoxIcon_0", ForAd("ads_shop_loot_box"), BoxReward(LootBoxesData.Courier), Hours(1));

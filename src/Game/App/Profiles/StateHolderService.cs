@@ -7,6 +7,7 @@ public sealed class StateHolderService : Service
     private readonly ILocalProfileService _profile = null!;
 
     private UserState? _state;
+    private int _unfinishedChanges;
 
     public bool HasState => _state != null;
 
@@ -14,7 +15,29 @@ public sealed class StateHolderService : Service
 
     public void LoadState() => _state = _profile.Load();
 
-    public void SaveState() => _profile.Save(_state);
+    public void SaveState()
+    {
+        if (_unfinishedChanges == 0)
+            _profile.Save(_state);
+    }
+
+    /// <summary>
+    /// Makes a change of several steps, such as a price, its reward and its counter, and saves once it is whole.
+    /// The saves that its steps ask for wait until then, so that a crash never finds half of it on disk.
+    /// </summary>
+    public void SaveAsOne(Action change)
+    {
+        _unfinishedChanges++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            _unfinishedChanges--;
+        }
+        SaveState();
+    }
 
     protected override void ProcessInitialize() => DependencyScope.Application.Inject(this);
 

@@ -13,6 +13,9 @@ public sealed class DailyBonusController : GameDomainController
     private const int SecondWeek = 1;
 
     [Inject]
+    private readonly ViewBuilderManager _viewBuilder = null!;
+
+    [Inject]
     private readonly BenefitsController _benefits = null!;
 
     [Inject]
@@ -68,26 +71,37 @@ public sealed class DailyBonusController : GameDomainController
             .Aggregate(GameInteger.Zero, (sum, reward) => sum + reward.Amount);
 
     /// <summary>Today's claim. The views offer it only while <see cref="IsReady"/>.</summary>
-    public void ApplyReward(RewardDef rewardDef, int dayIndex, string placement)
-    {
-        Grant(rewardDef, dayIndex, placement);
-        State.DayIndex++;
-        if (IsWeekEnd(CurrentWeekIndex))
-            CompleteWeek();
-        else
-            ApplyNextBonusTime();
-    }
+    public void ApplyReward(RewardDef rewardDef, int dayIndex, string placement) =>
+        _stateHolder.SaveAsOne(() =>
+        {
+            Grant(rewardDef, dayIndex, placement);
+            State.DayIndex++;
+            if (IsWeekEnd(CurrentWeekIndex))
+                CompleteWeek();
+            else
+                ApplyNextBonusTime();
+        });
 
     /// <summary>Takes the rest of the week at once, which counts as one in-app purchase.</summary>
-    public void ApplyRewards(IReadOnlyList<RewardDef> rewards, string placement)
-    {
-        UserState.Offers.PurchasesAmount++;
-        foreach (var (index, reward) in rewards.Index())
-            Grant(reward, index, placement);
-        CompleteWeek();
-    }
+    public void ApplyRewards(IReadOnlyList<RewardDef> rewards, string placement) =>
+        _stateHolder.SaveAsOne(() =>
+        {
+            UserState.Offers.PurchasesAmount++;
+            foreach (var (index, reward) in rewards.Index())
+                Grant(reward, index, placement);
+            CompleteWeek();
+        });
 
-    // TODO: ShowDailyBonus(onClose, openFromOffers): ViewBuilderManager.ShowDailyBonusHard when CanBuyWeek2Offer || IsSecondWeek, else ShowDailyBonus.
+    /// <summary>The rewards from today to the end of the week.</summary>
+    public List<RewardDef> GetRemainingRewards() => [.. Days.Skip(CurrentDayIndex).Select(day => day.Reward)];
+
+    public void ShowDailyBonus(Action? onClose, bool openFromOffers)
+    {
+        if (CanBuyWeek2Offer || IsSecondWeek)
+            _viewBuilder.ShowDailyBonusHard(onClose, openFromOffers);
+        else
+            _viewBuilder.ShowDailyBonus(onClose, openFromOffers);
+    }
 
     public void TrackDailyBonusWeek1Offer(string offerStatus)
     {

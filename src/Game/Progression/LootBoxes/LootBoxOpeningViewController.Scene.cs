@@ -7,7 +7,7 @@ namespace Game.Progression.LootBoxes;
 public sealed partial class LootBoxOpeningViewController
 {
     /// <summary>The dialog lays out the first card when this has played.</summary>
-    private const float EnteringSeconds = 2.95f;
+    public const float EnteringSeconds = 2.95f;
 
     private static readonly Vector3 FarFromTheCity = new(0, 0, 2000);
     private static readonly Color[] Paints = [Color.Hex(0xB9814F), Color.Hex(0x3F9BE8), Palette.Purple, Palette.Gold];

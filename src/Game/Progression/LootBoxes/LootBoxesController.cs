@@ -1,5 +1,6 @@
 using Game.Progression.Managers;
 using Game.Simulation.Core;
+using Game.Ui.Meta.LootBoxes;
 
 namespace Game.Progression.LootBoxes;
 
@@ -10,6 +11,12 @@ public sealed class LootBoxesController : GameDomainController
 
     [Inject]
     private readonly ManagersController _managers = null!;
+
+    [Inject]
+    private readonly ViewBuilderManager _viewBuilder = null!;
+
+    private readonly Queue<(List<ManagerCardLootBoxReward> Cards, LootBoxDef Box)> _waitingShows = [];
+    private DialogLootBoxOpening? _show;
 
     /// <summary>Raised once for each box.</summary>
     public event Action? LootBoxOpened;
@@ -38,9 +45,21 @@ public sealed class LootBoxesController : GameDomainController
             _stateHolder.SaveState();
     }
 
+    /// <summary>Boxes that are granted together take the stage one after another.</summary>
     public void ShowLootBoxDialog(List<ManagerCardLootBoxReward> reward, LootBoxDef def)
     {
-        // TODO: ViewBuilderManager.ShowLootBoxOpening(reward, ViewController), ViewController.StartLootBoxOpeningProcess(def), then the dialog's show.
+        _waitingShows.Enqueue((reward, def));
+        TryShowNextLootBox();
+    }
+
+    public bool TryShowNextLootBox()
+    {
+        if (_show is { IsClosing: false } || !_waitingShows.TryDequeue(out var next))
+            return false;
+        _show = _viewBuilder.ShowLootBoxOpening(next.Cards, ViewController);
+        ViewController.StartLootBoxOpeningProcess(next.Box);
+        _show.StartCardShow();
+        return true;
     }
 
     private void Open(LootBoxDef[] boxes)

@@ -66,19 +66,23 @@ public sealed class GenericPriceCharger
         switch (Def.PriceType)
         {
             case OfferPriceType.Currency:
-                Report(_inventory.TrySpend(Def.CurrencyPrice, new CurrencySpendEventData(Def.PlacementId, Id)));
+                _stateHolder.SaveAsOne(() =>
+                    Report(_inventory.TrySpend(Def.CurrencyPrice, new CurrencySpendEventData(Def.PlacementId, Id)))
+                );
                 break;
             case OfferPriceType.Ad:
-                _adServices.ShowRewardedAd(() => Report(true), (_, _, _) => Report(false), Def.PlacementId);
+                _adServices.ShowRewardedAd(ReportPaid, (_, _, _) => Report(false), Def.PlacementId);
                 break;
             case OfferPriceType.InAppPurchase:
                 _stateHolder.State.Offers.PurchasesAmount++;
-                Report(true);
+                ReportPaid();
                 break;
             default:
                 Log.Info(NothingToCharge);
                 break;
         }
+
+        void ReportPaid() => _stateHolder.SaveAsOne(() => Report(true));
 
         void Report(bool success)
         {

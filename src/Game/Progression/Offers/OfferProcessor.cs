@@ -88,9 +88,12 @@ public sealed class OfferProcessor : GameDomainController, IOfferProcessor
         CurrentRewardOfferId = Id;
         try
         {
-            _rewards.ApplyReward(Def.Reward, "");
-            _purchaseState.PurchasesAmount++;
-            _purchaseState.LastPurchaseTimestamp = WallClock.UtcNow.Ticks;
+            _stateHolder.SaveAsOne(() =>
+            {
+                _rewards.ApplyReward(Def.Reward, "");
+                _purchaseState.PurchasesAmount++;
+                _purchaseState.LastPurchaseTimestamp = WallClock.UtcNow.Ticks;
+            });
             RewardReceived?.Invoke();
             OnRewardReceived?.Invoke();
         }

@@ -6,6 +6,8 @@ using Game.Simulation.Core;
 using Game.Simulation.Enrollment;
 using Game.Simulation.Locations;
 using Game.Tutorials.Hard;
+using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Meta.Offline;
 
 namespace Game.Progression.Offline;
 
@@ -18,6 +20,9 @@ public sealed class OfflineIncomeController : GameDomainController
     public const int AdsMultiplier = 2;
 
     private const float StampIntervalSeconds = 10;
+
+    [Inject]
+    private readonly ViewBuilderManager _viewBuilder = null!;
 
     [Inject]
     private readonly ApplicationStateHandler _applicationState = null!;
@@ -36,12 +41,14 @@ public sealed class OfflineIncomeController : GameDomainController
 
     private readonly Dictionary<string, GameInteger> _managerLocationExperience = [];
     private PresenceStamp? _stamp;
+    private DialogOfflineIncome? _dialog;
     private bool _playing;
 
     /// <summary>The reward waiting to be claimed; zero when there is none.</summary>
     public GameInteger OfflineRewardAmount { get; private set; }
     public TimeSpan OfflineDuration { get; private set; }
 
+    private static bool IsMainScreenUp => DependencyScope.Game.IsBound<ScreenGame>();
     private bool IsRewardPending => OfflineRewardAmount > GameInteger.Zero;
 
     /// <summary>A start counts as a return: the absence is measured before anything is stamped.</summary>
@@ -53,7 +60,7 @@ public sealed class OfflineIncomeController : GameDomainController
         ApplyOfflineIncome();
         _playing = true;
         _processAggregator.RegisterCoroutine(KeepStamping());
-        _processAggregator.FireOnNextFrame(() => TryShowDialog());
+        _processAggregator.RegisterCoroutine(ShowDialogOverMainScreen());
     }
 
     public TimeSpan GetOfflineIncomeMaxTime() =>
@@ -95,12 +102,18 @@ public sealed class OfflineIncomeController : GameDomainController
         }
     }
 
+    /// <summary>Offers a pending reward; a dialog that is already open is brought up to date instead.</summary>
     public bool TryShowDialog()
     {
-        if (!IsRewardPending)
+        if (!IsRewardPending || !IsMainScreenUp)
             return false;
 
-        // TODO: ViewBuilderManager.ShowOfflineIncome once OfferIds.OfflineTimeExtendOfferId is bought, else ShowOfflineIncomeExtended.
+        if (_dialog is { IsClosing: false })
+            _dialog.UpdateOfflineInfo();
+        else
+            _dialog = _offers.IsOfferBought(OfferIds.OfflineTimeExtendOfferId)
+                ? _viewBuilder.ShowOfflineIncome()
+                : _viewBuilder.ShowOfflineIncomeExtended();
         return true;
     }
 
@@ -134,8 +147,7 @@ public sealed class OfflineIncomeController : GameDomainController
         }
 
         ApplyOfflineIncome();
-        // TODO: when an offline income dialog tops the "Dialog" layer, refresh it instead.
-        TryShowDialog();
+        ShowDialogAfterTutorial();
     }
 
     protected override void OnDisposing()
@@ -143,6 +155,15 @@ public sealed class OfflineIncomeController : GameDomainController
         _applicationState.OnApplicationPaused -= HandlePause;
         _stamp?.SkipPlayedTime();
     }
+
+    private IEnumerator ShowDialogOverMainScreen()
+    {
+        while (!IsMainScreenUp)
+            yield return null;
+        ShowDialogAfterTutorial();
+    }
+
+    private void ShowDialogAfterTutorial() => _hardTutorial.RunAfterTutorial(() => TryShowDialog());
 
     private IEnumerator KeepStamping()
     {

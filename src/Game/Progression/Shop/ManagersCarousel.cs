@@ -5,7 +5,7 @@ namespace Game.Progression.Shop;
 /// <summary>The shop's three manager cards, drawn anew at intervals of wall-clock time or for a fee.</summary>
 public sealed class ManagersCarousel
 {
-    private const int CardCount = 3;
+    public const int CardCount = 3;
 
     [Inject]
     private readonly StateHolderService _stateHolder = null!;

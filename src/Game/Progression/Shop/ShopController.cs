@@ -1,9 +1,17 @@
+using Game.Ui.Meta.Shop;
+
 namespace Game.Progression.Shop;
 
 /// <summary>Opens the shop at a given block, and owns its carousel of manager cards.</summary>
 public sealed class ShopController
 {
+    [Inject]
+    private readonly ViewBuilderManager _viewBuilder = null!;
+
     public ManagersCarousel ManagersCarousel { get; } = new();
+
+    private static WidgetShop? OpenShop =>
+        DependencyScope.Game.TryResolve<DialogShop>() is { IsClosing: false } dialog ? dialog.WidgetShop : null;
 
     public void Initialize() => ManagersCarousel.Initialize();
 
@@ -17,11 +25,17 @@ public sealed class ShopController
 
     public void ShowCurrenciesOffers(CommonShopWidgetType type)
     {
-        // TODO: an open DialogShop (bound in the Game scope) scrolls to the block; otherwise ViewBuilderManager.ShowShop(type).
+        if (OpenShop is { } shop)
+            shop.ShowTargetWidget(type);
+        else
+            _viewBuilder.ShowShop(type);
     }
 
     public void ShowManagersOffers(ManagersShopWidgetType type)
     {
-        // TODO: an open DialogShop (bound in the Game scope) scrolls to the block; otherwise ViewBuilderManager.ShowShop(type).
+        if (OpenShop is { } shop)
+            shop.ShowTargetWidget(type);
+        else
+            _viewBuilder.ShowShop(type);
     }
 }

@@ -30,10 +30,7 @@ public sealed partial class WidgetBannerNoAds : Widget
         _benefits.BenefitAdded -= HandleBenefitAdded;
     }
 
-    private void OpenOffer()
-    {
-        // TODO: DialogOfferNoAds: _viewBuilder.ShowOfferNoAds(false);
-    }
+    private void OpenOffer() => _viewBuilder.ShowOfferNoAds(openedFromShop: false);
 
     private void HandleBenefitAdded(string benefitId) => _goContent.SetActive(!_benefits.HasNoAds);
 }

@@ -11,8 +11,5 @@ public sealed partial class WidgetAdsIncomeMultiplierButton : WidgetTimedFeature
     protected override bool IsRunning => _adsIncomeMultiplier.IsActive;
     protected override TimeSpan RemainingTime => _adsIncomeMultiplier.EndTime - WallClock.Now;
 
-    protected override void Open()
-    {
-        // TODO: DialogAdsIncomeMultiplier: _viewBuilder.ShowAdsIncomeMultiplier();
-    }
+    protected override void Open() => _viewBuilder.ShowAdsIncomeMultiplier();
 }

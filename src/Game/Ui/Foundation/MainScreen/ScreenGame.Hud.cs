@@ -30,7 +30,7 @@ public sealed partial class ScreenGame
         _viewBuilder.CreateAdsIncomeMultiplierButton(this, _holderIncomeMultiplier);
         _viewBuilder.CreatePromotionButton(this, _holderPromotion);
         _viewBuilder.CreateQuest(this, _holderQuest, this);
-        // TODO: WidgetOfferShower: lay it out in _holderOffers and bind it.
+        BuildShopButtons();
         // TODO: the carousel gift button: create it in _holderCarouselGift.
         // TODO: SeasonPassController: BuildSeasonPass();
     }

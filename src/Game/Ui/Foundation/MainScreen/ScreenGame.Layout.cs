@@ -1,5 +1,6 @@
 using Game.Ui.Foundation.FloorChange;
 using Game.Ui.Foundation.Header;
+using Game.Ui.Meta.Offers;
 
 namespace Game.Ui.Foundation.MainScreen;
 
@@ -16,7 +17,8 @@ public sealed partial class ScreenGame
             [
                 Kit.Column(
                         ButtonSpacing,
-                        Holder("Offers", out v._holderOffers),
+                        v.ShopButton(),
+                        Holder("Offers", out v._holderOffers).With(WidgetOfferShower.Layout(out v._widgetOfferShower)),
                         Holder("CarouselGift", out v._holderCarouselGift)
                     )
                     .Pin(Anchor.TopLeft, Margin, -Kit.HeaderHeight - Margin),

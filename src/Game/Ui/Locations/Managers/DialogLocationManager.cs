@@ -187,6 +187,6 @@ public sealed partial class DialogLocationManager : DialogBase
 
     private void HandleFindMoreClicked()
     {
-        // TODO: DialogShop: _viewBuilder.ShowShop(ShopPage.Managers);
+        _viewBuilder.ShowShop(ShopPage.Managers);
     }
 }

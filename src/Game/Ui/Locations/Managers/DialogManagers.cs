@@ -100,7 +100,7 @@ public sealed partial class DialogManagers : DialogBase
 
     private void HandleSelectManager()
     {
-        // TODO: DialogShop: _viewBuilder.ShowShop(ShopPage.Managers);
+        _viewBuilder.ShowShop(ShopPage.Managers);
     }
 
     private void HandleManagerCardGet(ManagerCardGetEventData data)

@@ -1,0 +1,13 @@
+using Game.Progression.Offers;
+
+namespace Game.Ui.Meta.Offers;
+
+public sealed class DialogOfferNoAds : DialogOffer
+{
+    protected override string OfferId => OfferIds.NoAdsOfferId;
+    protected override string HeaderLocalizationKey => "DialogOffer_NoAds_Header";
+
+    [Asset]
+    private static RectNode Layout() =>
+        WireScreen<DialogOfferNoAds>(v => [v.Popup("Offer_NoAds", Kit.Body("DialogOffer_NoAds_Body", 56))]);
+}

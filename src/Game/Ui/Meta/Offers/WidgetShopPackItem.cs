@@ -1,0 +1,24 @@
+using Game.Ui.Foundation.Formatting;
+
+namespace Game.Ui.Meta.Offers;
+
+/// <summary>One currency of a pack.</summary>
+public sealed class WidgetShopPackItem : Widget
+{
+    private Image _imageRewardCurrency = null!;
+    private Label _labelRewardVolume = null!;
+
+    public void BuildView(RewardDef rewardDef)
+    {
+        var reward = (CurrencyRewardDef)rewardDef;
+        _imageRewardCurrency.Sprite = CurrencyIcon(reward.CurrencyId);
+        _labelRewardVolume.Text = ScientificNotation.ShowPrice(reward.Amount);
+    }
+
+    [Asset]
+    private static RectNode Layout() =>
+        Wire<WidgetShopPackItem>(
+            out _,
+            v => Kit.Amount(out v._imageRewardCurrency, out v._labelRewardVolume, size: 64)
+        );
+}

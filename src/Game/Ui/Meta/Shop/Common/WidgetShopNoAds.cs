@@ -1,0 +1,24 @@
+using Game.Progression.Offers;
+using Game.Ui.Meta.Prices;
+
+namespace Game.Ui.Meta.Shop.Common;
+
+public sealed class WidgetShopNoAds : WidgetShopOfferBlock
+{
+    public override string OfferId => OfferIds.NoAdsOfferId;
+
+    [Asset]
+    public static RectNode Layout(out WidgetShopNoAds view) =>
+        Wire(
+            out view,
+            v =>
+                v.Block(
+                    "Btn_Purple",
+                    "Offer_NoAds",
+                    "Shop_NoAds_BlockName",
+                    OfferKit.Blurb(out _).Says("Shop_NoAds_Description")
+                )
+        );
+
+    protected override void HandleClick() => _viewBuilder.ShowOfferNoAds(openedFromShop: true);
+}
