@@ -79,13 +79,7 @@ public sealed class MissionTests
     private static TestGame StartMission(Action<LocationsDef> edit)
     {
         var game = QuietSchool.UpTo("CallCenter", edit: edit);
-        var managers = game.Get<ManagersController>();
-        foreach (var (place, id) in managers.Map.Keys.Take(2).Index())
-        {
-            managers.AddManagerCards(id, 1, "test");
-            managers.AddManagerToLocation(id, game.Floor.Id, "MissionRoom_01", place);
-        }
-
+        game.StaffMissionRoom("MissionRoom_01");
         Assert.True(game.MissionRoom("MissionRoom_01").IsReadyToStart);
         game.MissionRoom("MissionRoom_01").StartMission();
         return game;

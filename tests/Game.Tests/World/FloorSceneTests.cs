@@ -72,10 +72,7 @@ public sealed class FloorSceneTests
 
         while (game.OpenPurchases().FirstOrDefault(game.CanAfford) is { } purchase)
         {
-            var showsAtOnce =
-                !purchase.What.Contains("level")
-                && !purchase.What.Contains("speed")
-                && !purchase.RoomId.StartsWith("Mission");
+            var showsAtOnce = !purchase.What.Contains("level") && !purchase.What.Contains("speed");
             var before = showsAtOnce ? Scenery() : null;
             purchase.Buy();
             Assert.False(before?.SequenceEqual(Scenery()) ?? false, $"Nothing shows for {purchase}");

@@ -81,7 +81,9 @@ public sealed partial class ScreenGame : ScreenBase
 
     public void ShowManagerMission(Manager manager)
     {
-        // TODO: DialogMissionLocation: _viewBuilder.HideAllDialogs(() => _viewBuilder.ShowMissionLocation(_mapController.MissionViewsMap[manager.LocationId]));
+        _viewBuilder.HideAllDialogs(() =>
+            _viewBuilder.ShowMissionLocation(_mapController.MissionViewsMap[manager.LocationId])
+        );
     }
 
     /// <summary>Dialogs ask this while they are open. The quest panel always stays beneath them, so nothing changes.</summary>

@@ -49,6 +49,12 @@ public sealed partial class WidgetLocationCardView : Widget
 
     public void SetDisplayLocation(bool displayLocation) => _widgetManagerCard.SetDisplayLocation(displayLocation);
 
+    public void UpdateMarker() =>
+        _goMarker.SetActive(
+            _managerSlot.Manager is null
+                && _managersController.HasManagerWithoutLocation(_managerSlot.RequiredSpecialization)
+        );
+
     private void UpdateCard()
     {
         if (_managerSlot.Manager is not null)
@@ -61,9 +67,7 @@ public sealed partial class WidgetLocationCardView : Widget
         _goTopSecretView.SetActive(!hasAny);
         _goAddManagerView.SetActive(hasAny && manager is null);
         _widgetManagerCard.SetActive(hasAny && manager is not null);
-        _goMarker.SetActive(
-            manager is null && _managersController.HasManagerWithoutLocation(_managerSlot.RequiredSpecialization)
-        );
+        UpdateMarker();
         _imageUnderlight.Color = manager is null ? Color.White : manager.TierDef.UnderlightColor;
         ManagerKit.ShowRequirement(_imageRequiredSpecialization, _managerSlot, _managersController, Defs.Managers);
     }

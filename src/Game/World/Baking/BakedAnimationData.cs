@@ -1,0 +1,3 @@
+namespace Game.World.Baking;
+
+public sealed record BakedAnimationData(IReadOnlyList<BakedClipData> Clips);
