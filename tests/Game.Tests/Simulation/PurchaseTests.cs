@@ -110,7 +110,7 @@ public sealed class PurchaseTests
         var withBonuses = room.LearningDef.Levels[9].RewardAmount * 3;
         Assert.Equal(withBonuses, room.GetSuccessfulProcessReward());
         Assert.Equal(["Income: <color=#00aa5b>x1.5</color>"], room.LeveledModifiers[0].GetModifiersDescription());
-        Assert.Equal(["Speed: <color=#00aa5b>+20%</color>"], room.LeveledModifiers[1].GetModifiersDescription());
+        Assert.Equal(["Speed: <color=#00aa5b>x1.2</color>"], room.LeveledModifiers[1].GetModifiersDescription());
 
         var managers = game.Get<ManagersController>();
         var managerId = managers.Map.Keys.First();

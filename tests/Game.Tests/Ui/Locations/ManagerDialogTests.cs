@@ -4,6 +4,7 @@ using Game.Tutorials.Targets;
 using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Managers;
+using Game.Ui.Meta.Shop;
 
 namespace Game.Tests.Ui.Locations;
 
@@ -107,6 +108,9 @@ public sealed class ManagerDialogTests : IDisposable
         _game.Tap(TutorialElements.ManagersButton);
         Assert.Equal(2, _game.Views<WidgetManagerCardWithCount>().Count);
         Assert.DoesNotContain("NEW", _game.Texts<DialogManagers>());
+
+        _game.Tap(_game.Views<WidgetTopSecretCard>()[0]);
+        Assert.True(_game.IsOpen<DialogShop>());
     }
 
     [Fact]

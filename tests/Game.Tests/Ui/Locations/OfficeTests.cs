@@ -1,4 +1,5 @@
 using Game.Progression.Boosters;
+using Game.Progression.Offers;
 using Game.Progression.Reviews;
 using Game.Simulation.Learning;
 using Game.Tutorials.Targets;
@@ -8,6 +9,7 @@ using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Office;
 using Game.Ui.Locations.Statistics;
 using Game.Ui.Locations.Tabs;
+using Game.Ui.Meta.Offers;
 
 namespace Game.Tests.Ui.Locations;
 
@@ -117,5 +119,21 @@ public sealed class OfficeTests
             game.Tap("ClassroomsButton");
         }
         Assert.Single(heights);
+    }
+
+    [Fact]
+    public void The_offline_limit_grows_as_soon_as_its_offer_is_bought()
+    {
+        using var game = TestGame.Start();
+        game.Get<ViewBuilderManager>().ShowOfficeUI(2);
+        var before = Limit();
+        game.Tap("IncreaseButton");
+        game.View<DialogOfferOfflineIncome>();
+        game.Get<OffersController>().ProcessorsMap[OfferIds.OfflineTimeExtendOfferId].Process();
+
+        game.RunUntil(() => Limit() != before, 5);
+        Assert.DoesNotContain("Extend", game.Texts<WidgetTabStatistics>());
+
+        string Limit() => game.Texts<WidgetTabStatistics>().Single(text => text.StartsWith("Earns"));
     }
 }

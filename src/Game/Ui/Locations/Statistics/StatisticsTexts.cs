@@ -8,8 +8,6 @@ internal static class StatisticsTexts
 {
     private const string MoneyIcon = "<sprite name=Icon_SoftCurrency>";
 
-    public static string Money(GameInteger amount) => $"{MoneyIcon} {ScientificNotation.ShowPrice(amount)}";
-
     public static string IncomePerMinute(LocalizationService localization, GameInteger income, Color color) =>
         $"{MoneyIcon}{ScientificNotation.ShowPrice(income).ToHtml(color)}/{localization.GetLabel("Minute_Short")}";
 

@@ -1,4 +1,5 @@
 using Game.Simulation.Dormitory;
+using Game.Ui.Locations.Rooms;
 
 namespace Game.Ui.Locations.Statistics;
 
@@ -12,6 +13,6 @@ public sealed partial class WidgetDormitoryRoomStats : Widget
     {
         _labelRoomName.Text = _localization.GetLabel(controller.Def.Name);
         _labelOccupiedBeds.Text = $"{controller.GetUsedSlotsAmount()}/{controller.BoughtSlotsAmount}";
-        _labelLivingFee.Text = StatisticsTexts.Money(controller.CalculateSlotRevenue());
+        _labelLivingFee.Text = RoomKit.Money(controller.CalculateSlotRevenue());
     }
 }

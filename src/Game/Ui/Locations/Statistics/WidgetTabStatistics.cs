@@ -6,6 +6,7 @@ using Game.Simulation.Dormitory;
 using Game.Simulation.Enrollment;
 using Game.Simulation.Learning;
 using Game.Simulation.Locations;
+using Game.Ui.Locations.Rooms;
 using Game.Ui.Locations.Tabs;
 using Game.World.Students;
 using GameLogic.Utils;
@@ -118,7 +119,7 @@ public sealed partial class WidgetTabStatistics : WidgetTab
         var income = _offlineIncome.CalculateOfflineIncome(1);
         var students = (int)_stream.RealStudentsAmountPerMinute;
         _labelValueTotalIncome.Text = StatisticsTexts.IncomePerMinute(_localization, income, _greenColor);
-        _labelValueIncomePerStudent.Text = StatisticsTexts.Money(students > 0 ? income / students : GameInteger.Zero);
+        _labelValueIncomePerStudent.Text = RoomKit.Money(students > 0 ? income / students : GameInteger.Zero);
         _labelValueEnrollment.Text = StatisticsTexts.PeoplePerMinute(_localization, students);
         UpdateLocationsStats();
     }
@@ -198,10 +199,7 @@ public sealed partial class WidgetTabStatistics : WidgetTab
             ShowList(classrooms: false);
     }
 
-    private void HandleIncreaseClicked()
-    {
-        // TODO: DialogOfferOfflineIncome: _viewBuilder.ShowOfferOfflineIncome(false);
-    }
+    private void HandleIncreaseClicked() => _viewBuilder.ShowOfferOfflineIncome(false);
 
     private void HandleModifierChanged(float modifier) => UpdateEnrollmentAfterPause();
 
