@@ -5,6 +5,7 @@ using Engine.Animation;
 using Game.App.Rendering;
 using Game.Art.Figures;
 using Game.Art.Missions;
+using Game.Progression.LootBoxes;
 using Game.Progression.Managers;
 using Game.Progression.Rewards;
 using Game.Simulation.Map;
@@ -14,11 +15,12 @@ using Game.Ui.Foundation.Header;
 using Game.Ui.Foundation.MainScreen;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Missions;
+using Game.Ui.Meta.LootBoxes;
 using Game.World.Cameras;
 using Game.World.Missions;
 using Game.World.Missions.Run;
 
-namespace Game.Tests.Ui;
+namespace Game.Tests.Ui.Locations;
 
 public sealed class MissionDialogTests
 {
@@ -158,6 +160,42 @@ public sealed class MissionDialogTests
         Assert.Single(game.Views<WidgetScreenGameHeader>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALootBoxOpenedOnAirKeepsTheCameraUntilItIsDone(bool missionEndsMeanwhile)
+    {
+        using var game = Watching(Second);
+        game.Get<LootBoxesController>().OpenLootBox(game.Defs.LootBoxes.Map.Keys.First());
+        game.Run(0.5);
+        var garage = Camera.Main!.Node.Position;
+        if (missionEndsMeanwhile)
+            game.MissionRoom(Second).FinishMission();
+        game.Run(0.5);
+        Assert.Equal(
+            (garage, false, false),
+            (Camera.Main.Node.Position, IsTvEffectOn, game.Get<ScreenGame>().Node.ActiveSelf)
+        );
+
+        SitThroughLootBox(game);
+        AssertOnAir(game, !missionEndsMeanwhile);
+    }
+
+    [Fact]
+    public void AMissionThatPaysALootBoxComesBackToTheWait()
+    {
+        using var game = Watching(Second);
+        var room = game.MissionRoom(Second);
+        room.State.MissionIndex = room.Def.Missions.FindIndex(mission =>
+            mission.Rewards.Exists(reward => reward is LootBoxRewardDef)
+        );
+        room.FinishMission();
+        game.Tap(Claim);
+        SitThroughLootBox(game);
+        AssertOnAir(game, false);
+        Assert.Contains("Next mission in", game.Texts<DialogMissionLocation>());
+    }
+
     [Fact]
     public void TheStreetNeverEndsAndNoRivalReachesTheRunners()
     {
@@ -211,6 +249,18 @@ public sealed class MissionDialogTests
 
     private static int Shown<T>()
         where T : Component => Stage.FindAll<T>(includeInactive: false).Count();
+
+    private static void SitThroughLootBox(TestGame game)
+    {
+        game.RunUntil(game.IsOpen<DialogLootBoxOpening>);
+        for (var taps = 0; taps < 60 && game.IsOpen<DialogLootBoxOpening>(); taps++)
+        {
+            game.Hand.Tap(Screen.Size / 2);
+            game.Run(0.5);
+        }
+        Assert.False(game.IsOpen<DialogLootBoxOpening>());
+        game.Run(1);
+    }
 
     private static TestGame Watching(string roomId, long hard = 0, float zoom = 12)
     {
