@@ -9,6 +9,7 @@ using Game.Progression.Offline;
 using Game.Progression.Quests;
 using Game.Progression.Reviews;
 using Game.Progression.Rewards;
+using Game.Progression.SeasonPass;
 using Game.Progression.Shop;
 using Game.Progression.Wallet;
 using Game.Simulation.Economy;
@@ -62,7 +63,7 @@ internal sealed class GameControllers
 
         Bind<StudentsStreamController>();
 
-        // TODO: Bind<SeasonPassController>();
+        Bind<SeasonPassController>();
 
         Bind<InterstitialAdsController>();
 
@@ -115,7 +116,7 @@ internal sealed class GameControllers
 
         Dispose<PedestriansStreamController>(controller => controller.Dispose());
 
-        // TODO: Dispose<SeasonPassController>(controller => controller.Dispose());
+        Dispose<SeasonPassController>(controller => controller.Dispose());
 
         Dispose<QuestsController>(controller => controller.Dispose());
 

@@ -11,6 +11,7 @@ using Game.Progression.Offers;
 using Game.Progression.Offline;
 using Game.Progression.Quests;
 using Game.Progression.Reviews;
+using Game.Progression.SeasonPass;
 using Game.Progression.Shop;
 using Game.Progression.Wallet;
 using Game.Simulation.Economy;
@@ -66,8 +67,8 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         InitializeControllers();
 
-        // TODO: SeasonPassController: pass it too.
-        Get<LocalNotificationsService>().SetControllers(Get<HardTutorialController>(), Get<OfflineIncomeController>());
+        Get<LocalNotificationsService>()
+            .SetControllers(Get<HardTutorialController>(), Get<OfflineIncomeController>(), Get<SeasonPassController>());
 
         Get<ViewBuilderManager>().ShowScreenGame();
 
@@ -133,7 +134,7 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         Get<StudentsController>().Initialize();
 
-        // TODO: Get<SeasonPassController>().Initialize();
+        Get<SeasonPassController>().Initialize();
 
         Get<InterstitialAdsController>().Initialize();
 

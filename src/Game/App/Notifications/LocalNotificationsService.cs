@@ -1,6 +1,7 @@
 using AppSystems.Localization;
 using Game.App.Lifecycle;
 using Game.Progression.Offline;
+using Game.Progression.SeasonPass;
 using Game.Tutorials.Hard;
 using Scheduler = Framework.Notifications.LocalNotificationsService;
 
@@ -35,12 +36,18 @@ public sealed class LocalNotificationsService(ApplicationStateHandler appStateHa
 
     private HardTutorialController _hardTutorial = null!;
     private OfflineIncomeController _offlineIncome = null!;
+    private SeasonPassController _seasonPass = null!;
     private bool _controllersSet;
 
-    public void SetControllers(HardTutorialController hardTutorial, OfflineIncomeController offlineIncome)
+    public void SetControllers(
+        HardTutorialController hardTutorial,
+        OfflineIncomeController offlineIncome,
+        SeasonPassController seasonPass
+    )
     {
         _hardTutorial = hardTutorial;
         _offlineIncome = offlineIncome;
+        _seasonPass = seasonPass;
         _controllersSet = true;
     }
 
@@ -105,7 +112,8 @@ public sealed class LocalNotificationsService(ApplicationStateHandler appStateHa
 
         ScheduleMissions();
 
-        // TODO: SeasonPassController (from SetControllers): when its scheduler IsSeasonPassUnlocked, ScheduleSeason(SeasonEndDate).
+        if (_seasonPass.IsSeasonPassUnlocked)
+            ScheduleSeason(_seasonPass.Scheduler.SeasonEndDate);
     }
 
     private void ScheduleMissions()

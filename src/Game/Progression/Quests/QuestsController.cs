@@ -33,8 +33,11 @@ public sealed class QuestsController : GameDomainController
             return;
         // The target may have been reached by a change that the quest does not listen to.
         quest.UpdateProgress();
-        quest.ReceiveReward();
-        MoveToNextQuest();
+        _stateHolder.SaveAsOne(() =>
+        {
+            quest.ReceiveReward();
+            MoveToNextQuest();
+        });
     }
 
     public void ResetQuestsProgress()

@@ -1,6 +1,7 @@
 using AppSystems.Localization;
 using Engine.Input;
 using Game.Progression.Quests.Kinds;
+using Game.Progression.SeasonPass;
 using Game.Progression.Shop;
 using Game.Scenes;
 using Game.Simulation.Catering;
@@ -151,7 +152,9 @@ public sealed class QuestsHelpController : IDisposable
             case LaunchMissionsQuest:
                 Explain("LaunchMissionsLottery", DescribeMissionRooms());
                 break;
-            // TODO: DailyVisitsGoal: case DailyVisitsGoal: Explain("DailyVisitsGoal"); break;
+            case DailyVisitsGoal:
+                Explain("DailyVisitsGoal");
+                break;
         }
     }
 

@@ -3,6 +3,7 @@ using Game.Progression.Benefits;
 using Game.Progression.LootBoxes;
 using Game.Progression.Managers;
 using Game.Progression.Offline;
+using Game.Progression.SeasonPass;
 using Game.Progression.Wallet;
 using Game.Simulation.Core;
 using Game.Simulation.Staffing;
@@ -24,6 +25,9 @@ public sealed class RewardsController : GameDomainController
 
     [Inject]
     private readonly ManagersController _managers = null!;
+
+    [Inject]
+    private readonly SeasonPassController _seasonPass = null!;
 
     [Inject]
     private readonly BenefitsController _benefits = null!;
@@ -62,7 +66,12 @@ public sealed class RewardsController : GameDomainController
             case BenefitRewardDef benefit:
                 _benefits.AddBenefit(benefit.BenefitId);
                 break;
-            // TODO: SeasonPassController: SeasonPassPointsRewardDef -> Levels.AddPoints, SeasonPassPremiumRewardDef -> Levels.ObtainPremium.
+            case SeasonPassPointsRewardDef points:
+                _seasonPass.Levels.AddPoints(points.PointsAmount);
+                break;
+            case SeasonPassPremiumRewardDef:
+                _seasonPass.Levels.ObtainPremium();
+                break;
             case SeasonPassLastChanceRewardDef:
                 UserState.SeasonPass.PreviousLevels?.HasPremium = true;
                 break;

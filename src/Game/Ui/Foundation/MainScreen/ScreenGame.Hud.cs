@@ -32,7 +32,7 @@ public sealed partial class ScreenGame
         _viewBuilder.CreateQuest(this, _holderQuest, this);
         BuildShopButtons();
         // TODO: the carousel gift button: create it in _holderCarouselGift.
-        // TODO: SeasonPassController: BuildSeasonPass();
+        BuildSeasonPass();
     }
 
     private void Gate(RectNode holder, LockedFeatureTags feature, string? tutorialId = null)

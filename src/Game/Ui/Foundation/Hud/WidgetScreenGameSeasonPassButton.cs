@@ -1,0 +1,50 @@
+using Game.Progression.SeasonPass;
+using Game.Ui.Foundation.Formatting;
+
+namespace Game.Ui.Foundation.Hud;
+
+/// <summary>Opens the season pass, and carries a marker while something there waits to be collected.</summary>
+public sealed partial class WidgetScreenGameSeasonPassButton : Widget
+{
+    [Inject]
+    private readonly SeasonPassController _seasonPass = null!;
+
+    private WidgetButton _button = null!;
+    private Label _labelTimer = null!;
+    private RectNode _goTimerContainer = null!;
+    private RectNode _goVisitMarker = null!;
+
+    public void BuildView()
+    {
+        _viewBuilder.AddInnerView(
+            this,
+            _button,
+            ButtonConfig.CreateGreen().SetActiveClick(() => _viewBuilder.ShowSeasonPass())
+        );
+        _processAggregator.RegisterCoroutine(Watch());
+    }
+
+    public void UpdateVisitMarkerState() =>
+        _goVisitMarker.SetActive(_seasonPass.Levels.HasNotCollectedRewards() || _seasonPass.HasCompletedQuestsOrGoal);
+
+    public void UpdateTimer()
+    {
+        if (_goTimerContainer.ActiveSelf)
+            _labelTimer.Text = TimeFormatter.TimeFormatShort(
+                _seasonPass.Scheduler.SeasonEndDate - WallClock.Now,
+                _localization
+            );
+    }
+
+    // Asks rather than subscribes: a dozen events could change the answer.
+    private IEnumerator Watch()
+    {
+        var pause = new CoroutineSystemWaitForSeconds(0.5);
+        while (true)
+        {
+            UpdateVisitMarkerState();
+            UpdateTimer();
+            yield return pause;
+        }
+    }
+}
