@@ -1,3 +1,4 @@
+using AppSystems.Localization;
 using Definitions.Currencies;
 using Definitions.Locations.Types.Headquarters;
 using Definitions.Rewards.Specific;
@@ -13,6 +14,7 @@ using Game.Tutorials.Targets;
 using Game.Ui.Foundation.BuyButtons;
 using Game.Ui.Foundation.Header;
 using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Missions;
 using Game.Ui.Meta.LootBoxes;
@@ -258,8 +260,11 @@ public sealed class MissionDialogTests
             game.Hand.Tap(Screen.Size / 2);
             game.Run(0.5);
         }
-        Assert.False(game.IsOpen<DialogLootBoxOpening>());
         game.Run(1);
+        if (game.IsOpen<DialogRateUs>())
+            game.TapText(game.Get<LocalizationService>().GetLabel("Dialog_RateUs_Decline"));
+        game.Run(1);
+        Assert.IsType<DialogMissionLocation>(game.Get<ViewBuilderManager>().GetTopDialog());
     }
 
     private static TestGame Watching(string roomId, long hard = 0, float zoom = 12)

@@ -53,7 +53,7 @@ public sealed partial class DialogMissionLocation : DialogBase
         ShowRoom(view.Controller);
         _widgetHeader?.SetUiElementsVisible(false);
         _screenGame.WidgetHeader.SetCurrenciesOverrideSorting(true);
-        EveryFrame(KeepScreenHidden, TutorialFixOrder);
+        EveryFrame(KeepScreenHiddenInTutorial, TutorialFixOrder);
     }
 
     public override void OnFocus()
@@ -140,12 +140,11 @@ public sealed partial class DialogMissionLocation : DialogBase
     private void UpdateTvBlocker() =>
         _goTvInputBlocker.SetActive(_controller is { IsMissionStarted: true, IsMissionStartAnimationEnd: true });
 
-    /// <summary>A tutorial step, or a full-screen dialog closing, brings the main screen back over the picture.</summary>
-    private void KeepScreenHidden()
+    private void KeepScreenHiddenInTutorial()
     {
         if (
             _isMissionStarted
-            && (_hardTutorialController.InProgress || _viewBuilder.GetTopDialog() == this)
+            && _hardTutorialController.InProgress
             && _viewBuilder.GetTopView(UiLayers.Screen) is { Node.ActiveSelf: true }
         )
             UpdateScreenLayer();
