@@ -18,9 +18,11 @@ public sealed class AdvertisementTests : IDisposable
 
     private AdServices Ads => _game.Get<AdServices>();
 
+    // "rv_show" is the city putting an offer up, which the lottery does at every start.
     private IEnumerable<string> AdEvents =>
         _game
             .Analytics.Select(sent => sent.Name)
+            .Where(name => name != "rv_show")
             .Where(name => name.StartsWith("rv_") || name.StartsWith("it_") || name == "rewarded_get");
 
     public void Dispose() => _game.Dispose();

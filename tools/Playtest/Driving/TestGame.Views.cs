@@ -78,6 +78,18 @@ public sealed partial class TestGame
     /// <summary>Scrolls the node into view, lets it come to rest, and presses its place on screen through the ray cast.</summary>
     public void Tap(RectNode target) => Hand.Tap(Reach(target));
 
+    public void DoubleTap(string name) => DoubleTap(Await(() => FindUi(Stage.Roots, name), name));
+
+    public void DoubleTap(Component view) => DoubleTap((RectNode)view.Node);
+
+    /// <summary>The second press lands on the same spot, whatever is there by then.</summary>
+    public void DoubleTap(RectNode target)
+    {
+        var point = Reach(target);
+        Hand.Tap(point);
+        Hand.Tap(point);
+    }
+
     public void Hold(RectNode target, double seconds)
     {
         Hand.Press(Reach(target));

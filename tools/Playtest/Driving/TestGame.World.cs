@@ -50,7 +50,10 @@ public sealed partial class TestGame
 
     private static IEnumerable<Vector3> AimsAt(InteractableView target) =>
         from collider in target.Node.GetAllInChildren<BoxCollider>(includeInactive: false)
-        where OwnerOf(collider) == target && (collider.Node == target.Node || !target.RequiresDirectClick)
+        where
+            collider.Enabled
+            && OwnerOf(collider) == target
+            && (collider.Node == target.Node || !target.RequiresDirectClick)
         from aim in Aims
         select collider.Bounds.Center + aim * collider.Bounds.Size;
 

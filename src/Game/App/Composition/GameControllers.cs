@@ -1,8 +1,10 @@
 using Game.Progression.Benefits;
 using Game.Progression.Boosters;
+using Game.Progression.CarouselGifts;
 using Game.Progression.DailyBonus;
 using Game.Progression.Interstitials;
 using Game.Progression.LootBoxes;
+using Game.Progression.Lottery;
 using Game.Progression.Managers;
 using Game.Progression.Offers;
 using Game.Progression.Offline;
@@ -11,6 +13,7 @@ using Game.Progression.Reviews;
 using Game.Progression.Rewards;
 using Game.Progression.SeasonPass;
 using Game.Progression.Shop;
+using Game.Progression.Sponsor;
 using Game.Progression.Wallet;
 using Game.Simulation.Economy;
 using Game.Simulation.Enrollment;
@@ -79,9 +82,9 @@ internal sealed class GameControllers
 
         Bind<PedestriansStreamController>();
 
-        // TODO: Bind<GiftController>();
+        Bind<GiftController>();
 
-        // TODO: Bind<GiftsLotteryController>();
+        Bind<GiftsLotteryController>();
 
         Bind<CityController>();
 
@@ -93,7 +96,7 @@ internal sealed class GameControllers
 
         Bind<ManagerAnalyticsHelper>();
 
-        // TODO: Bind<CarouselGiftsController>();
+        Bind<CarouselGiftsController>();
 
         Bind<DailyBonusController>();
 
@@ -120,9 +123,9 @@ internal sealed class GameControllers
 
         Dispose<QuestsController>(controller => controller.Dispose());
 
-        // TODO: Dispose<GiftController>(controller => controller.Dispose());
+        Dispose<GiftController>(controller => controller.Dispose());
 
-        // TODO: Dispose<GiftsLotteryController>(controller => controller.Dispose());
+        Dispose<GiftsLotteryController>(controller => controller.Dispose());
 
         Dispose<CityController>(controller => controller.Dispose());
 
@@ -130,7 +133,7 @@ internal sealed class GameControllers
 
         Dispose<LootBoxesController>(controller => controller.Dispose());
 
-        // TODO: Dispose<CarouselGiftsController>(controller => controller.Dispose());
+        Dispose<CarouselGiftsController>(controller => controller.Dispose());
 
         Dispose<DailyBonusController>(controller => controller.Dispose());
 

@@ -3,9 +3,11 @@ using Game.App.Loading;
 using Game.App.Notifications;
 using Game.Progression.Benefits;
 using Game.Progression.Boosters;
+using Game.Progression.CarouselGifts;
 using Game.Progression.DailyBonus;
 using Game.Progression.Interstitials;
 using Game.Progression.LootBoxes;
+using Game.Progression.Lottery;
 using Game.Progression.Managers;
 using Game.Progression.Offers;
 using Game.Progression.Offline;
@@ -13,6 +15,7 @@ using Game.Progression.Quests;
 using Game.Progression.Reviews;
 using Game.Progression.SeasonPass;
 using Game.Progression.Shop;
+using Game.Progression.Sponsor;
 using Game.Progression.Wallet;
 using Game.Simulation.Economy;
 using Game.Simulation.Enrollment;
@@ -102,11 +105,11 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         Get<StatsController>().Initialize();
 
-        // TODO: Get<GiftController>().Initialize();
+        Get<GiftController>().Initialize();
 
-        // TODO: Get<GiftsLotteryController>().Initialize();
+        Get<GiftsLotteryController>().Initialize();
 
-        // TODO: Get<CarouselGiftsController>().Initialize();
+        Get<CarouselGiftsController>().Initialize();
 
         Get<PromotionController>().Initialize();
 

@@ -22,13 +22,12 @@ public sealed class LoadResourcesTask : BaseTask
 
         var defs = _definitionsHolder.Defs;
         var floor = DependencyScope.Game.Resolve<FloorService>();
-        // TODO: drop the two filters once the street, reward and loot box assets exist.
         yield return _resources.PreloadResourcesAsync<Template>(
-            GameResourcesCollector.GetGameResourcesNames(defs, floor).Where(AssetCatalog.Contains),
+            GameResourcesCollector.GetGameResourcesNames(defs, floor),
             ResourceOwners.GameSceneOwner
         );
         yield return _resources.PreloadResourcesAsync<Material>(
-            GameResourcesCollector.GetMaterialResourcesNames(defs, floor).Where(AssetCatalog.Contains),
+            GameResourcesCollector.GetMaterialResourcesNames(defs, floor),
             ResourceOwners.GameSceneOwner
         );
         yield return _resources.PreloadResourcesAsync<FigureMesh>(

@@ -1,5 +1,6 @@
 using AppSystems.Localization;
 using Engine.Input;
+using Game.Progression.Lottery;
 using Game.Progression.Quests.Kinds;
 using Game.Progression.SeasonPass;
 using Game.Progression.Shop;
@@ -108,7 +109,7 @@ public sealed class QuestsHelpController : IDisposable
             ILocationQuest room => ShowRoomButton(room),
             BuyDormitorySlotsQuest beds => ShowBeds(beds),
             BuyDormitoryRoomsQuest rooms => ShowNextBedroom(rooms.DormitoryId),
-            // TODO: GiftsLotteryView: VisitGiftsLotteryQuest => ScrollTo(Stage.Find<GiftsLotteryView>()!.PivotSpyNearTable, LotteryCameraSize),
+            VisitGiftsLotteryQuest => ScrollTo(Stage.Find<GiftsLotteryView>()!.PivotSpyNearTable, LotteryCameraSize),
             _ => null,
         };
         HelpInWindow(quest, armedBefore);

@@ -5,6 +5,7 @@ using Game.Art.Props;
 using Game.Art.Street;
 using Game.Progression.Offers;
 using Game.Progression.Quests;
+using Game.Progression.Sponsor;
 using Game.Scenes.Floors;
 using Game.World.Pedestrians;
 using Game.World.Pets;
@@ -28,7 +29,9 @@ internal static class StreetLife
     public static IEnumerable<Bounds> Walkable => [PavementAt(SchoolSide), PavementAt(ParkSide)];
 
     public static Node Build(FloorPlan plan) =>
-        new Node("Street life").With(Pedestrians(plan), Traffic(plan.EntranceX)).With(Animals(plan.EntranceX));
+        new Node("Street life")
+            .With(Pedestrians(plan), Traffic(plan), GiftPlaces.Build(plan))
+            .With(Animals(plan.EntranceX));
 
     private static Bounds PavementAt(float z) =>
         Bounds.FromCorners(new(WestDoor - 1, 0, z - Pavement / 2), new(EastDoor + 1, 0, z + Pavement / 2));
@@ -66,9 +69,10 @@ internal static class StreetLife
     }
 
     /// <summary>Up the street and down again, halting before each crossing and turning round out of sight.</summary>
-    private static Node Traffic(float gate)
+    private static Node Traffic(FloorPlan plan)
     {
         const float shortOfCrossing = 5.5f;
+        var gate = plan.EntranceX;
         var (west, school, east) = (Block(0, 1), Block(1, 1), Block(2, 1));
         float[] up = [west.XMax - shortOfCrossing, gate - shortOfCrossing, school.XMax - shortOfCrossing, east.XMax];
         float[] down =
@@ -81,7 +85,8 @@ internal static class StreetLife
         ];
         return CarsStream.Create(
             new(west.X, 0, FarLane),
-            up.Select(x => new Vector3(x, 0, FarLane)).Concat(down.Select(x => new Vector3(x, 0, NearLane)))
+            up.Select(x => new Vector3(x, 0, FarLane)).Concat(down.Select(x => new Vector3(x, 0, NearLane))),
+            SponsorCarView.Create(SponsorBay(plan), SponsorSpot(plan), NearLane)
         );
     }
 

@@ -37,7 +37,7 @@ public static class TownPlan
     public static Vector3 SponsorBay(FloorPlan plan) => new(plan.EntranceX - 6, 0, ParkingLane);
 
     /// <summary>On the pavement beside <see cref="SponsorBay"/>.</summary>
-    public static Vector3 SponsorSpot(FloorPlan plan) => new(plan.EntranceX - 3.5f, 0, Kerb + .7f);
+    public static Vector3 SponsorSpot(FloorPlan plan) => new(plan.EntranceX - 2.6f, 0, Kerb + 1);
 
     /// <summary>Free forecourt, 4 by 3.5.</summary>
     public static Vector3 LotterySpot(FloorPlan plan) => new(plan.EntranceX - 10.5f, 0, -3.6f);

@@ -1,3 +1,4 @@
+using Game.Progression.Sponsor;
 using Game.World.Characters;
 
 namespace Game.World.Traffic;
@@ -19,24 +20,29 @@ public sealed class CarsStream : Component, IDisposable
     [Inject]
     private readonly DefinitionsHolderService _definitionsHolder = null!;
 
+    [Inject]
+    private readonly GiftController _giftController = null!;
+
     private readonly List<Car> _cars = [];
     private readonly Node _pivotStart;
     private readonly Node[] _pivotsFinish;
+    private readonly SponsorCarView _sponsorCar;
     private SceneObjectsPool<Car>[] _pools = [];
     private CarsDef _carsDef = null!;
 
-    private CarsStream(Node pivotStart, Node[] pivotsFinish) =>
-        (_pivotStart, _pivotsFinish) = (pivotStart, pivotsFinish);
+    private CarsStream(Node pivotStart, Node[] pivotsFinish, SponsorCarView sponsorCar) =>
+        (_pivotStart, _pivotsFinish, _sponsorCar) = (pivotStart, pivotsFinish, sponsorCar);
 
     public IReadOnlyList<Car> Cars => _cars;
 
-    public static Node Create(Vector3 start, IEnumerable<Vector3> stops)
+    public static Node Create(Vector3 start, IEnumerable<Vector3> stops, SponsorCarView sponsorCar)
     {
         var stream = new CarsStream(
             new Node("Start").Placed(start),
-            [.. stops.Select(at => new Node("Stop").Placed(at))]
+            [.. stops.Select(at => new Node("Stop").Placed(at))],
+            sponsorCar
         );
-        return new Node("Traffic").With(stream).With(stream._pivotStart).With(stream._pivotsFinish);
+        return new Node("Traffic").With(stream).With(stream._pivotStart, sponsorCar.Node).With(stream._pivotsFinish);
     }
 
     /// <summary>The kind that a draw from 0 to 99 stands for. Weights that fall short of 100 leave the rest to the last.</summary>
@@ -79,7 +85,16 @@ public sealed class CarsStream : Component, IDisposable
                 (kind, i) => PoolsUtility.CreateSceneObjectPool<Car>(_resource, kind.PrefabId, $"Cars{i}", Node)
             ),
         ];
-        // TODO: GiftController, SponsorCarView: through _subscribeAggregator, OnStartSponsorCarAnimation => HandlePlaySponsorCarAnimation (_sponsorCar.PlayCarComingAnimation), OnEndGiftOffer => HandleGiftOfferEnd (_sponsorCar.PlayCarLeavingAnimation).
+        _giftController.OnStartSponsorCarAnimation += HandlePlaySponsorCarAnimation;
+        _giftController.OnEndGiftOffer += HandleGiftOfferEnd;
+        _subscribeAggregator.AddSubscription(
+            _giftController,
+            () =>
+            {
+                _giftController.OnStartSponsorCarAnimation -= HandlePlaySponsorCarAnimation;
+                _giftController.OnEndGiftOffer -= HandleGiftOfferEnd;
+            }
+        );
         StartCar();
     }
 
@@ -89,6 +104,10 @@ public sealed class CarsStream : Component, IDisposable
         foreach (var pool in _pools)
             pool.Uninit();
     }
+
+    private void HandlePlaySponsorCarAnimation() => _sponsorCar.PlayCarComingAnimation();
+
+    private void HandleGiftOfferEnd() => _sponsorCar.PlayCarLeavingAnimation();
 
     private void Retire(Car car)
     {

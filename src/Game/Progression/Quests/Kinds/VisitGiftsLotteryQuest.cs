@@ -1,3 +1,5 @@
+using Game.Progression.Lottery;
+
 namespace Game.Progression.Quests.Kinds;
 
 public sealed class VisitGiftsLotteryQuest(VisitGiftsLotteryQuestDef def, QuestStart start)
@@ -13,11 +15,11 @@ public sealed class VisitGiftsLotteryQuest(VisitGiftsLotteryQuestDef def, QuestS
 
     protected override void Subscribe()
     {
-        // TODO: GiftsLotteryController: DependencyScope.Game.Resolve<GiftsLotteryController>().RewardReceived += IncrementProgress;
+        DependencyScope.Game.Resolve<GiftsLotteryController>().RewardReceived += IncrementProgress;
     }
 
     protected override void Unsubscribe()
     {
-        // TODO: GiftsLotteryController: DependencyScope.Game.Resolve<GiftsLotteryController>().RewardReceived -= IncrementProgress;
+        DependencyScope.Game.Resolve<GiftsLotteryController>().RewardReceived -= IncrementProgress;
     }
 }

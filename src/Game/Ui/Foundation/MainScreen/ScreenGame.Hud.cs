@@ -31,8 +31,8 @@ public sealed partial class ScreenGame
         _viewBuilder.CreatePromotionButton(this, _holderPromotion);
         _viewBuilder.CreateQuest(this, _holderQuest, this);
         BuildShopButtons();
-        // TODO: the carousel gift button: create it in _holderCarouselGift.
         BuildSeasonPass();
+        _viewBuilder.CreateCarouselGift(this, _holderCarouselGift);
     }
 
     private void Gate(RectNode holder, LockedFeatureTags feature, string? tutorialId = null)

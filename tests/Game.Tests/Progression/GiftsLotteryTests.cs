@@ -1,0 +1,134 @@
+using Definitions.Currencies;
+using Definitions.GiftsLottery;
+using Definitions.Rewards;
+using Definitions.Rewards.Specific;
+using Game.Progression.Lottery;
+using Game.Simulation.Processing;
+using Game.Ui.Foundation.AdButtons;
+using Game.Ui.Meta.Lottery;
+using State;
+
+namespace Game.Tests.Progression;
+
+public sealed class GiftsLotteryTests : IDisposable
+{
+    private readonly TestGame _game = QuietSchool.Start(
+        BuiltSchool.UpTo("Location_02"),
+        floor =>
+        {
+            floor.GiftsLottery.Time = TimeSpan.FromSeconds(20);
+            floor.GiftsLottery.Slots = [Slot((Hard(1), 1)), Slot((Hard(10), 1)), Slot((Hard(100), 1))];
+        }
+    );
+
+    private GiftsLotteryState Saved => _game.Floor.State.GiftsLottery;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_double_click_or_a_cancelled_advertisement_pays_the_chosen_prize_alone_and_once(bool cancelsAd)
+    {
+        var (before, visits) = (_game.Hard, 0);
+        _game.Get<GiftsLotteryController>().RewardReceived += () => visits++;
+        _game.PickSuitcase(1);
+        var prize = int.Parse(Assert.Single(_game.Texts<WidgetGiftsLotteryCurrency>()));
+        _game.Back();
+
+        if (cancelsAd)
+        {
+            _game.Tap(_game.View<WidgetAdsButtonsView>());
+            _game.Tap("CloseAd");
+        }
+        else
+        {
+            _game.DoubleTap("ClaimFree");
+        }
+        _game.Run(2);
+
+        Assert.Equal(before + prize, _game.Hard);
+        Assert.Equal((1, true, false), (visits, Saved.GiftReceived, Saved.GiftAvailable));
+        Assert.True(Camera.Main!.Orthographic);
+    }
+
+    [Fact]
+    public void An_advertisement_opens_every_case_and_the_offer_returns_after_the_wait()
+    {
+        var before = _game.Hard;
+        _game.PickSuitcase(0);
+        _game.Tap(_game.View<WidgetAdsButtonsView>());
+        _game.WatchAd();
+        _game.DoubleTap("ClaimAll");
+        _game.Run(12);
+        Assert.Equal(before + 111, _game.Hard);
+
+        _game.Restart();
+        Assert.InRange(Saved.GiftTimer, 5, 11);
+        _game.RunUntil(() => Saved.GiftAvailable, 12);
+        _game.PickSuitcase(2);
+        _game.Tap("ClaimFree");
+        Assert.True(_game.Hard > before + 111);
+    }
+
+    [Fact]
+    public void Backing_out_keeps_the_offer_and_a_dialog_on_top_leaves_the_cases_tappable()
+    {
+        _game.TapInWorld(_game.View<GiftsLotteryView>());
+        _game.Tap("Back");
+        _game.Run(1);
+        Assert.Equal((true, false), (Saved.GiftAvailable, Saved.GiftReceived));
+
+        _game.TapInWorld(_game.View<GiftsLotteryView>());
+        _game.Tap<DialogGiftsLotteryOpening>("OptionsButton");
+        _game.Run(1);
+        _game.Back();
+        _game.Run(1);
+        _game.PickSuitcase(0);
+        Assert.Single(_game.Views<WidgetGiftsLotteryCurrency>());
+    }
+
+    [Fact]
+    public void A_restart_inside_the_back_room_returns_to_the_city()
+    {
+        _game.PickSuitcase(0);
+        _game.SoftRestart();
+        _game.Run(3);
+        Assert.True(Camera.Main!.Orthographic);
+        Assert.False(_game.IsOpen<DialogGiftsLotteryOpening>());
+    }
+
+    [Fact]
+    public void The_draw_follows_the_weights_and_leaves_out_locked_currencies()
+    {
+        RewardDef common = new TimeSkipRewardDef { Period = TimeSpan.FromMinutes(1) },
+            rare = new TimeSkipRewardDef();
+        _game.StartOver(_ =>
+            TestGameOptions.NewPlayer with
+            {
+                Definitions = defs =>
+                    defs.Floors.Map["Floor_1"].GiftsLottery.Slots = [Slot((common, 3), (rare, 1), (Hard(1), 50))],
+            }
+        );
+
+        var draws = Enumerable
+            .Range(0, 2000)
+            .SelectMany(_ => _game.Get<GiftsLotteryController>().DrawRewards())
+            .ToList();
+
+        Assert.InRange(draws.Count(reward => reward is TimeSkipRewardDef { Period.Minutes: 1 }), 1400, 1600);
+        Assert.DoesNotContain(draws, reward => reward is CurrencyRewardDef);
+        Assert.Empty(_game.Views<GiftsLotteryView>());
+    }
+
+    private static CurrencyRewardDef Hard(int amount) => new() { CurrencyId = CurrencyIds.Hard, Amount = amount };
+
+    private static GiftsLotterySlotDef Slot(params (RewardDef Reward, int Weight)[] prizes) =>
+        new()
+        {
+            Rewards =
+            [
+                .. prizes.Select(prize => new GiftsLotteryRewardDef { Reward = prize.Reward, Weight = prize.Weight }),
+            ],
+        };
+}
