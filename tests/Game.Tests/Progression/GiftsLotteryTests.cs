@@ -3,6 +3,7 @@ using Definitions.GiftsLottery;
 using Definitions.Rewards;
 using Definitions.Rewards.Specific;
 using Game.Progression.Lottery;
+using Game.Progression.Rewards;
 using Game.Simulation.Processing;
 using Game.Ui.Foundation.AdButtons;
 using Game.Ui.Meta.Lottery;
@@ -96,6 +97,38 @@ public sealed class GiftsLotteryTests : IDisposable
         _game.Run(3);
         Assert.True(Camera.Main!.Orthographic);
         Assert.False(_game.IsOpen<DialogGiftsLotteryOpening>());
+    }
+
+    [Fact]
+    public void Quitting_right_after_the_claim_keeps_the_prize_and_uses_the_offer_up()
+    {
+        var before = _game.Hard;
+        _game.PickSuitcase(0);
+        _game.Tap("ClaimFree");
+        _game.Restart();
+        Assert.True(_game.Hard > before);
+        Assert.False(Saved.GiftAvailable);
+    }
+
+    [Theory]
+    [InlineData("Floor_1")]
+    [InlineData("Floor_2")]
+    [InlineData("Floor_3")]
+    public void Every_floor_has_a_table_in_reach_and_a_suitcase_for_every_prize(string floor)
+    {
+        _game.StartOver(_ => new() { Floor = floor });
+        var lottery = _game.Floor.Def.GiftsLottery;
+        Assert.All(
+            lottery.Slots,
+            slot => Assert.Contains(slot.Rewards, prize => prize is { Reward: TimeSkipRewardDef, Weight: > 0 })
+        );
+        Assert.All(
+            lottery.Slots.SelectMany(slot => slot.Rewards),
+            prize => Assert.Contains(RewardsUtility.GetCurrencyIdForReward(prize.Reward), lottery.Suitcases)
+        );
+
+        _game.PickSuitcase(lottery.Slots.Length - 1);
+        Assert.Single(_game.Views<WidgetGiftsLotteryCurrency>());
     }
 
     [Fact]

@@ -43,6 +43,9 @@ public sealed class GiftsLotteryController : GameDomainController
         _view.ShowSuitcaseView(HandleLotteryStarted);
     }
 
+    /// <summary>Done as the prize is paid, so that quitting before the dialog has closed cannot keep the offer too.</summary>
+    public void UseUpOffer() => (Saved.GiftAvailable, Saved.GiftTimer) = (false, (float)Def.Time.TotalSeconds);
+
     /// <summary>One prize per slot, shuffled. A slot with nothing available yields none.</summary>
     public List<RewardDef> DrawRewards()
     {
@@ -110,8 +113,8 @@ public sealed class GiftsLotteryController : GameDomainController
     private void HandleRewardReceived()
     {
         Saved.GiftReceived = true;
-        Saved.GiftTimer = (float)Def.Time.TotalSeconds;
-        Saved.GiftAvailable = _timerStopped = false;
+        UseUpOffer();
+        _timerStopped = false;
         ShowTimer();
         RewardReceived?.Invoke();
     }

@@ -15,7 +15,7 @@ public sealed partial class SponsorCarView
     {
         Accent = Paint.Red,
         Eyewear = Eyewear.Shades,
-        FacialHair = FacialHair.Moustache,
+        Skin = Looks.Skins[4],
         Headwear = Headwear.Fedora,
         HatColor = Paint.Snow,
     };

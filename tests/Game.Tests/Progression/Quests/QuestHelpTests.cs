@@ -87,12 +87,7 @@ public class QuestHelpTests
             pass.Goals.DailyVisits,
         ];
 
-        // TODO: GiftsLotteryView: stop leaving out its quest.
-        foreach (
-            var quest in quests.Where(quest =>
-                quest is not VisitGiftsLotteryQuest && quest.HasHelpOption && !quest.IsFullFilled
-            )
-        )
+        foreach (var quest in quests.Where(quest => quest.HasHelpOption && !quest.IsFullFilled))
         {
             help.PerformQuestHelp(quest);
             game.Run(2);

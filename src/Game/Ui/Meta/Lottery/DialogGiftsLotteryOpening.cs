@@ -1,3 +1,4 @@
+using Game.Progression.Lottery;
 using Game.Progression.Offline;
 using Game.Progression.Rewards;
 using Game.Ui.Foundation.AdButtons;
@@ -17,6 +18,9 @@ public sealed partial class DialogGiftsLotteryOpening : DialogBase
 
     [Inject]
     private readonly UiService _uiService = null!;
+
+    [Inject]
+    private readonly GiftsLotteryController _giftsLotteryController = null!;
 
     private readonly List<GameInteger> _currencyRewards = [];
     private Camera _mainCamera = null!;
@@ -192,6 +196,7 @@ public sealed partial class DialogGiftsLotteryOpening : DialogBase
     private void Receive(int index)
     {
         var currencyId = RewardsUtility.GetCurrencyIdForReward(_rewardsDefs[index]);
+        _giftsLotteryController.UseUpOffer();
         _inventory.Receive(currencyId, _currencyRewards[index], new(PlacementConstants.PlacementGiftLottery));
         _widgetHeader!.PlayCurrencyRewardEffect(
             _widgetCurrencies[index].PivotParticles.Position,
