@@ -1,3 +1,4 @@
+using Game.App.Ads;
 using Game.Art.Street;
 using Game.Progression.Boosters;
 using Game.Progression.DailyBonus;
@@ -108,6 +109,7 @@ internal static class ShopSituations
         game.Tap("IncomeMultiplier");
         for (var watched = 1; watched <= AdsIncomeMultiplierController.AdsPerLootBox; watched++)
         {
+            game.RunUntil(() => game.Get<AdServices>().CanShowRewardedAd);
             game.Tap<WidgetAdsButtonsView>();
             game.WatchAd();
             if (watched > 1)

@@ -107,6 +107,11 @@ public sealed class OfflineIncomeController : GameDomainController
     {
         if (!IsRewardPending || !IsMainScreenUp)
             return false;
+        if (_hardTutorial.InProgress)
+        {
+            _hardTutorial.RunAfterTutorial(() => TryShowDialog());
+            return false;
+        }
 
         if (_dialog is { IsClosing: false })
             _dialog.UpdateOfflineInfo();
@@ -147,7 +152,7 @@ public sealed class OfflineIncomeController : GameDomainController
         }
 
         ApplyOfflineIncome();
-        ShowDialogAfterTutorial();
+        TryShowDialog();
     }
 
     protected override void OnDisposing()
@@ -160,10 +165,8 @@ public sealed class OfflineIncomeController : GameDomainController
     {
         while (!IsMainScreenUp)
             yield return null;
-        ShowDialogAfterTutorial();
+        TryShowDialog();
     }
-
-    private void ShowDialogAfterTutorial() => _hardTutorial.RunAfterTutorial(() => TryShowDialog());
 
     private IEnumerator KeepStamping()
     {

@@ -18,7 +18,8 @@ public sealed partial class DialogDailyBonus
             out _container,
             Kit.TitleBar(out _labelHeader, out _widgetCloseButton),
             Kit.Row(40, Kit.Icon(picture, 220), Kit.Body("Dialog_DailyBonus_Body").Align(Anchor.Left)).Wide(),
-            _containerScroll = Kit.Grid(Columns, WidgetDailyBonusDay.CellSize, WidgetDailyBonusDay.Spacing),
+            _containerScroll = Kit.Grid(Columns, WidgetDailyBonusDay.CellSize, WidgetDailyBonusDay.Spacing)
+                .Align(Anchor.TopLeft),
             Footer()
         );
 

@@ -43,12 +43,23 @@ public sealed partial class DialogDailyBonus : DialogBase
     private RectNode _containerScroll = null!;
 
     private OfferProcessor _offerProcessor = null!;
+    private Material? _materialSaturated;
     private Action? _onClose;
     private bool _canBuyAll;
     private bool _week1OfferIsTracked;
 
     /// <summary>The second week is only previewed, with the offer that opens it.</summary>
     private bool _isPreview;
+
+    private delegate WidgetDailyBonusDay DayFactory(
+        Widget parent,
+        Node pivot,
+        RewardDef rewardDef,
+        int dayIndex,
+        int currentDayIndex,
+        Material? desaturatedMaterial,
+        Action onClick
+    );
 
     private int CurrentDay => _isPreview ? 0 : _dailyBonusController.CurrentDayIndex;
     private Countdown Countdown => field ??= new(_localization);
@@ -83,6 +94,8 @@ public sealed partial class DialogDailyBonus : DialogBase
         EveryFrame(Refresh);
     }
 
+    protected override void CustomAwake() => _materialSaturated = _materials.GrayscaleBlue;
+
     protected override void HandleBackPressed()
     {
         if (!_dailyBonusController.IsReady)
@@ -103,19 +116,10 @@ public sealed partial class DialogDailyBonus : DialogBase
         var (cells, lastDayColumn) = (0, 0);
         foreach (var (index, day) in days.Index())
         {
-            if (CellFor(day.Reward, isSecondWeek, isLast: index == days.Count - 1) is not { } resource)
+            if (CellFor(day.Reward, isSecondWeek, isLast: index == days.Count - 1) is not { } create)
                 continue;
             _dayViews.Add(
-                _viewBuilder.CreateDailyBonusDay(
-                    this,
-                    _containerScroll,
-                    resource,
-                    day.Reward,
-                    index,
-                    CurrentDay,
-                    _materials.GrayscaleBlue,
-                    HandleClaimClicked
-                )
+                create(this, _containerScroll, day.Reward, index, CurrentDay, _materialSaturated, HandleClaimClicked)
             );
             lastDayColumn = cells++ % Columns;
             if (day.Reward is not LootBoxRewardDef)
@@ -126,15 +130,15 @@ public sealed partial class DialogDailyBonus : DialogBase
         _dayViews.LastOrDefault()?.SetSpan(Columns - lastDayColumn);
     }
 
-    private static string? CellFor(RewardDef? reward, bool isSecondWeek, bool isLast) =>
+    private DayFactory? CellFor(RewardDef? reward, bool isSecondWeek, bool isLast) =>
         reward switch
         {
-            LootBoxRewardDef => ResourceMap.WidgetDailyBonusLootBoxDay,
-            CurrencyRewardDef { CurrencyId: CurrencyIds.Soft } => ResourceMap.WidgetDailyBonusSoftDay,
-            CurrencyRewardDef { CurrencyId: CurrencyIds.Manager } => ResourceMap.WidgetDailyBonusManagerDay,
-            CurrencyRewardDef { CurrencyId: CurrencyIds.Hard } => !isSecondWeek ? ResourceMap.WidgetDailyBonusHardDay
-            : isLast ? ResourceMap.WidgetDailyBonusHardLongDayOfWeek2
-            : ResourceMap.WidgetDailyBonusHardDayOfWeek2,
+            LootBoxRewardDef => _viewBuilder.CreateDailyBonusLootBoxDay,
+            CurrencyRewardDef { CurrencyId: CurrencyIds.Soft } => _viewBuilder.CreateDailyBonusSoftDay,
+            CurrencyRewardDef { CurrencyId: CurrencyIds.Manager } => _viewBuilder.CreateDailyBonusManagerDay,
+            CurrencyRewardDef { CurrencyId: CurrencyIds.Hard } => !isSecondWeek ? _viewBuilder.CreateDailyBonusHardDay
+            : isLast ? _viewBuilder.CreateDailyBonusHardLongDayOfWeek2
+            : _viewBuilder.CreateDailyBonusHardDayOfWeek2,
             _ => null,
         };
 

@@ -15,7 +15,7 @@ public sealed class WidgetDailyBonusCurrencyDay : WidgetDailyBonusDay
     )
     {
         base.BuildView(rewardDef, dayIndex, currentDayIndex, desaturatedMaterial, onClick);
-        _imageReward.Sprite = CurrencyIcon(RewardDef.CurrencyId);
+        _imageRewardCurrency.Sprite = CurrencyIcon(RewardDef.CurrencyId);
         _labelRewardVolume.Text = ScientificNotation.ShowPrice(RewardDef.Amount);
         SetSpan(1);
     }

@@ -9,13 +9,13 @@ public abstract class WidgetDailyBonusDay : Widget
     public const float Spacing = 24;
     public static readonly Vector2 CellSize = new(306, 370);
 
-    private static readonly Color UnlockedDayLabelsColor = new(0.48f, 0.61f, 0.91f);
+    private readonly Color _unlockedDayLabelsColor = new(0.48f, 0.61f, 0.91f);
 
     [Inject]
     protected readonly DailyBonusController _dailyBonusController = null!;
 
     protected RewardDef _rewardDef = null!;
-    protected Image _imageReward = null!;
+    protected Image _imageRewardCurrency = null!;
     protected Label _labelRewardVolume = null!;
 
     private Image[] _unlockedColorAffectedImages = [];
@@ -26,13 +26,15 @@ public abstract class WidgetDailyBonusDay : Widget
     private RectNode _goGlow = null!;
     private RectNode _goNextLabel = null!;
     private RectNode _goClaimedContainer = null!;
+    private RectNode _goLockedContainer = null!;
+    private RectNode _goActiveCurrencyGlow = null!;
     private RectNode _goActiveCellGlow = null!;
     private Button _button = null!;
     private Material? _desaturatedMaterial;
     private Action? _onClick;
     private int _dayIndex;
 
-    public RectNode PivotParticles => _imageReward.RectNode;
+    public RectNode PivotParticles => _imageRewardCurrency.RectNode;
 
     public virtual void BuildView(
         RewardDef rewardDef,
@@ -48,18 +50,20 @@ public abstract class WidgetDailyBonusDay : Widget
         UpdateUI(currentDayIndex);
     }
 
-    public void UpdateUI(int currentDayIndex)
+    public virtual void UpdateUI(int currentDayIndex)
     {
         var isToday = currentDayIndex == _dayIndex && _dailyBonusController.IsAvailable;
         var isReady = isToday && _dailyBonusController.IsReady;
         var isPast = _dayIndex < currentDayIndex;
         _goGlow.SetActive(isToday);
-        _goLocked.SetActive(_dailyBonusController.IsAvailable && !isReady && !isPast);
+        _goLocked.SetActive(_dailyBonusController.IsAvailable && !isReady);
+        _goLockedContainer.SetActive(!isPast);
         _labelDayNumber.SetActive(!isReady);
         _labelToday.SetActive(isReady);
         _goNextLabel.SetActive(isToday && !isReady);
         _goClaimedContainer.SetActive(isPast);
         _goActiveCellGlow.SetActive(isReady);
+        _goActiveCurrencyGlow.SetActive(isReady);
         UpdateUnlockedColors(currentDayIndex);
     }
 
@@ -74,15 +78,16 @@ public abstract class WidgetDailyBonusDay : Widget
             _goGlow = Kit.Picture("Panel_Round").Fill(-12).Tint(Palette.Gold),
             Kit.Picture(out var background, ground).Fill(),
             _goActiveCellGlow = Kit.Layer(Kit.Rays(Color.White, 560)).Fill(16).With(new RectMask()),
-            Kit.Icon(out _imageReward, 190).At(0, 6),
+            _goActiveCurrencyGlow = Kit.Icon("Glow", 300),
+            Kit.Icon(out _imageRewardCurrency, 190).At(0, 6),
             Kit.Figure(out _labelDayNumber, 46).Dock(Anchor.Top, 60, 26, 24),
             _labelToday = Kit.Figure("Today", 46).Dock(Anchor.Top, 60, 26, 24).Tint(Palette.Gold),
             Kit.Figure(out _labelRewardVolume, 52).Dock(Anchor.Bottom, 66, 36, 28),
             _goClaimedContainer = Kit.Icon("Icon_Check", 170),
-            _goLocked = Kit.Icon("Icon_Lock", 64).Pin(Anchor.TopRight, 10, 14),
-            _goNextLabel = OfferKit.Badge("Dialog_DailyBonus_Next", Palette.Orange).Pin(Anchor.Bottom, 0, -34)
+            _goLockedContainer = Kit.Layer(_goLocked = Kit.Icon("Icon_Lock", 64).Pin(Anchor.TopRight, 10, 14)),
+            _goNextLabel = OfferKit.Badge("Dialog_DailyBonus_Next", Palette.Red).Pin(Anchor.TopLeft, -14, 44)
         );
-        _unlockedColorAffectedImages = [background, _imageReward];
+        _unlockedColorAffectedImages = [background, _imageRewardCurrency];
         _unlockedColorAffectedLabels = [_labelDayNumber, _labelRewardVolume];
         return Kit.Box(CellSize.X, CellSize.Y, face.Pin(Anchor.Left));
     }
@@ -97,7 +102,7 @@ public abstract class WidgetDailyBonusDay : Widget
     private void UpdateUnlockedColors(int currentDayIndex)
     {
         if (_dayIndex < currentDayIndex)
-            SetUnlockedColor(_desaturatedMaterial, UnlockedDayLabelsColor);
+            SetUnlockedColor(_desaturatedMaterial, _unlockedDayLabelsColor);
         else
             SetUnlockedColor(null, Color.White);
     }

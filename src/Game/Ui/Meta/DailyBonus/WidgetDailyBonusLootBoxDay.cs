@@ -12,7 +12,7 @@ public sealed class WidgetDailyBonusLootBoxDay : WidgetDailyBonusDay
     {
         base.BuildView(rewardDef, dayIndex, currentDayIndex, desaturatedMaterial, onClick);
         var box = Defs.LootBoxes.Map[((LootBoxRewardDef)rewardDef).LootBoxId];
-        _imageReward.Sprite = LoadSprite(box.Icon);
+        _imageRewardCurrency.Sprite = LoadSprite(box.Icon);
         _labelRewardVolume.Text = _localization.GetLabel(box.NameLabel);
         SetSpan(2);
     }

@@ -16,7 +16,7 @@ public sealed partial class DialogLootBoxOpening
     private static RectNode Layout() =>
         WireScreen<DialogLootBoxOpening>(v =>
             [
-                Curtain(out v._buttonTapToContinue, "LootBox_TapToContinue").Named("ContinueButton"),
+                Curtain(out v._buttonTapToContinue, "LootBox_TapToContinue", "ContinueButton"),
                 Kit.Scroll(
                         out v._scrollRect,
                         out _,
@@ -26,9 +26,11 @@ public sealed partial class DialogLootBoxOpening
                                 new Vector2(WidgetShopManagerCard.Width, WidgetShopManagerCard.Height),
                                 CardSpacing
                             )
-                            .Pad(new Padding(0, 60))
+                            .Pad(56)
+                            .On("Panel_Round")
+                            .Tint(Palette.Ink.WithAlpha(0.94f))
                     )
-                    .Dock(Anchor.Top, GridHeight, Kit.HeaderHeight - 60)
+                    .Dock(Anchor.Top, GridHeight, Kit.HeaderHeight - 30)
                     .With(out v._gridGroup, new CanvasGroup())
                     .With(out v._buttonCards, new Button()),
                 OfferKit.Sparkles(out v._caseSparkles, 14, 1500, Color.White).Pin(CasePoint),
@@ -39,12 +41,14 @@ public sealed partial class DialogLootBoxOpening
                         WidgetGenericCurrencyButton.Layout(out v._widgetOfferButton, 440)
                     )
                     .Pin(Anchor.Bottom, 0, 170),
-                Curtain(out v._buttonShowCardImmediately, "LootBox_TapToSkip").Named("SkipButton"),
+                Curtain(out v._buttonShowCardImmediately, "LootBox_TapToSkip", "SkipButton"),
                 v._containerScreenGameHeader = Kit.Layer(),
             ]
         );
 
     /// <summary>The whole screen as a button, with a hint along the bottom.</summary>
-    private static RectNode Curtain(out Button button, string key) =>
-        Kit.Layer(Kit.Figure(key, 56).Pin(Anchor.Bottom, 0, 56)).With(new HitArea()).With(out button, new Button());
+    private static RectNode Curtain(out Button button, string key, string hintName) =>
+        Kit.Layer(Kit.Figure(key, 56).Named(hintName).Pin(Anchor.Bottom, 0, 56))
+            .With(new HitArea())
+            .With(out button, new Button());
 }

@@ -11,7 +11,6 @@ namespace Game.Ui.Meta.LootBoxes;
 /// <summary>Deals out the cards of a box over the garage scene. They are already the player's; this only shows them.</summary>
 public sealed partial class DialogLootBoxOpening : DialogBase
 {
-    private const float InitialCardScale = 0.15f;
     private const float GrowSeconds = 0.5f;
     private const float FlightSeconds = 0.6f;
     private const float GridFadeSeconds = 0.25f;
@@ -36,6 +35,7 @@ public sealed partial class DialogLootBoxOpening : DialogBase
     [Inject]
     private readonly SoundService _soundService = null!;
 
+    private readonly float _initialCardScale = 0.15f;
     private readonly List<WidgetLootBoxCardHolder> _holders = [];
 
     private RectNode _containerScreenGameHeader = null!;
@@ -146,7 +146,7 @@ public sealed partial class DialogLootBoxOpening : DialogBase
         _caseSparkles.Restart();
         _soundService.Fxs.PlaySound(manager.Tier == ManagerTier.Rare ? ResourceMap.SlotBuilt : ResourceMap.RoomBuilt);
 
-        card.Node.LocalScale = new Vector3(InitialCardScale);
+        card.Node.LocalScale = new Vector3(_initialCardScale);
         _currentAnimation = new Sequence(this)
             .Append(card.Node.TweenScale(Vector3.One, GrowSeconds).SetEase(Ease.OutBack))
             .Join(card.Node.TweenPosition(holder.RectNode.WorldCenter, FlightSeconds).SetEase(Ease.OutCubic))

@@ -24,7 +24,7 @@ public sealed class WidgetLootBoxCardHolder : Widget
                     WidgetShopManagerCard.Height,
                     Kit.Picture("Panel_Round", Kit.Heading(out _, 220).Reads("?").Tint(Color.White.WithAlpha(0.3f)))
                         .Fill(14)
-                        .Tint(Palette.Ink.WithAlpha(0.7f)),
+                        .Tint(Palette.Navy),
                     v._pivotCard = Kit.Layer()
                 )
         );

@@ -9,13 +9,17 @@ namespace Game.Ui.Meta.Offers;
 public sealed class DialogIntroduceOffer : DialogBase
 {
     private const float HalfTurnSeconds = 2;
+    private const float IconSize = 720;
 
     [Inject]
     private readonly OffersController _offersController = null!;
 
     private Label _labelOfferReceived = null!;
     private Label _labelOfferDesc = null!;
-    private Image _imageIcon = null!;
+    private RectNode _goNoAdsIcon = null!;
+    private RectNode _goStarterKitIcon = null!;
+    private RectNode _goExtendOfflineTimeIcon = null!;
+    private RectNode _goPermanentDoubleIncomeIcon = null!;
     private WidgetButton _widgetButtonClose = null!;
     private RectNode _pivotGlow = null!;
     private ParticleSystem _sparkles = null!;
@@ -29,7 +33,10 @@ public sealed class DialogIntroduceOffer : DialogBase
         AddButton(_widgetButtonClose, HandleClaimClicked, ButtonStyle.Green);
         _labelOfferReceived.Text = $"{Text(nameKey)} {Text("IntroduceOffer_Received")}";
         _labelOfferDesc.Text = description;
-        _imageIcon.Sprite = LoadSprite(_offersController.ProcessorsMap[offerId].Def.Icon);
+        _goNoAdsIcon.SetActive(offerId == OfferIds.NoAdsOfferId);
+        _goStarterKitIcon.SetActive(offerId == OfferIds.StarterPackOfferId);
+        _goExtendOfflineTimeIcon.SetActive(offerId == OfferIds.OfflineTimeExtendOfferId);
+        _goPermanentDoubleIncomeIcon.SetActive(offerId == OfferIds.PermanentDoubleIncomeOfferId);
         _tweenGlow = _pivotGlow
             .TweenSpin(new Vector3(0, 0, 180), HalfTurnSeconds)
             .SetEase(Ease.Linear)
@@ -61,7 +68,15 @@ public sealed class DialogIntroduceOffer : DialogBase
             [
                 v._pivotGlow = Kit.Icon("Rays", 1600).Tint(Palette.Gold).At(0, 160),
                 OfferKit.Sparkles(out v._sparkles, 30, 2000, Palette.Gold, Color.White, Palette.Sky).At(0, 160),
-                Kit.Icon(out v._imageIcon, 720).At(0, 160),
+                Kit.Box(
+                        0,
+                        0,
+                        v._goNoAdsIcon = Kit.Icon("Offer_NoAds", IconSize),
+                        v._goStarterKitIcon = Kit.Icon("Offer_StarterPack", IconSize),
+                        v._goExtendOfflineTimeIcon = Kit.Icon("Offer_NightShift", IconSize),
+                        v._goPermanentDoubleIncomeIcon = Kit.Icon("Offer_DoubleIncome", IconSize)
+                    )
+                    .At(0, 160),
                 Kit.Ribbon(Palette.Orange, Kit.Figure(out v._labelOfferReceived, 72).Width(1200), 1540).At(0, 760),
                 Kit.Column(
                         50,

@@ -9,6 +9,9 @@ public sealed class DialogOfferOfflineIncome : DialogOffer
     [Inject]
     private readonly OfflineIncomeController _offline = null!;
 
+    private Label _labelBodyText1 = null!;
+    private Label _labelBodyText2 = null!;
+    private Label _labelFooter = null!;
     private Label _labelIncome = null!;
 
     protected override string OfferId => OfferIds.OfflineTimeExtendOfferId;
@@ -28,12 +31,12 @@ public sealed class DialogOfferOfflineIncome : DialogOffer
             [
                 v.Popup(
                     "Offer_NightShift",
-                    Kit.Body("DialogOffer_OfflineTime_Text1", 56),
+                    Kit.Body(out v._labelBodyText1, 56).Says("DialogOffer_OfflineTime_Text1"),
                     Kit.Well(
-                        Kit.Caption("DialogOffer_OfflineTime_Text2", 48),
+                        Kit.Caption(out v._labelBodyText2, 48).Says("DialogOffer_OfflineTime_Text2"),
                         Kit.Amount(ResourceMap.Icon_SoftCurrency, out v._labelIncome, 90)
                     ),
-                    Kit.Body("DialogOffer_OfflineTime_Footer", 46).Tint(Palette.Slate)
+                    Kit.Body(out v._labelFooter, 46).Says("DialogOffer_OfflineTime_Footer").Tint(Palette.Slate)
                 ),
             ]
         );

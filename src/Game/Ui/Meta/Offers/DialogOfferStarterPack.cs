@@ -4,6 +4,9 @@ namespace Game.Ui.Meta.Offers;
 
 public sealed class DialogOfferStarterPack : DialogOffer
 {
+    private readonly List<WidgetShopPackItem> _instancedItems = [];
+
+    private Label _labelBody = null!;
     private RectNode _containerPackItems = null!;
 
     protected override string OfferId => OfferIds.StarterPackOfferId;
@@ -13,7 +16,13 @@ public sealed class DialogOfferStarterPack : DialogOffer
     {
         base.BuildView(openedFromShop);
         foreach (var reward in Processor.GetRewardDef<RewardsPackDef>()!.Rewards)
-            _viewBuilder.CreateShopPackItem(this, _containerPackItems, reward);
+            _instancedItems.Add(_viewBuilder.CreateShopPackItem(this, _containerPackItems, reward));
+    }
+
+    protected override void CustomUninit()
+    {
+        base.CustomUninit();
+        _instancedItems.Clear();
     }
 
     [Asset]
@@ -22,7 +31,7 @@ public sealed class DialogOfferStarterPack : DialogOffer
             [
                 v.Popup(
                     "Offer_StarterPack",
-                    Kit.Body("DialogOffer_StarterPack_Body", 56),
+                    Kit.Body(out v._labelBody, 56).Says("DialogOffer_StarterPack_Body"),
                     Kit.Well(v._containerPackItems = Kit.Row(70))
                 ),
             ]

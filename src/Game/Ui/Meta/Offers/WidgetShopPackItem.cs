@@ -7,12 +7,13 @@ public sealed class WidgetShopPackItem : Widget
 {
     private Image _imageRewardCurrency = null!;
     private Label _labelRewardVolume = null!;
+    private CurrencyRewardDef _reward = null!;
 
     public void BuildView(RewardDef rewardDef)
     {
-        var reward = (CurrencyRewardDef)rewardDef;
-        _imageRewardCurrency.Sprite = CurrencyIcon(reward.CurrencyId);
-        _labelRewardVolume.Text = ScientificNotation.ShowPrice(reward.Amount);
+        _reward = (CurrencyRewardDef)rewardDef;
+        _imageRewardCurrency.Sprite = CurrencyIcon(_reward.CurrencyId);
+        _labelRewardVolume.Text = ScientificNotation.ShowPrice(_reward.Amount);
     }
 
     [Asset]

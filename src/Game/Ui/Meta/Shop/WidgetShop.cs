@@ -22,8 +22,12 @@ public sealed partial class WidgetShop : Widget
 
     private readonly WidgetShopTab[] _tabs = new WidgetShopTab[2];
 
-    /// <summary>In the order of <see cref="ShopPage"/> and of the tabs.</summary>
-    private ShopSection[] _pages = [];
+    private readonly List<ShopSection> _pages = [];
+    private readonly Dictionary<ShopPage, ShopSection> _pagesMap = [];
+
+    private IReadOnlyList<CommonShopWidgetAnchor> _commonPageAnchors = [];
+    private IReadOnlyList<ManagersShopWidgetAnchor> _managersPageAnchors = [];
+    private List<OfferProcessor> _adCurrencyOffers = [];
     private WidgetShopCommonPage _widgetCommonPage = null!;
     private WidgetShopManagersPage _widgetManagersPage = null!;
     private RectNode _goNoPopUpAdsIcon = null!;
@@ -53,30 +57,38 @@ public sealed partial class WidgetShop : Widget
     {
         if (page == ShopPage.Managers)
             ResetQuestSoftTutorial();
-        ShowTabPage(_pages[(int)page]);
+        ShowTabPage(_pagesMap[page]);
     }
 
     public void ShowTargetWidget(CommonShopWidgetType type)
     {
         ShowPage(ShopPage.Common);
-        ScrollTo(_widgetCommonPage.Anchors.FirstOrDefault(anchor => anchor.Type == type).Transform);
+        ScrollTo(_commonPageAnchors.FirstOrDefault(anchor => anchor.Type == type).Transform);
     }
 
     public void ShowTargetWidget(ManagersShopWidgetType type)
     {
         ShowPage(ShopPage.Managers);
-        ScrollTo(_widgetManagersPage.Anchors.FirstOrDefault(anchor => anchor.Type == type).Transform);
+        ScrollTo(_managersPageAnchors.FirstOrDefault(anchor => anchor.Type == type).Transform);
     }
 
     protected override void CustomUninit()
     {
         base.CustomUninit();
-        _offers.AnyRewardReceived -= HandleOfferChanged;
-        _offers.TimeLimitOfferExpired -= HandleOfferChanged;
+        _pages.Clear();
+        _pagesMap.Clear();
+        _offers.AnyRewardReceived -= HandleOfferRewardReceived;
+        _offers.TimeLimitOfferExpired -= HandleOfferExpired;
         _offers.AnyTimerEnded -= UpdatePagesTabMarkers;
         _shop.ManagersCarousel.CardsRefreshed -= UpdatePagesTabMarkers;
         _shop.ManagersCarousel.CardBought -= UpdatePagesTabMarkers;
     }
+
+    protected override void CustomAwake() =>
+        (_commonPageAnchors, _managersPageAnchors) = (_widgetCommonPage.Anchors, _widgetManagersPage.Anchors);
+
+    private static bool IsAdOfferOf<TReward>(OfferProcessor offer)
+        where TReward : RewardDef => offer.PriceCharger.IsAdPrice && offer.HasRewardDef<TReward>();
 
     private static void ResetQuestSoftTutorial()
     {
@@ -86,19 +98,22 @@ public sealed partial class WidgetShop : Widget
 
     private void Initialize()
     {
-        _offers.AnyRewardReceived += HandleOfferChanged;
-        _offers.TimeLimitOfferExpired += HandleOfferChanged;
+        _offers.AnyRewardReceived += HandleOfferRewardReceived;
+        _offers.TimeLimitOfferExpired += HandleOfferExpired;
         _offers.AnyTimerEnded += UpdatePagesTabMarkers;
         _shop.ManagersCarousel.CardsRefreshed += UpdatePagesTabMarkers;
         _shop.ManagersCarousel.CardBought += UpdatePagesTabMarkers;
 
-        _pages = [_widgetCommonPage, _widgetManagersPage];
+        _adCurrencyOffers = _offers.Processors.FindAll(IsAdOfferOf<CurrencyRewardDef>);
+        _pages.Add(_pagesMap[ShopPage.Common] = _widgetCommonPage);
+        _pages.Add(_pagesMap[ShopPage.Managers] = _widgetManagersPage);
         foreach (var (index, page) in _pages.Index())
         {
             _viewBuilder.AddInnerView(this, page);
             _viewBuilder.AddInnerView(this, _tabs[index], () => ShowTabPage(page), initialSelectedState: index == 0);
         }
-        HandleOfferChanged("");
+        UpdateNoPopUpAdsIcon();
+        UpdatePagesTabMarkers();
     }
 
     private void ShowTabPage(ShopSection target)
@@ -118,11 +133,15 @@ public sealed partial class WidgetShop : Widget
             _scrollRect.ScrollToElement(block);
     }
 
-    private void HandleOfferChanged(string offerId)
+    private void HandleOfferRewardReceived(string offerId)
     {
         UpdatePagesTabMarkers();
-        _goNoPopUpAdsIcon.SetActive(_interstitialAds.IsEnabled);
+        UpdateNoPopUpAdsIcon();
     }
+
+    private void HandleOfferExpired(string offerId) => UpdatePagesTabMarkers();
+
+    private void UpdateNoPopUpAdsIcon() => _goNoPopUpAdsIcon.SetActive(_interstitialAds.IsEnabled);
 
     private void UpdatePagesTabMarkers()
     {
@@ -130,15 +149,14 @@ public sealed partial class WidgetShop : Widget
         _tabs[(int)ShopPage.Managers].SetNotificationMarkState(ShouldShowManagerPageTabMarker());
     }
 
-    private bool ShouldShowCommonPageTabMarker() =>
-        IsFirstAdOfferReady(reward => reward is CurrencyRewardDef { CurrencyId: CurrencyIds.Hard });
+    private bool ShouldShowCommonPageTabMarker() => IsFirstAdOfferReady(CurrencyIds.Hard);
 
     private bool ShouldShowManagerPageTabMarker() =>
-        IsFirstAdOfferReady(reward => reward is CurrencyRewardDef { CurrencyId: CurrencyIds.Manager })
-        || IsFirstAdOfferReady(reward => reward is LootBoxRewardDef)
+        IsFirstAdOfferReady(CurrencyIds.Manager)
+        || _offers.Processors.Find(IsAdOfferOf<LootBoxRewardDef>) is { CanProcess: true }
         || !_shop.ManagersCarousel.FirstCardBought;
 
-    private bool IsFirstAdOfferReady(Func<RewardDef, bool> gives) =>
-        _offers.Processors.Find(offer => offer.PriceCharger.IsAdPrice && gives(offer.Def.Reward))
+    private bool IsFirstAdOfferReady(string currencyId) =>
+        _adCurrencyOffers.Find(offer => offer.GetRewardDef<CurrencyRewardDef>()!.CurrencyId == currencyId)
             is { CanProcess: true };
 }

@@ -7,6 +7,8 @@ namespace Game.Ui.Meta.Shop;
 /// <summary>A special offer across the page. A tap anywhere but on its button opens the offer's own dialog.</summary>
 public abstract class WidgetShopOfferBlock : WidgetShopOffer
 {
+    protected Label _labelBlockName = null!;
+
     private Button _buttonBackground = null!;
     private Label _labelTimer = null!;
     private RectNode _goTimerContainer = null!;
@@ -28,7 +30,7 @@ public abstract class WidgetShopOfferBlock : WidgetShopOffer
                 ground,
                 picture,
                 [
-                    Kit.Figure(nameKey, 72),
+                    Kit.Figure(out _labelBlockName, 72).Says(nameKey),
                     .. details,
                     Kit.Row(
                             20,

@@ -2,17 +2,18 @@ namespace Game.Ui.Meta.Shop;
 
 public sealed class WidgetShopTab : Widget
 {
-    private const float SelectedAlpha = 1;
-    private const float UnselectedAlpha = 0.5f;
+    private readonly float _selectedAlpha = 1;
+    private readonly float _unselectedAlpha = 0.85f;
 
     private CanvasGroup _canvasGroup = null!;
+    private Image _imageFace = null!;
     private Button _button = null!;
     private RectNode _goNotificationMark = null!;
 
     public bool IsSelected { get; private set; }
     public bool HasNotificationMark => _goNotificationMark.ActiveSelf;
 
-    private float CurrentAlpha => IsSelected ? SelectedAlpha : UnselectedAlpha;
+    private float CurrentAlpha => IsSelected ? _selectedAlpha : _unselectedAlpha;
 
     [Asset]
     public static RectNode Layout(
@@ -27,7 +28,7 @@ public sealed class WidgetShopTab : Widget
                     out v._button,
                     710,
                     160,
-                    Kit.ButtonFace(out _, "Btn_Blue", Kit.Icon(icon, 110), Kit.Figure(key))
+                    Kit.ButtonFace(out v._imageFace, "Btn_Blue", Kit.Icon(icon, 110), Kit.Figure(key))
                         .With(out v._canvasGroup, new CanvasGroup()),
                     v._goNotificationMark = Kit.Dot()
                 )
@@ -43,6 +44,7 @@ public sealed class WidgetShopTab : Widget
     {
         IsSelected = selected;
         _canvasGroup.Alpha = CurrentAlpha;
+        _imageFace.Grey = !selected;
     }
 
     public void SetNotificationMarkState(bool shown) => _goNotificationMark.SetActive(shown);

@@ -18,6 +18,8 @@ public abstract class WidgetShopDailyBonusBlock(int weekIndex, string readyKey, 
     [Inject]
     private readonly ScreenGame _screenGame = null!;
 
+    private readonly int _weekIndex = weekIndex;
+
     protected bool _isReady;
 
     private Label _labelBannerText = null!;
@@ -27,7 +29,7 @@ public abstract class WidgetShopDailyBonusBlock(int weekIndex, string readyKey, 
     private RectNode _goTimerContainer = null!;
 
     private bool IsAvailable =>
-        _dailyBonusController.CurrentWeekIndex == weekIndex && _dailyBonusController.IsAvailable;
+        _dailyBonusController.CurrentWeekIndex == _weekIndex && _dailyBonusController.IsAvailable;
     private bool IsReady => IsAvailable && _dailyBonusController.IsReady;
 
     public override void BuildView()
@@ -89,7 +91,7 @@ public abstract class WidgetShopDailyBonusBlock(int weekIndex, string readyKey, 
     private IEnumerator Refresh()
     {
         var countdown = new Countdown(_localization);
-        while (!_dailyBonusController.IsWeekEnd(weekIndex))
+        while (!_dailyBonusController.IsWeekEnd(_weekIndex))
         {
             if (IsReady != _isReady)
                 UpdateView();

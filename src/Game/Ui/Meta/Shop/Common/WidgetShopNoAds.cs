@@ -5,6 +5,8 @@ namespace Game.Ui.Meta.Shop.Common;
 
 public sealed class WidgetShopNoAds : WidgetShopOfferBlock
 {
+    private Label _labelDescription = null!;
+
     public override string OfferId => OfferIds.NoAdsOfferId;
 
     [Asset]
@@ -16,7 +18,7 @@ public sealed class WidgetShopNoAds : WidgetShopOfferBlock
                     "Btn_Purple",
                     "Offer_NoAds",
                     "Shop_NoAds_BlockName",
-                    OfferKit.Blurb(out _).Says("Shop_NoAds_Description")
+                    OfferKit.Blurb(out v._labelDescription).Says("Shop_NoAds_Description")
                 )
         );
 

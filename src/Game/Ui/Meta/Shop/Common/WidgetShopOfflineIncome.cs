@@ -6,6 +6,7 @@ namespace Game.Ui.Meta.Shop.Common;
 
 public sealed class WidgetShopOfflineIncome : WidgetShopOfferBlock
 {
+    private Label _labelText1 = null!;
     private Label _labelText2 = null!;
 
     public override string OfferId => OfferIds.OfflineTimeExtendOfferId;
@@ -19,7 +20,7 @@ public sealed class WidgetShopOfflineIncome : WidgetShopOfferBlock
                     "Btn_Navy",
                     "Offer_NightShift",
                     "Shop_ExtendOfflineTime_BlockName",
-                    OfferKit.Blurb(out _).Says("Shop_ExtendOfflineTime_BlockText1"),
+                    OfferKit.Blurb(out v._labelText1).Says("Shop_ExtendOfflineTime_BlockText1"),
                     OfferKit.Blurb(out v._labelText2).Tint(Palette.Gold)
                 )
         );

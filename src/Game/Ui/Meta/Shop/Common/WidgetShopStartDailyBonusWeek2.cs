@@ -10,10 +10,12 @@ public sealed class WidgetShopStartDailyBonusWeek2 : WidgetShopOfferBlock
     private readonly DailyBonusController _dailyBonusController = null!;
 
     private Label _labelAmount = null!;
+    private Image _imageIcon = null!;
+    private bool _canBuyWeek2Offer;
 
     public override string OfferId => OfferIds.DailyBonusWeek2;
 
-    protected override bool IsShown => _dailyBonusController.CanBuyWeek2Offer && base.IsShown;
+    protected override bool IsShown => _canBuyWeek2Offer && base.IsShown;
 
     [Asset]
     public static RectNode Layout(out WidgetShopStartDailyBonusWeek2 view) =>
@@ -26,7 +28,7 @@ public sealed class WidgetShopStartDailyBonusWeek2 : WidgetShopOfferBlock
                     "Shop_DailyBonusWeek2_Header",
                     Kit.Row(
                         20,
-                        Kit.Amount(ResourceMap.Icon_HardCurrency, out v._labelAmount, 70),
+                        Kit.Amount(out v._imageIcon, out v._labelAmount, ResourceMap.Icon_HardCurrency, 70),
                         Kit.Figure("Shop_DailyBonusWeek2_Total", 46)
                     )
                 )
@@ -34,9 +36,10 @@ public sealed class WidgetShopStartDailyBonusWeek2 : WidgetShopOfferBlock
 
     public override void BuildView()
     {
+        _canBuyWeek2Offer = _dailyBonusController.CanBuyWeek2Offer;
         base.BuildView();
         _labelAmount.Text = _dailyBonusController.GetWeek2TotalAmount().ToString();
-        _dailyBonusController.OnDailyBonusEnd += UpdateView;
+        _dailyBonusController.OnDailyBonusEnd += HandleWeekEnd;
     }
 
     protected override void HandleClick() => _dailyBonusController.ShowDailyBonus(null, openFromOffers: false);
@@ -44,6 +47,12 @@ public sealed class WidgetShopStartDailyBonusWeek2 : WidgetShopOfferBlock
     protected override void CustomUninit()
     {
         base.CustomUninit();
-        _dailyBonusController.OnDailyBonusEnd -= UpdateView;
+        _dailyBonusController.OnDailyBonusEnd -= HandleWeekEnd;
+    }
+
+    private void HandleWeekEnd()
+    {
+        _canBuyWeek2Offer = _dailyBonusController.CanBuyWeek2Offer;
+        UpdateView();
     }
 }

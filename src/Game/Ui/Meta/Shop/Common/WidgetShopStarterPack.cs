@@ -1,9 +1,12 @@
 using Game.Progression.Offers;
+using Game.Ui.Meta.Offers;
 
 namespace Game.Ui.Meta.Shop.Common;
 
 public sealed class WidgetShopStarterPack : WidgetShopOfferBlock
 {
+    private readonly List<WidgetShopPackItem> _instancedItems = [];
+
     private RectNode _containerPackItems = null!;
 
     public override string OfferId => OfferIds.StarterPackOfferId;
@@ -25,7 +28,13 @@ public sealed class WidgetShopStarterPack : WidgetShopOfferBlock
     {
         base.BuildView();
         foreach (var reward in Processor.GetRewardDef<RewardsPackDef>()!.Rewards)
-            _viewBuilder.CreateShopPackItem(this, _containerPackItems, reward);
+            _instancedItems.Add(_viewBuilder.CreateShopPackItem(this, _containerPackItems, reward));
+    }
+
+    protected override void CustomUninit()
+    {
+        base.CustomUninit();
+        _instancedItems.Clear();
     }
 
     protected override void HandleClick() => _viewBuilder.ShowOfferStarterPack(openedFromShop: true);

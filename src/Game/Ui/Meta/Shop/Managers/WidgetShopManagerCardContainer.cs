@@ -18,6 +18,9 @@ public sealed class WidgetShopManagerCardContainer : Widget
     private WidgetShopManagerCard _widgetShopManagerCard = null!;
     private RectNode _goBought = null!;
     private ManagersCarouselCardState? _state;
+    private ManagersCarouselSlotContent _slotContent = null!;
+    private GenericPriceCharger _charger = null!;
+    private Manager _manager = null!;
     private int _index;
 
     private ManagersCarousel Carousel => _shop.ManagersCarousel;
@@ -54,14 +57,16 @@ public sealed class WidgetShopManagerCardContainer : Widget
         if (_widgetGenericPriceButton.IsInited)
             RemoveInnerView(_widgetGenericPriceButton);
 
-        var content = Carousel.CardsMap[state.SlotContentId];
+        _slotContent = Carousel.CardsMap[state.SlotContentId];
+        _manager = _managers.Map[state.ManagerId];
+        _charger = new GenericPriceCharger(_slotContent.Id, _slotContent.Def.Price);
         _viewBuilder.AddInnerView(
             this,
             _widgetGenericPriceButton,
-            new GenericPriceCharger(content.Id, content.Def.Price),
+            _charger,
             success => HandleOfferRewardReceived(success, state)
         );
-        ShowCard(state, withEffect: false);
+        ShowCard(withEffect: false);
     }
 
     public void UpdateOfferButton()
@@ -70,10 +75,9 @@ public sealed class WidgetShopManagerCardContainer : Widget
         _goBought.SetActive(!IsBuyEnabled);
     }
 
-    private void ShowCard(ManagersCarouselCardState state, bool withEffect)
+    private void ShowCard(bool withEffect)
     {
-        var manager = _managers.Map[state.ManagerId];
-        _widgetShopManagerCard.SetInfo(manager, showAmount: false, amount: 0, isNew: !manager.Unlocked, withEffect);
+        _widgetShopManagerCard.SetInfo(_manager, showAmount: false, amount: 0, isNew: !_manager.Unlocked, withEffect);
         UpdateOfferButton();
     }
 
@@ -88,6 +92,6 @@ public sealed class WidgetShopManagerCardContainer : Widget
             return;
         Carousel.State.ManagerCardOffersBought[_index] = true;
         Carousel.PropagateCardBought();
-        ShowCard(paidFor, withEffect: true);
+        ShowCard(withEffect: true);
     }
 }

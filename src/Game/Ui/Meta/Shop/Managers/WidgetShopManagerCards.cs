@@ -14,13 +14,17 @@ public sealed class WidgetShopManagerCards : ShopSection
         ManagersCarousel.CardCount
     ];
 
+    private readonly Color _refreshEnabledColor = Color.White;
+    private readonly Color _refreshDisabledColor = Palette.Grey;
+
     private Label _labelRefreshTimer = null!;
     private Label _labelRefreshPrice = null!;
     private WidgetButton _widgetRefreshButton = null!;
     private Image _imageRefreshIcon = null!;
 
     private ManagersCarousel Carousel => _shop.ManagersCarousel;
-    private GameInteger RefreshPrice => Defs.Shop.ManagersCarousel.HardCurrencyRefreshPrice;
+    private ShopDef ShopDef => Defs.Shop;
+    private GameInteger RefreshPrice => ShopDef.ManagersCarousel.HardCurrencyRefreshPrice;
     private Countdown Countdown => field ??= new(_localization);
 
     [Asset]
@@ -82,7 +86,7 @@ public sealed class WidgetShopManagerCards : ShopSection
     {
         var isAffordable = _inventory.Has(CurrencyIds.Hard, RefreshPrice);
         _widgetRefreshButton.Interactable = isAffordable;
-        _imageRefreshIcon.Color = isAffordable ? Color.White : Palette.Grey;
+        _imageRefreshIcon.Color = isAffordable ? _refreshEnabledColor : _refreshDisabledColor;
         _labelRefreshTimer.Text = Countdown.Format(Carousel.TimeLeftBeforeRefresh);
     }
 
@@ -90,9 +94,11 @@ public sealed class WidgetShopManagerCards : ShopSection
         _stateHolder.SaveAsOne(() =>
         {
             _inventory.Spend(CurrencyIds.Hard, RefreshPrice);
-            Carousel.RefreshManagerOfferCards();
+            RefreshCards();
             UpdateRefreshRow();
         });
+
+    private void RefreshCards() => Carousel.RefreshManagerOfferCards();
 
     private void HandleClickInactive() =>
         _viewBuilder.ShowResourcesShortage(CurrencyIds.Hard, RefreshPrice - _inventory.Get(CurrencyIds.Hard));
