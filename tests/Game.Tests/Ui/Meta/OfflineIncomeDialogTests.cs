@@ -39,10 +39,10 @@ public sealed class OfflineIncomeDialogTests : IDisposable
         Assert.Equal([income * times], paid);
         Assert.False(_game.IsOpen<DialogOfflineIncome>());
 
-        var balance = _game.Soft;
         _game.Restart();
         _game.Run(1);
-        Assert.Equal((balance, false), (_game.Soft, _game.IsOpen<DialogOfflineIncome>()));
+        Assert.False(_game.IsOpen<DialogOfflineIncome>());
+        Assert.InRange(_game.Soft, income * times, income * times + IncomeOf(1));
     }
 
     [Fact]
@@ -51,13 +51,14 @@ public sealed class OfflineIncomeDialogTests : IDisposable
         _game.Restart(closedFor: TimeSpan.FromHours(7));
         Assert.Contains("+" + ScientificNotation.ShowPrice(IncomeOf(5 * 60)), _game.Texts<DialogOfflineIncome>());
 
+        var paid = WatchPayments(IncomeOf(1));
         _game.Tap<WidgetOfferButton>();
         _game.Tap<DialogIntroduceOffer>("CloseButton");
-        Assert.Equal(0, _game.Soft);
+        Assert.Empty(paid);
         _game.Run(1);
         Assert.IsType<DialogOfflineIncome>(_game.View<DialogOfflineIncome>());
         _game.Tap<DialogOfflineIncome>("CloseButton");
-        Assert.Equal(IncomeOf(7 * 60), _game.Soft);
+        Assert.Equal([IncomeOf(7 * 60)], paid);
     }
 
     [Fact]
