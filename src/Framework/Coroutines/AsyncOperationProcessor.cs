@@ -2,5 +2,7 @@ namespace Framework.Coroutines;
 
 public sealed class AsyncOperationProcessor(AsyncOperation asyncOperation) : WaitProcessor
 {
-    public override bool IsCompleted => Report(asyncOperation.Poll());
+    private readonly AsyncOperation _asyncOperation = asyncOperation;
+
+    public override bool IsCompleted => Report(_asyncOperation.Poll());
 }

@@ -2,5 +2,7 @@ namespace Framework.Coroutines;
 
 public sealed class CustomYieldCoroutineProcessor(CustomWait customInstruction) : WaitProcessor
 {
-    public override bool IsCompleted => Report(!customInstruction.KeepWaiting);
+    private readonly CustomWait _customInstruction = customInstruction;
+
+    public override bool IsCompleted => Report(!_customInstruction.KeepWaiting);
 }

@@ -4,6 +4,8 @@ namespace Framework.Coroutines;
 public sealed class EnumeratorCoroutineProcessor(ITimeProvider timeProvider, IEnumerator enumerator)
     : ICoroutineProcessor
 {
+    private readonly ITimeProvider _timeProvider = timeProvider;
+    private readonly IEnumerator _enumerator = enumerator;
     private CoroutineState _state;
     private ICoroutineProcessor? _innerCoroutineProcessor;
     private ResultExtractor? _resultExtractor;
@@ -57,12 +59,12 @@ public sealed class EnumeratorCoroutineProcessor(ITimeProvider timeProvider, IEn
         _innerCoroutineProcessor = null;
         _resultExtractor = null;
 
-        if (!enumerator.MoveNext())
+        if (!_enumerator.MoveNext())
             State = CoroutineState.Completed;
         if (IsCompleted)
             return;
 
-        var yielded = enumerator.Current;
+        var yielded = _enumerator.Current;
         _innerCoroutineProcessor = yielded is null ? null : CreateInner(yielded);
         _resultExtractor = yielded as ResultExtractor;
         if (_innerCoroutineProcessor is null)
@@ -83,16 +85,16 @@ public sealed class EnumeratorCoroutineProcessor(ITimeProvider timeProvider, IEn
         yielded switch
         {
             CoroutineSystemWaitForSeconds wait => new WaitForSecondsCoroutineProcessor(
-                timeProvider,
+                _timeProvider,
                 wait.Seconds,
                 wait.Unscaled
             ),
             CustomWait wait => new CustomYieldCoroutineProcessor(wait),
-            IEnumerator nested => new EnumeratorCoroutineProcessor(timeProvider, nested),
-            ResultExtractor extractor => new EnumeratorCoroutineProcessor(timeProvider, extractor.Enumerator),
+            IEnumerator nested => new EnumeratorCoroutineProcessor(_timeProvider, nested),
+            ResultExtractor extractor => new EnumeratorCoroutineProcessor(_timeProvider, extractor.Enumerator),
             AsyncOperation operation => new AsyncOperationProcessor(operation),
             CoroutineSystemWaitForSecondsOrUntil wait => new WaitForSecondsOrUntilCoroutineProcessor(
-                timeProvider,
+                _timeProvider,
                 wait.Seconds,
                 wait.Until,
                 wait.Unscaled

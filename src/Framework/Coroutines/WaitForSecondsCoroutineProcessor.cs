@@ -2,6 +2,8 @@ namespace Framework.Coroutines;
 
 public class WaitForSecondsCoroutineProcessor(ITimeProvider timeProvider, double seconds, bool unscaled) : WaitProcessor
 {
+    private readonly ITimeProvider _timeProvider = timeProvider;
+    private readonly bool _unscaled = unscaled;
     private double _currentTimer = seconds;
 
     public override bool IsCompleted => Report(IsTimeUp);
@@ -9,5 +11,5 @@ public class WaitForSecondsCoroutineProcessor(ITimeProvider timeProvider, double
     protected bool IsTimeUp => _currentTimer <= 0;
 
     public override void Update() =>
-        _currentTimer -= unscaled ? timeProvider.unscaledDeltaTime : timeProvider.deltaTime;
+        _currentTimer -= _unscaled ? _timeProvider.unscaledDeltaTime : _timeProvider.deltaTime;
 }

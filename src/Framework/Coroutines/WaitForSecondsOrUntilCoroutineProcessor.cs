@@ -7,5 +7,7 @@ public sealed class WaitForSecondsOrUntilCoroutineProcessor(
     bool unscaled
 ) : WaitForSecondsCoroutineProcessor(timeProvider, seconds, unscaled)
 {
-    public override bool IsCompleted => Report(IsTimeUp || until());
+    private readonly Func<bool> _until = until;
+
+    public override bool IsCompleted => Report(IsTimeUp || _until());
 }

@@ -6,6 +6,7 @@ public sealed class ErrorHandler
     private readonly Queue<Exception> _processingQueue = new();
     private readonly SortedList<int, IExceptionProcessor> _processors = [];
     private readonly Serilog.ILogger _logger = Serilog.Log.ForContext<ErrorHandler>();
+    private ErrorProcessingGroup? _processingGroup;
     private Exception? _exceptionInProcess;
 
     public event EventHandler<ExceptionEventArgs>? OnErrorProcessStarted;
@@ -19,6 +20,7 @@ public sealed class ErrorHandler
         if (_processors.ContainsValue(processor))
             throw new ArgumentException($"{processor} already registered", nameof(processor));
         _processors.Add(priority ?? _processors.Count, processor);
+        _processingGroup = new ErrorProcessingGroup(HandleProcessingFinished);
     }
 
     public void Process(Exception exception)
@@ -45,9 +47,9 @@ public sealed class ErrorHandler
             return;
         _exceptionInProcess = exception;
         OnErrorProcessStarted?.Invoke(this, new ExceptionEventArgs(exception));
-        if (_processors.Count == 0)
+        if (_processingGroup is null)
             throw new ErrorHandlerSystemException("No exception processor is registered", exception);
-        new ErrorProcessingGroup(exception, new(_processors.Values), HandleProcessingFinished).Process();
+        _processingGroup.Process(exception, _processors.Values);
     }
 
     private void HandleProcessingFinished(Exception exception)
@@ -65,20 +67,24 @@ public sealed class ErrorHandler
         public bool Interrupt { get; set; } = interrupt;
     }
 
-    private sealed class ErrorProcessingGroup(
-        Exception exception,
-        Queue<IExceptionProcessor> processorsLeft,
-        Action<Exception> processingCompleteCallback
-    )
+    private sealed class ErrorProcessingGroup(Action<Exception> processingCompleteCallback)
     {
-        public void Process() => HandleProcessingFinished(this, ErroHandlingEventArgs.Empty);
+        private readonly Action<Exception> _processingCompleteCallback = processingCompleteCallback;
+        private Queue<IExceptionProcessor> _processorsLeft = [];
+        private Exception _exception = null!;
+
+        public void Process(Exception exception, IEnumerable<IExceptionProcessor> processors)
+        {
+            (_exception, _processorsLeft) = (exception, new(processors));
+            HandleProcessingFinished(this, ErroHandlingEventArgs.Empty);
+        }
 
         private void HandleProcessingFinished(object? sender, ErroHandlingEventArgs args)
         {
-            if (!args.Interrupt && processorsLeft.TryDequeue(out var processor))
-                processor.ProcessException(exception, HandleProcessingFinished);
+            if (!args.Interrupt && _processorsLeft.TryDequeue(out var processor))
+                processor.ProcessException(_exception, HandleProcessingFinished);
             else
-                processingCompleteCallback(exception);
+                _processingCompleteCallback(_exception);
         }
     }
 }

@@ -4,11 +4,11 @@ namespace Framework.Events;
 public abstract class GameEventBase<THandler>
     where THandler : Delegate
 {
-    protected THandler? Handlers { get; private set; }
+    protected THandler? _delegate;
 
-    public void Subscribe(THandler handler) => Handlers = (THandler)Delegate.Combine(Handlers, handler);
+    public void Subscribe(THandler handler) => _delegate = (THandler)Delegate.Combine(_delegate, handler);
 
-    public void Unsubscribe(THandler handler) => Handlers = (THandler?)Delegate.Remove(Handlers, handler);
+    public void Unsubscribe(THandler handler) => _delegate = (THandler?)Delegate.Remove(_delegate, handler);
 
-    public void Clear() => Handlers = null;
+    public void Clear() => _delegate = null;
 }

@@ -1,8 +1,13 @@
 namespace Framework.Ui;
 
 /// <summary>One dialog or screen that is being shown.</summary>
-public sealed record HistoryElement(
-    WidgetBase View,
-    ShowDialogOptions ShowOptions,
-    WidgetBackgroundFadeBase? WidgetBackgroundFade
-);
+public sealed class HistoryElement(
+    WidgetBase view,
+    ShowDialogOptions showOptions,
+    WidgetBackgroundFadeBase? widgetBackgroundFade
+)
+{
+    public WidgetBase View => view;
+    public ShowDialogOptions ShowOptions => showOptions;
+    public WidgetBackgroundFadeBase? WidgetBackgroundFade => widgetBackgroundFade;
+}

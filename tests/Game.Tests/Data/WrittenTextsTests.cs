@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using AppSystems.Localization;
 using GameLogic.Localization.Csv;
 
 namespace Game.Tests.Data;
@@ -15,6 +16,13 @@ public partial class WrittenTextsTests
                 (path, row) => (Path.GetFileName(path), row.Elements)
             ),
     ];
+
+    [Fact]
+    public void TheLabelsMapListsEveryKey() =>
+        Assert.Equal(
+            Rows.Select(row => row.Cells[0]).Distinct().Order(),
+            LocalizationResolver.LocalizationKeys.Order()
+        );
 
     [Fact]
     public void NoKeyIsDefinedTwice() =>

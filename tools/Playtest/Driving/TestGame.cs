@@ -156,6 +156,13 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Quits, and starts again from what is on disk. Services and controllers are new afterwards.</summary>
     public void Restart(TimeSpan closedFor = default)
     {
+        Relaunch(closedFor);
+        AwaitLoading();
+    }
+
+    /// <summary>The same, but returns before the first frame.</summary>
+    public void Relaunch(TimeSpan closedFor = default)
+    {
         Host.Dispose();
         JumpClock(closedFor);
         Launch(isFirst: false);
@@ -195,6 +202,7 @@ public sealed partial class TestGame : IDisposable
         Clock = new FakeTimeProvider(Options.Now.ToUniversalTime());
         Clock.SetLocalTimeZone(Options.TimeZone);
         Launch(isFirst: true);
+        AwaitLoading();
     }
 
     private void Launch(bool isFirst)
@@ -219,6 +227,10 @@ public sealed partial class TestGame : IDisposable
 
         GameApplication.Start();
         ThrowNewErrors();
+    }
+
+    private void AwaitLoading()
+    {
         if (Options.WaitUntilLoaded)
             RunUntilLoaded();
     }

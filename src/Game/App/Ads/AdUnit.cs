@@ -8,9 +8,6 @@ public abstract class AdUnit : IDisposable
     private const int MaxLoadTries = 9;
 
     private readonly string _kind;
-    private ProcessAggregator? _processAggregator;
-    private Action<bool>? _currentSuccessCallback;
-    private AdFailedHandler? _currentFailCallback;
     private int _loadTriesCount;
 
     protected AdUnit(string adUnitId, AdFormat format, string kind)
@@ -31,7 +28,11 @@ public abstract class AdUnit : IDisposable
 
     protected AdFormat Format { get; }
 
-    public void InjectDependencies() => _processAggregator = DependencyScope.Application.Resolve<ProcessAggregator>();
+    private ProcessAggregator? ProcessAggregator { get; set; }
+    private Action<bool>? CurrentSuccessCallback { get; set; }
+    private AdFailedHandler? CurrentFailCallback { get; set; }
+
+    public void InjectDependencies() => ProcessAggregator = DependencyScope.Application.Resolve<ProcessAggregator>();
 
     /// <summary>Loads at once after a success; each failure in a row doubles the wait.</summary>
     public void LoadAd()
@@ -39,7 +40,7 @@ public abstract class AdUnit : IDisposable
         if (_loadTriesCount <= 0)
             CallAdLoad();
         else
-            _processAggregator?.FireAfterDelay(CallAdLoad, 1 << _loadTriesCount);
+            ProcessAggregator?.FireAfterDelay(CallAdLoad, 1 << _loadTriesCount);
 
         _loadTriesCount = Math.Min(_loadTriesCount + 1, MaxLoadTries);
         Log.Info($"Ad #{AdUnitId} load started! Attempt №{_loadTriesCount}.");
@@ -47,8 +48,8 @@ public abstract class AdUnit : IDisposable
 
     public void Show(Action<bool> onSuccess, AdFailedHandler onFail)
     {
-        _currentSuccessCallback = onSuccess;
-        _currentFailCallback = onFail;
+        CurrentSuccessCallback = onSuccess;
+        CurrentFailCallback = onFail;
         HadClickOnLastShow = false;
         Log.Info($"Ad #{AdUnitId} show!");
         PerformShow();
@@ -56,7 +57,7 @@ public abstract class AdUnit : IDisposable
 
     public virtual void Dispose()
     {
-        _processAggregator?.Uninit();
+        ProcessAggregator?.Uninit();
         Format.Loaded -= HandleLoaded;
         Format.LoadFailed -= HandleLoadFailed;
         Format.DisplayFailed -= HandleDisplayFailed;
@@ -78,8 +79,8 @@ public abstract class AdUnit : IDisposable
     // Cleared before either runs: a callback may throw, or start the next show.
     private (Action<bool>? Success, AdFailedHandler? Fail) TakeCallbacks()
     {
-        var callbacks = (_currentSuccessCallback, _currentFailCallback);
-        (_currentSuccessCallback, _currentFailCallback) = (null, null);
+        var callbacks = (CurrentSuccessCallback, CurrentFailCallback);
+        (CurrentSuccessCallback, CurrentFailCallback) = (null, null);
         return callbacks;
     }
 

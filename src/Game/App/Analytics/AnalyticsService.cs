@@ -16,6 +16,8 @@ public sealed partial class AnalyticsService(AnalyticAdaptersController adapters
 
     private static readonly (string, object?) MainPlacementType = ("placement_type", Main);
 
+    private readonly AnalyticAdaptersController _adaptersController = adaptersController;
+
     [Inject]
     private readonly FloorService _floorService = null!;
 
@@ -186,10 +188,10 @@ public sealed partial class AnalyticsService(AnalyticAdaptersController adapters
         content.Add("level_number", _floorService.FloorNumber);
         content.Add("level_name", _floorService.Id);
         content.Add("time", (long)State.Profile.TotalTimeInGameSeconds);
-        adaptersController.Send(name, content);
+        _adaptersController.Send(name, content);
     }
 
-    protected override void ProcessInitialize() => adaptersController.InitAll();
+    protected override void ProcessInitialize() => _adaptersController.InitAll();
 
     protected override void ProcessDispose() { }
 

@@ -4,12 +4,14 @@ namespace Game.App.Analytics;
 
 public sealed class AttributionAnalyticsAdapter(string devKey, string appId, bool testing) : IAnalyticsAdapter
 {
+    private readonly bool _testing = testing;
+
     public string UserId => Platform.Attribution.InstallationId;
 
     public void InitSdk()
     {
         var sdk = Platform.Attribution;
-        sdk.IsDebug = testing;
+        sdk.IsDebug = _testing;
         sdk.Initialize(devKey, appId);
         sdk.Start();
 
@@ -18,7 +20,7 @@ public sealed class AttributionAnalyticsAdapter(string devKey, string appId, boo
             return;
 
         sdk.StartAdRevenue();
-        sdk.IsAdRevenueDebug = testing;
+        sdk.IsAdRevenueDebug = _testing;
     }
 
     public void SendEvent(AnalyticsEvent analyticsEvent) =>

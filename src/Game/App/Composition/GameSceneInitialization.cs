@@ -3,13 +3,15 @@ using Game.World.Cameras;
 namespace Game.App.Composition;
 
 /// <summary>Sits in every floor scene and tells the game how the camera may move there.</summary>
-public sealed class GameSceneInitialization : Component
+public sealed class GameSceneInitialization(CityCameraSetting cityCameraSetting) : Component
 {
-    public required CityCameraSetting CityCameraSetting { get; init; }
+    private readonly CityCameraSetting _cityCameraSetting = cityCameraSetting;
+
+    public CityCameraSetting CityCameraSetting => _cityCameraSetting;
 
     protected override void OnCreate()
     {
         DependencyScope.Game.BindInstance(this);
-        CityCameraSetting.Init();
+        _cityCameraSetting.Init();
     }
 }

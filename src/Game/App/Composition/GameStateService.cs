@@ -26,7 +26,10 @@ public sealed class GameStateService : Service
     [Inject]
     private readonly FloorService _floorService = null!;
 
-    public CameraController CameraController { get; private set; } = null!;
+    private GameSceneInitialization _gameSceneInitialization = null!;
+    private CameraController _cameraController = null!;
+
+    public CameraController CameraController => _cameraController;
 
     private static bool IsFirstRun => Preferences.GetInt(GameFirstRunKey) == 0;
 
@@ -70,22 +73,22 @@ public sealed class GameStateService : Service
 
     private void InitializeGame()
     {
-        var scene = Get<GameSceneInitialization>();
+        _gameSceneInitialization = Get<GameSceneInitialization>();
         _viewBuilder.CloseAllDialogsAndScreens();
-        InitializeCamera(scene);
+        InitializeCamera();
 
         // Before the rooms are built, so that their seats, durations, prices and prestige start from the reset state.
         if (MustReplayFirstTutorial)
             ResetTutorialRooms();
     }
 
-    private void InitializeCamera(GameSceneInitialization scene)
+    private void InitializeCamera()
     {
         var camera = DependencyScope.Game.Resolve<Camera>(StartScene.MainCamera);
-        CameraController = camera.Node.Require<CameraController>();
-        CameraController.Init(camera);
-        CameraController.SetData(scene.CityCameraSetting);
-        CameraController.SetToCurrentSettingsImmediate(setPositionDirectly: true);
+        _cameraController = camera.Node.Require<CameraController>();
+        _cameraController.Init(camera);
+        _cameraController.SetData(_gameSceneInitialization.CityCameraSetting);
+        _cameraController.SetToCurrentSettingsImmediate(setPositionDirectly: true);
     }
 
     private void ResetTutorialRooms()

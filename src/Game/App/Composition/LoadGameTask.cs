@@ -36,6 +36,8 @@ namespace Game.App.Composition;
 /// <summary>The last loading task: opens the current floor and starts its controllers. Their order matters.</summary>
 public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 {
+    private readonly bool _skipTutorial = skipTutorial;
+
     [Inject]
     private readonly GameStateService _gameStateService = null!;
 
@@ -60,7 +62,7 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
 
         Get<SoftTutorialController>().Initialize();
         Get<UnlockFeatureService>().HandleTutorialInitialized();
-        if (skipTutorial)
+        if (_skipTutorial)
             yield return Get<HardTutorialController>().SkipTutorialCoroutine();
 
         Get<ManagersController>().Initialize();

@@ -2,6 +2,8 @@ namespace Game.App.Loading;
 
 public sealed class ClearMemoryTask(params ResourceOwner[] resourceOwners) : BaseTask
 {
+    private readonly ResourceOwner[] _resourceOwners = resourceOwners;
+
     [Inject]
     private readonly ResourceService _resources = null!;
 
@@ -10,7 +12,7 @@ public sealed class ClearMemoryTask(params ResourceOwner[] resourceOwners) : Bas
 
     public override IEnumerator Execute()
     {
-        foreach (var owner in resourceOwners)
+        foreach (var owner in _resourceOwners)
             _resources.UnloadForOwner(owner);
         _poolService.DestroyAllPools();
         yield break;

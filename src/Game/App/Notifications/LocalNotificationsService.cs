@@ -17,13 +17,26 @@ public sealed class LocalNotificationsService(ApplicationStateHandler appStateHa
     private const int Notification_TutorialNotCompleted = 1000;
     private const int Notifications_PassiveIncomeFull = 2000;
     private const int Notifications_NoInGame1Day = 3000;
+    private const int Notifications_NoInGame2Day = 3001;
+    private const int Notifications_NoInGame3Day = 3002;
+    private const int Notifications_NoInGame5Day = 3003;
+    private const int Notifications_NoInGame7Day = 3004;
     private const int Notifications_MissionCompleted = 4000;
     private const int Notifications_MissionUnlocked = 4500;
     private const int Notifications_SeasonPassNewSeason = 5000;
     private const int Notifications_SeasonPassDayBeforeEnd = 5001;
 
-    private static readonly int[] AbsenceDays = [1, 2, 3, 5, 7];
+    private static readonly (int Id, int Days)[] Absences =
+    [
+        (Notifications_NoInGame1Day, 1),
+        (Notifications_NoInGame2Day, 2),
+        (Notifications_NoInGame3Day, 3),
+        (Notifications_NoInGame5Day, 5),
+        (Notifications_NoInGame7Day, 7),
+    ];
     private static readonly TimeSpan TutorialReminderDelay = TimeSpan.FromMinutes(30);
+
+    private readonly ApplicationStateHandler _appStateHandler = appStateHandler;
 
     [Inject]
     private readonly LocalizationService _localizationService = null!;
@@ -68,13 +81,13 @@ public sealed class LocalNotificationsService(ApplicationStateHandler appStateHa
     protected override void ProcessInitialize()
     {
         DependencyScope.Application.Inject(this);
-        appStateHandler.OnApplicationPaused += HandleApplicationPaused;
+        _appStateHandler.OnApplicationPaused += HandleApplicationPaused;
         Scheduler.CancelAll();
     }
 
     protected override void ProcessDispose()
     {
-        appStateHandler.OnApplicationPaused -= HandleApplicationPaused;
+        _appStateHandler.OnApplicationPaused -= HandleApplicationPaused;
         _controllersSet = false;
     }
 
@@ -107,8 +120,8 @@ public sealed class LocalNotificationsService(ApplicationStateHandler appStateHa
                 Notification_TutorialNotCompleted
             );
 
-        foreach (var (index, days) in AbsenceDays.Index())
-            ScheduleNotification(TimeSpan.FromDays(days), AbsenceLabel(days), Notifications_NoInGame1Day + index);
+        foreach (var (id, days) in Absences)
+            ScheduleNotification(TimeSpan.FromDays(days), AbsenceLabel(days), id);
 
         ScheduleMissions();
 

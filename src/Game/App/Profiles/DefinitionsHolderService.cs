@@ -13,8 +13,6 @@ public sealed class DefinitionsHolderService : Service
 
     private DefinitionsHolder? _defs;
 
-    public bool HasDefs => _defs != null;
-
     public DefinitionsHolder Defs => _defs ?? throw new InvalidOperationException("The game data is not loaded");
 
     /// <summary>Parsing is the slowest part of a start and nothing writes to the result, so a restart reuses it.</summary>

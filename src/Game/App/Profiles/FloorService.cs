@@ -15,6 +15,8 @@ public sealed class FloorService : Service
     [Inject]
     private readonly ProcessAggregator _processAggregator = null!;
 
+    private string? _nextFloorId;
+
     public string Id => _stateHolder.State.Floors.Id;
     public FloorDef Def => _definitionsHolder.Defs.Floors.Map[Id];
     public FloorState State => _stateHolder.State.Floors.Map[Id];
@@ -24,17 +26,27 @@ public sealed class FloorService : Service
 
     public int GetIndexOfFloor(string floorId) => _definitionsHolder.Defs.CommonSettings.FloorsOrder.IndexOf(floorId);
 
+    /// <summary>
+    /// With <paramref name="loadToFloor"/>, the floor becomes current as the restart disposes this service: after the
+    /// old floor's controllers, which would write into its state until then, and before the final save.
+    /// </summary>
     public void ChangeFloor(string floorId, bool loadToFloor)
     {
-        var floors = _stateHolder.State.Floors;
-        if (!floors.Map.ContainsKey(floorId) || !_definitionsHolder.Defs.Floors.Map.ContainsKey(floorId))
+        if (
+            !_stateHolder.State.Floors.Map.ContainsKey(floorId)
+            || !_definitionsHolder.Defs.Floors.Map.ContainsKey(floorId)
+        )
             throw new KeyNotFoundException($"There is no floor '{floorId}'");
 
-        floors.Id = floorId;
-        SyncState();
-        State.HasVisited = true;
         if (loadToFloor)
+        {
+            _nextFloorId = floorId;
             LoadToCurrentFloorScene();
+        }
+        else
+        {
+            Enter(floorId);
+        }
     }
 
     public void SyncState()
@@ -56,5 +68,17 @@ public sealed class FloorService : Service
 
     protected override void ProcessInitialize() => DependencyScope.Application.Inject(this);
 
-    protected override void ProcessDispose() => _processAggregator.Uninit();
+    protected override void ProcessDispose()
+    {
+        _processAggregator.Uninit();
+        if (_nextFloorId is not null)
+            Enter(_nextFloorId);
+    }
+
+    private void Enter(string floorId)
+    {
+        _stateHolder.State.Floors.Id = floorId;
+        SyncState();
+        State.HasVisited = true;
+    }
 }

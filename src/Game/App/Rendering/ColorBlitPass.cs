@@ -2,8 +2,12 @@ namespace Game.App.Rendering;
 
 public sealed class ColorBlitPass(string profilerTag) : RenderPass
 {
-    private static readonly RenderTarget Temporary = new("_TempRT");
+    private readonly string _profilerTag = profilerTag;
+    private readonly string _temporaryRTId = "_TempRT";
 
+    // The ids name temporary targets; null stands for the camera's own picture.
+    private string? _sourceId;
+    private string? _destinationId;
     private RenderTarget _source;
     private RenderTarget _destination;
     private bool _isSourceAndDestinationSameTarget;
@@ -13,23 +17,21 @@ public sealed class ColorBlitPass(string profilerTag) : RenderPass
 
     public override void OnCameraSetup(IGraphicsDevice device)
     {
-        _source = TargetOf(SettingsData.SourceType, SettingsData.SourceTextureId);
-        _destination = TargetOf(SettingsData.DestinationType, SettingsData.DestinationTextureId);
+        _sourceId = SettingsData.sourceType == BufferType.Custom ? SettingsData.sourceTextureId : null;
+        _destinationId = SettingsData.destinationType == BufferType.Custom ? SettingsData.destinationTextureId : null;
 
         // A target cannot be read and written at once, so such a blit goes there and back.
-        _isSourceAndDestinationSameTarget = _source == _destination;
+        _isSourceAndDestinationSameTarget = _sourceId == _destinationId;
         if (_isSourceAndDestinationSameTarget)
-            _destination = Temporary;
+            _destinationId = _temporaryRTId;
 
-        if (_source.IsTemporary)
-            device.GetTemporaryTarget(_source, FilterMode);
-        if (_destination.IsTemporary)
-            device.GetTemporaryTarget(_destination, FilterMode);
+        _source = Acquire(device, _sourceId);
+        _destination = Acquire(device, _destinationId);
     }
 
     public override void Execute(IGraphicsDevice device, DrawList view)
     {
-        device.Blit(_source, _destination, SettingsData.BlitMaterial, SettingsData.BlitMaterialPassIndex);
+        device.Blit(_source, _destination, SettingsData.blitMaterial, SettingsData.blitMaterialPassIndex);
         if (_isSourceAndDestinationSameTarget)
             device.Blit(_destination, _source);
     }
@@ -42,8 +44,13 @@ public sealed class ColorBlitPass(string profilerTag) : RenderPass
             device.ReleaseTemporaryTarget(_source);
     }
 
-    public override string ToString() => profilerTag;
+    public override string ToString() => _profilerTag;
 
-    private static RenderTarget TargetOf(BufferType type, string textureId) =>
-        type == BufferType.Custom ? new RenderTarget(textureId) : RenderTarget.CameraColor;
+    private RenderTarget Acquire(IGraphicsDevice device, string? id)
+    {
+        var target = new RenderTarget(id);
+        if (target.IsTemporary)
+            device.GetTemporaryTarget(target, FilterMode);
+        return target;
+    }
 }

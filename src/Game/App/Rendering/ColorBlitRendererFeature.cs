@@ -4,13 +4,14 @@ namespace Game.App.Rendering;
 public sealed class ColorBlitRendererFeature(string name, ColorBlitRendererFeature.SettingsData settings)
     : RendererFeature(name)
 {
+    private readonly SettingsData _settings = settings;
     private ColorBlitPass _blitPass = null!;
 
     public override void Create() => _blitPass = new ColorBlitPass(Name);
 
     public override void AddRenderPasses(List<RenderPass> passes, Camera camera)
     {
-        if (settings.BlitMaterial is null)
+        if (_settings.blitMaterial is null)
         {
             Engine.Hosting.Log.Warning(
                 $"Missing Blit Material. {GetType().Name} blit pass will not execute. Check for missing reference in the assigned renderer."
@@ -18,19 +19,19 @@ public sealed class ColorBlitRendererFeature(string name, ColorBlitRendererFeatu
             return;
         }
 
-        _blitPass.Event = settings.RenderPassEvent;
-        _blitPass.SettingsData = settings;
+        _blitPass.Event = _settings.renderPassEvent;
+        _blitPass.SettingsData = _settings;
         passes.Add(_blitPass);
     }
 
     public sealed record SettingsData
     {
-        public RenderPassEvent RenderPassEvent { get; init; } = RenderPassEvent.AfterRenderingOpaques;
-        public ScreenEffect? BlitMaterial { get; init; }
-        public int BlitMaterialPassIndex { get; init; } = -1;
-        public BufferType SourceType { get; init; }
-        public BufferType DestinationType { get; init; }
-        public string SourceTextureId { get; init; } = "_SourceTexture";
-        public string DestinationTextureId { get; init; } = "_DestinationTexture";
+        public RenderPassEvent renderPassEvent { get; init; } = RenderPassEvent.AfterRenderingOpaques;
+        public ScreenEffect? blitMaterial { get; init; }
+        public int blitMaterialPassIndex { get; init; } = -1;
+        public BufferType sourceType { get; init; }
+        public BufferType destinationType { get; init; }
+        public string sourceTextureId { get; init; } = "_SourceTexture";
+        public string destinationTextureId { get; init; } = "_DestinationTexture";
     }
 }

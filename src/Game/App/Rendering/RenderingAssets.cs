@@ -39,12 +39,12 @@ internal static class RenderingAssets
         // Walls and furniture darken a little towards the floor, which makes them stand on it.
         var environment = new ShaderParams
         {
-            HColor = Color.Hex(0xD6D8E8),
-            Height = 0.7f,
-            HGradient = 0.7f,
-            SaturationNear = 1.04f,
+            _HColor = Color.Hex(0xD6D8E8),
+            _Height = 0.7f,
+            _HGradient = 0.7f,
+            _SaturationNear = 1.04f,
         };
-        var items = new ShaderParams { SaturationNear = 1.08f, BrightnessNear = 1.06f };
+        var items = new ShaderParams { _SaturationNear = 1.08f, _BrightnessNear = 1.06f };
         var shadows = new BlobShadowFeaturesManager();
         return new Node("Graphics") { SurvivesSceneLoad = true }
             .With(new GraphicsToolGame(new ShaderParamsSet(items, environment)))
@@ -59,8 +59,8 @@ internal static class RenderingAssets
         television.Values.SetFloat("_Brightness", 1.7f);
         var blit = new ColorBlitRendererFeature.SettingsData
         {
-            RenderPassEvent = RenderPassEvent.AfterRenderingTransparents,
-            BlitMaterial = television,
+            renderPassEvent = RenderPassEvent.AfterRenderingTransparents,
+            blitMaterial = television,
         };
         var renderer = new RendererData(
             new ColorBlitRendererFeature("TV_Effect", blit),

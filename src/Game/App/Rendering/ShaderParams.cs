@@ -1,15 +1,15 @@
 namespace Game.App.Rendering;
 
-/// <summary>A colour grading. The defaults change nothing.</summary>
+/// <summary>A colour grading. The members are named after the shader's values; the defaults change nothing.</summary>
 public sealed record ShaderParams
 {
-    public float FogPower { get; init; }
+    public float _fogPower { get; init; }
 
-    /// <summary>Tints upright faces below <see cref="Height"/>, fully at <see cref="HGradient"/> below it.</summary>
-    public Color HColor { get; init; } = Color.White;
-    public float HGradient { get; init; } = 1;
-    public float Height { get; init; }
-    public float SaturationNear { get; init; } = 1;
-    public float BrightnessNear { get; init; } = 1;
-    public float ContrastNear { get; init; } = 1;
+    /// <summary>Tints upright faces below <see cref="_Height"/>, fully at <see cref="_HGradient"/> below it.</summary>
+    public Color _HColor { get; init; } = Color.White;
+    public float _HGradient { get; init; } = 1;
+    public float _Height { get; init; }
+    public float _SaturationNear { get; init; } = 1;
+    public float _BrightnessNear { get; init; } = 1;
+    public float _ContrastNear { get; init; } = 1;
 }

@@ -1,3 +1,3 @@
 namespace Game.App.Rendering;
 
-public sealed record ShaderParamsSet(ShaderParams ItemsShaderParams, ShaderParams EnvironmentShaderParams);
+public sealed record ShaderParamsSet(ShaderParams itemsShaderParams, ShaderParams environmentShaderParams);

@@ -5,16 +5,20 @@ public sealed class UnitsBlobShadowRenderPass(Mesh? mesh, Material? material) : 
 {
     public const string ShaderTag = nameof(UnitsBlobShadowRenderPass);
 
+    private readonly Mesh? _mesh = mesh;
+    private readonly Material? _material = material;
+    private readonly BlendMode[] _filteringSettings = [BlendMode.Transparent, BlendMode.Additive];
+
     public static List<BlobShadowBatch>? MatricesBatches { get; set; }
 
     public override void Execute(IGraphicsDevice device, DrawList view)
     {
-        if (mesh is null || material is null || MatricesBatches is null)
+        if (_mesh is null || _material is null || MatricesBatches is null)
             return;
 
         foreach (var batch in MatricesBatches)
-            device.DrawInstanced(mesh, material, batch.OutputData);
-        view.Draw(device, BlendMode.Transparent, ShaderTag);
-        view.Draw(device, BlendMode.Additive, ShaderTag);
+            device.DrawInstanced(_mesh, _material, batch.OutputData);
+        foreach (var blend in _filteringSettings)
+            view.Draw(device, blend, ShaderTag);
     }
 }

@@ -34,7 +34,7 @@ public static class GameRestarter
         foreach (var node in Stage.Roots.SelectMany(root => root.Subtree()).ToList())
         {
             var isConsidered = node.ActiveInHierarchy || node.Parent == null;
-            if (isConsidered && !IsSpared(node) && !_goNonDeleteOnCleanup.Contains(node.Name))
+            if (isConsidered && node.Tag != LevelChangeUiTag && !_goNonDeleteOnCleanup.Contains(node.Name))
                 node.Destroy();
         }
     }
@@ -46,9 +46,6 @@ public static class GameRestarter
         LastRestartReason = GameRestartReason.Undefined;
         IsRestarting = false;
     }
-
-    private static bool IsSpared(Node? node) =>
-        node is not null && (node.Tag == LevelChangeUiTag || IsSpared(node.Parent));
 
     private static IEnumerator RestartRoutine()
     {

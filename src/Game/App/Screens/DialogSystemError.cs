@@ -5,13 +5,21 @@ public sealed partial class DialogSystemError : DialogBase
 {
     private Label _labelTitle = null!;
     private Label _labelMessage = null!;
+    private Label _labelButton = null!;
     private WidgetButton _widgetRestartButton = null!;
 
     public void BuildView(string title, string message, string buttonText, Action onClick)
     {
         _labelTitle.Text = title;
         _labelMessage.Text = message;
-        AddButton(_widgetRestartButton, onClick, ButtonStyle.Red).Label.Text = buttonText;
+        _labelButton.Text = buttonText;
+        AddButton(_widgetRestartButton, onClick, ButtonStyle.Red);
+    }
+
+    protected override void CustomAwake()
+    {
+        base.CustomAwake();
+        _labelButton = _widgetRestartButton.Label;
     }
 
     protected override void HandleBackPressed() { }

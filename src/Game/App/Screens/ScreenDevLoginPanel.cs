@@ -21,11 +21,15 @@ public sealed partial class ScreenDevLoginPanel : ScreenBase
     private RectNode _pivotServerStatus = null!;
     private RectNode _pivotServers = null!;
     private LaunchSettings _launchSettings = null!;
+    private Action<LaunchSettings> _onStart = null!;
+    private string? _testId;
     private WidgetDevLoginServerStatus? _widgetDevLoginServerStatus;
 
     public void BuildView(Action<LaunchSettings> onStart)
     {
+        _onStart = onStart;
         _launchSettings = _prefsService.LaunchSettings;
+        _testId = _launchSettings.TestId;
         _toggleTestId.IsOn = _launchSettings.UseTestId;
         _toggleSkipTutorial.IsOn = _launchSettings.SkipTutorial;
         _toggleIgnoreSocialNetworks.IsOn = _launchSettings.IgnoreSocialNetworks;
@@ -33,7 +37,7 @@ public sealed partial class ScreenDevLoginPanel : ScreenBase
             ? _settings.Servers.FirstOrDefault()?.Url ?? ""
             : _launchSettings.ServerUrl;
 
-        AddButton(_buttonStartGame, () => HandleStart(onStart));
+        AddButton(_buttonStartGame, HandleStart);
         AddButton(_buttonClearPreferences, Preferences.DeleteAll);
         AddButton(_buttonGenerateTestId, () => SetTestId(Guid.NewGuid().ToString()));
         _subscribeAggregator.ListenToggle(_toggleTestId, HandleUseTestIdChanged, invokeAfterSubscribe: true);
@@ -57,9 +61,9 @@ public sealed partial class ScreenDevLoginPanel : ScreenBase
         _widgetDevLoginServerStatus = null;
     }
 
-    private void HandleStart(Action<LaunchSettings> onStart)
+    private void HandleStart()
     {
-        onStart(_launchSettings);
+        _onStart(_launchSettings);
         _viewBuilder.CloseScreen(this);
     }
 
@@ -73,12 +77,15 @@ public sealed partial class ScreenDevLoginPanel : ScreenBase
 
     private void SetTestId(string suffix)
     {
-        Store(settings => settings.TestId = $"Test_{suffix}");
+        _testId = $"Test_{suffix}";
         UpdateTestId();
     }
 
-    private void UpdateTestId() =>
-        _labelDeviceId.Text = "Device Id: " + (_launchSettings.UseTestId ? _launchSettings.TestId : "Real");
+    private void UpdateTestId()
+    {
+        _labelDeviceId.Text = "Device Id: " + (_launchSettings.UseTestId ? _testId : "Real");
+        Store(settings => settings.TestId = _testId);
+    }
 
     private void HandleServerUrlChanged(string url)
     {

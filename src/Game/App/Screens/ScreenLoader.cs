@@ -3,15 +3,16 @@ namespace Game.App.Screens;
 /// <summary>The title picture, with a bar that follows the loading.</summary>
 public sealed partial class ScreenLoader : ScreenBase
 {
-    private const float SpeedMultiplier = 20;
     private const float BarSpeed = 4;
 
     [Inject]
     private readonly BuildInfo _buildInfo = null!;
 
+    private readonly float _speedMultiplier = 20;
     private Label _labelProgress = null!;
     private Label _labelVersion = null!;
     private Image _sliderProgress = null!;
+    private Action _onLoadingFinished = null!;
     private float _displayedProgress;
     private float _realProgress;
     private bool _realFinishedSuccessfully;
@@ -23,7 +24,8 @@ public sealed partial class ScreenLoader : ScreenBase
         _realFinishedSuccessfully = false;
         _realProgress = _sliderProgress.FillAmount = 0;
         SetValue(0);
-        _processAggregator.RegisterCoroutine(ProgressWorker(onLoadingFinished));
+        _onLoadingFinished = onLoadingFinished;
+        _processAggregator.RegisterCoroutine(ProgressWorker());
         _labelVersion.Text = _localization.GetLabelFormat(
             "AppVersion",
             _buildInfo.BundleVersion,
@@ -39,15 +41,15 @@ public sealed partial class ScreenLoader : ScreenBase
     private static float Approach(float value, float target, float speed) =>
         float.Lerp(value, target, Maths.Clamp01(Time.Delta * speed));
 
-    private IEnumerator ProgressWorker(Action onLoadingFinished)
+    private IEnumerator ProgressWorker()
     {
         while (!_realFinishedSuccessfully)
         {
-            SetValue(Approach(_displayedProgress, _realProgress, SpeedMultiplier));
+            SetValue(Approach(_displayedProgress, _realProgress, _speedMultiplier));
             yield return null;
         }
         SetValue(_realProgress);
-        onLoadingFinished();
+        _onLoadingFinished();
     }
 
     private void SetValue(float fraction)

@@ -11,7 +11,7 @@ public sealed partial class WidgetSocialNetwork
                     640,
                     Kit.ButtonHeight,
                     Kit.Button(
-                        out v._button,
+                        out v._pivotButton,
                         ButtonStyle.Blue,
                         640,
                         Kit.Icon(out v._imageIcon, 100),

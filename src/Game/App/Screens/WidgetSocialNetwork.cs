@@ -2,14 +2,14 @@ namespace Game.App.Screens;
 
 public sealed partial class WidgetSocialNetwork : Widget
 {
-    private WidgetButton _button = null!;
+    private WidgetButton _pivotButton = null!;
     private Image _imageIcon = null!;
     private Node _goConnected = null!;
 
     public void BuildView(string socialNetworkIcon, Action onClick)
     {
         _imageIcon.Sprite = LoadSprite(socialNetworkIcon);
-        AddButton(_button, onClick);
+        AddButton(_pivotButton, onClick);
         SetConnected(false);
     }
 

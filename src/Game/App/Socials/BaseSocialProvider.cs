@@ -4,6 +4,8 @@ namespace Game.App.Socials;
 
 public abstract class BaseSocialProvider
 {
+    private const float SlowAnswerSeconds = 5;
+
     protected BaseSocialProvider() => Logger = Serilog.Log.ForContext(GetType());
 
     public event Action<bool>? OnAuthorizationStateChanged;
@@ -31,10 +33,23 @@ public abstract class BaseSocialProvider
 
     public virtual void Uninit() { }
 
-    protected static IEnumerator Waiting(Func<bool> waitCheck)
+    /// <summary>Waits however long the answer takes. One that is slow to come leaves a line in the log.</summary>
+    protected IEnumerator Waiting(
+        Func<bool> waitCheck,
+        float sendAnalyticsEventAfter = SlowAnswerSeconds,
+        string? loadingTag = null
+    )
     {
+        var slowAt = Time.UnscaledNow + sendAnalyticsEventAfter;
         while (!waitCheck())
+        {
+            if (Time.UnscaledNow >= slowAt)
+            {
+                Logger.Debug("Still waiting for {loadingTag}", loadingTag ?? Platform.ToString());
+                slowAt = double.PositiveInfinity;
+            }
             yield return null;
+        }
     }
 
     protected void TakeUser(string userId, string? name = null) => (Authorized, UserId, Name) = (true, userId, name);

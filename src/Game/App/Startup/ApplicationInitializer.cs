@@ -10,6 +10,8 @@ public sealed class ApplicationInitializer(Node[] dontDestroyObjects, bool launc
 
     private static readonly string[] KeptOnRestart = [DebugCoroutineProcessor.Name];
 
+    private readonly Node[] _dontDestroyObjects = dontDestroyObjects;
+    private readonly bool _launchApplication = launchApplication;
     private readonly Host _host = Host.Current;
     private ApplicationServicesContainer? _instance;
 
@@ -18,7 +20,7 @@ public sealed class ApplicationInitializer(Node[] dontDestroyObjects, bool launc
         if (_instance != null)
             throw new InvalidOperationException("Can't Init Application Manager twice");
 
-        _instance = new ApplicationServicesContainer(launchApplication);
+        _instance = new ApplicationServicesContainer(_launchApplication);
         _instance.Initialize();
     }
 
@@ -35,7 +37,7 @@ public sealed class ApplicationInitializer(Node[] dontDestroyObjects, bool launc
         GameRestarter.Initialize(KeptOnRestart, HandleQuit);
         _host.TargetFrameRate = TargetFrameRate;
         Node.SurvivesSceneLoad = true;
-        foreach (var node in dontDestroyObjects)
+        foreach (var node in _dontDestroyObjects)
             node.SurvivesSceneLoad = true;
 
         try

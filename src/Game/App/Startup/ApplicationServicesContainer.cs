@@ -79,7 +79,7 @@ public sealed class ApplicationServicesContainer : ServicesContainer
         frameClock.OnError += HandleError;
         RegisterStateServices();
 
-        BindSingleInstance<ITimeProvider>(frameClock);
+        BindAsInterfaceSingleInstance<ITimeProvider, FrameTimeProvider>(frameClock);
         var coroutineManager = new CoroutineManager { TimeProvider = frameClock };
         coroutineManager.OnError += HandleError;
         RegisterAndBindService(coroutineManager);
@@ -116,7 +116,7 @@ public sealed class ApplicationServicesContainer : ServicesContainer
 
         var adManager = new MediationAdManager(_sdkSettings.AdMediation);
         Register(adManager);
-        BindSingleInstance<IAdManager>(adManager);
+        BindAsInterfaceSingleInstance<IAdManager, MediationAdManager>(adManager);
         RegisterAndBindService(new UnlockFeatureService());
         RegisterAndBindService(new AdServices());
     }
@@ -147,6 +147,10 @@ public sealed class ApplicationServicesContainer : ServicesContainer
         return instance;
     }
 
+    private static void BindAsInterfaceSingleInstance<TInterface, TImplementation>(TImplementation instance)
+        where TInterface : class
+        where TImplementation : TInterface => BindSingleInstance<TInterface>(instance);
+
     private static void InitLogger(ApplicationSettings settings)
     {
         var remoteLevel = BindSingleInstance(new LoggingLevelSwitch(LogEventLevel.Error));
@@ -158,10 +162,10 @@ public sealed class ApplicationServicesContainer : ServicesContainer
     }
 
     private static void InitServerlessLocalProfileService() =>
-        BindSingleInstance<ILocalProfileService>(new ServerlessLocalProfileService());
+        BindAsInterfaceSingleInstance<ILocalProfileService, ServerlessLocalProfileService>(new());
 
     private static void InitServerLocalProfileService() =>
-        BindSingleInstance<ILocalProfileService>(new ServerDoNothingLocalProfileService());
+        BindAsInterfaceSingleInstance<ILocalProfileService, ServerDoNothingLocalProfileService>(new());
 
     private static void BindCameras()
     {

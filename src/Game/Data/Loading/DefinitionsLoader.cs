@@ -9,6 +9,7 @@ public sealed class DefinitionsLoader<T>(string defsPath, bool defEditor = false
 {
     public const string ResourceName = "Definitions";
 
+    private readonly string _defsPath = defsPath;
     private readonly SharedSerializer _serializer = new(defEditor);
 
     /// <summary>Null until a load succeeds.</summary>
@@ -37,14 +38,14 @@ public sealed class DefinitionsLoader<T>(string defsPath, bool defEditor = false
 
     public async Task LoadJsonAsync(DefinitionMeta meta)
     {
-        var record = await ReadAsync(Path.Combine(defsPath, meta.FileName), meta.Property.PropertyType);
+        var record = await ReadAsync(Path.Combine(_defsPath, meta.FileName), meta.Property.PropertyType);
         meta.Property.SetValue(meta.Object, record);
 
         foreach (var folder in meta.Folders)
         {
             var entries = (IDictionary)Activator.CreateInstance(folder.PropertyType)!;
             var entryType = folder.PropertyType.GenericTypeArguments[1];
-            foreach (var path in Directory.GetFiles(Path.Combine(defsPath, folder.Name), "*.json").Order())
+            foreach (var path in Directory.GetFiles(Path.Combine(_defsPath, folder.Name), "*.json").Order())
                 entries.Add(Path.GetFileNameWithoutExtension(path), await ReadAsync(path, entryType));
             folder.SetValue(record, entries);
         }

@@ -56,7 +56,7 @@ public static class FloorScene
                     PivotFirstManagerTutorialPoint = root.Find("Location_01")?.Find("Teacher"),
                 }
             )
-            .With(new GameSceneInitialization { CityCameraSetting = camera });
+            .With(new GameSceneInitialization(camera));
     }
 
     private static void Furnish(Site site)

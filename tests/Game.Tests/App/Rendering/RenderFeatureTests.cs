@@ -46,11 +46,11 @@ public sealed class RenderFeatureTests : IDisposable
     {
         var settings = new ColorBlitRendererFeature.SettingsData
         {
-            BlitMaterial = new ScreenEffect(),
-            SourceType = from,
-            DestinationType = to,
-            SourceTextureId = "A",
-            DestinationTextureId = toId,
+            blitMaterial = new ScreenEffect(),
+            sourceType = from,
+            destinationType = to,
+            sourceTextureId = "A",
+            destinationTextureId = toId,
         };
         RendererData.Current = new RendererData(new ColorBlitRendererFeature("Blit", settings));
 

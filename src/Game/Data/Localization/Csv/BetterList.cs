@@ -5,68 +5,66 @@ public sealed class BetterList<T> : IEnumerable<T>
 {
     private const int MinCapacity = 32;
 
-    private T[] _buffer = [];
+    public T[] buffer = [];
+    public int size;
 
-    public T[] Buffer => _buffer;
-    public int Size { get; private set; }
+    public ref T this[int index] => ref buffer[index];
 
-    public ref T this[int index] => ref _buffer[index];
-
-    public void Add(T item) => Insert(Size, item);
+    public void Add(T item) => Insert(size, item);
 
     /// <summary>An index outside the list appends.</summary>
     public void Insert(int index, T item)
     {
-        if (Size == _buffer.Length)
-            Array.Resize(ref _buffer, Math.Max(Size * 2, MinCapacity));
-        if (index < 0 || index > Size)
-            index = Size;
+        if (size == buffer.Length)
+            Array.Resize(ref buffer, Math.Max(size * 2, MinCapacity));
+        if (index < 0 || index > size)
+            index = size;
 
-        Array.Copy(_buffer, index, _buffer, index + 1, Size - index);
-        _buffer[index] = item;
-        Size++;
+        Array.Copy(buffer, index, buffer, index + 1, size - index);
+        buffer[index] = item;
+        size++;
     }
 
     public bool Contains(T item) => IndexOf(item) >= 0;
 
-    public int IndexOf(T item) => Array.IndexOf(_buffer, item, 0, Size);
+    public int IndexOf(T item) => Array.IndexOf(buffer, item, 0, size);
 
     public bool Remove(T item) => RemoveAt(IndexOf(item));
 
     public bool RemoveAt(int index)
     {
-        if (index < 0 || index >= Size)
+        if (index < 0 || index >= size)
             return false;
 
-        Size--;
-        Array.Copy(_buffer, index + 1, _buffer, index, Size - index);
-        _buffer[Size] = default!;
+        size--;
+        Array.Copy(buffer, index + 1, buffer, index, size - index);
+        buffer[size] = default!;
         return true;
     }
 
     public T? Pop()
     {
-        var last = Size > 0 ? _buffer[Size - 1] : default;
-        RemoveAt(Size - 1);
+        var last = size > 0 ? buffer[size - 1] : default;
+        RemoveAt(size - 1);
         return last;
     }
 
-    public void Clear() => Size = 0;
+    public void Clear() => size = 0;
 
-    public void Release() => (_buffer, Size) = ([], 0);
+    public void Release() => (buffer, size) = ([], 0);
 
-    public void Trim() => Array.Resize(ref _buffer, Size);
+    public void Trim() => Array.Resize(ref buffer, size);
 
     /// <summary>The list's own array, trimmed: not a copy.</summary>
     public T[] ToArray()
     {
         Trim();
-        return _buffer;
+        return buffer;
     }
 
-    public void Sort(Comparison<T> compare) => _buffer.AsSpan(0, Size).Sort(compare);
+    public void Sort(Comparison<T> compare) => buffer.AsSpan(0, size).Sort(compare);
 
-    public IEnumerator<T> GetEnumerator() => _buffer.Take(Size).GetEnumerator();
+    public IEnumerator<T> GetEnumerator() => buffer.Take(size).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

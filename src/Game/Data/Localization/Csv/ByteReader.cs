@@ -7,22 +7,23 @@ public sealed class ByteReader(byte[] bytes)
 {
     private const char Quote = '"';
 
-    private readonly BetterList<string> _cells = [];
+    private readonly byte[] mBuffer = bytes;
+    private readonly BetterList<string> mTemp = [];
     private readonly StringBuilder _cell = new();
-    private int _offset = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+    private int mOffset = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
 
-    public bool CanRead => _offset < bytes.Length;
+    public bool canRead => mOffset < mBuffer.Length;
 
     public string? ReadLine(bool skipEmptyLines = true)
     {
-        while (skipEmptyLines && CanRead && bytes[_offset] < ' ')
-            _offset++;
-        if (!CanRead)
+        while (skipEmptyLines && canRead && mBuffer[mOffset] < ' ')
+            mOffset++;
+        if (!canRead)
             return null;
 
-        var rest = bytes.AsSpan(_offset);
+        var rest = mBuffer.AsSpan(mOffset);
         var length = rest.IndexOfAny("\r\n"u8) is var end and >= 0 ? end : rest.Length;
-        _offset += length + (rest[length..].StartsWith("\r\n"u8) ? 2 : 1);
+        mOffset += length + (rest[length..].StartsWith("\r\n"u8) ? 2 : 1);
         return Encoding.UTF8.GetString(rest[..length]);
     }
 
@@ -32,7 +33,7 @@ public sealed class ByteReader(byte[] bytes)
     /// </summary>
     public BetterList<string>? ReadCSV()
     {
-        _cells.Clear();
+        mTemp.Clear();
         _cell.Clear();
         if (ReadLine() is not { } line)
             return null;
@@ -47,7 +48,7 @@ public sealed class ByteReader(byte[] bytes)
         }
 
         EndCell();
-        return _cells;
+        return mTemp;
     }
 
     /// <returns>Whether the line ends inside a quoted cell.</returns>
@@ -70,7 +71,7 @@ public sealed class ByteReader(byte[] bytes)
 
     private void EndCell()
     {
-        _cells.Add(_cell.ToString());
+        mTemp.Add(_cell.ToString());
         _cell.Clear();
     }
 }

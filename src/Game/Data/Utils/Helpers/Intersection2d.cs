@@ -4,12 +4,12 @@ public static class Intersection2d
 {
     private const float Tolerance = 1e-5f;
 
-    private static readonly Plane GroundPlane = new(Vector3.UnitY, 0);
+    private static readonly Plane _groundPlane = new(Vector3.UnitY, 0);
 
     public static Vector3 CastViewportPointToGround(Camera mainCamera, Vector2 vp)
     {
         var ray = mainCamera.ScreenPointToRay(vp * mainCamera.PixelSize);
-        ray.Hits(GroundPlane, out var distance);
+        ray.Hits(_groundPlane, out var distance);
         return ray.GetPoint(distance);
     }
 

@@ -14,9 +14,12 @@ public partial class WidgetButton
     [Inject]
     private readonly SoundService _soundService = null!;
 
+    private readonly WidgetButtonStyleResources _styleResources = WidgetButtonStyleResources.Default;
     private Image? _imageSprite;
     private RectNode _pivotAnimationRoot = null!;
     private ButtonStyle _authoredStyle;
+    private ButtonSpriteStyle? _buttonSpriteStyle;
+    private string _soundEffectName = ResourceMap.Button_Click;
     private bool _isPointerDown;
 
     public ButtonConfig Config { get; private set; } = ButtonConfig.CreateNoSpriteChange();
@@ -52,6 +55,7 @@ public partial class WidgetButton
     public void SetConfig(ButtonConfig config)
     {
         Config = config;
+        _soundEffectName = config.SoundEffectName ?? ResourceMap.Button_Click;
         UpdateStyle();
     }
 
@@ -63,12 +67,14 @@ public partial class WidgetButton
             return;
         _imageSprite.Enabled = Config.Style != ButtonStyle.NoBackground;
 
-        var styles = WidgetButtonStyleResources.Default;
-        if (
-            styles.GetSpriteStyle(Config.Style == ButtonStyle.NoSpriteChange ? _authoredStyle : Config.Style) is
-            { } style
-        )
-            _imageSprite.Sprite = (Interactable ? style : styles.GetSpriteStyle(style.NotInteractableStyle))?.Small;
+        _buttonSpriteStyle = _styleResources.GetSpriteStyle(
+            Config.Style == ButtonStyle.NoSpriteChange ? _authoredStyle : Config.Style
+        );
+        if (_buttonSpriteStyle is null)
+            return;
+        if (!Interactable)
+            _buttonSpriteStyle = _styleResources.GetSpriteStyle(_buttonSpriteStyle.NotInteractableStyle);
+        _imageSprite.Sprite = _buttonSpriteStyle?.Small;
     }
 
     public void Mute() => PlaySounds = false;
@@ -82,7 +88,7 @@ public partial class WidgetButton
     public void OnPointerClick(PointerEventData eventData)
     {
         if (PlaySounds && _soundService.Ui.SoundsLoaded)
-            _soundService.Ui.PlaySound(Config.SoundEffectName ?? ResourceMap.Button_Click);
+            _soundService.Ui.PlaySound(_soundEffectName);
         FireClick();
     }
 
@@ -98,29 +104,31 @@ public partial class WidgetButton
     public void OnPointerUp(PointerEventData eventData)
     {
         Config.PointerUp?.Invoke();
-        Release();
+        UpdateEvents();
     }
 
-    public void OnPointerExit(PointerEventData eventData) => Release();
+    public void OnPointerExit(PointerEventData eventData) => UpdateEvents();
 
     protected override void CustomUninit()
     {
         base.CustomUninit();
-        Tween.KillAll(this);
         _pivotAnimationRoot.LocalScale = Vector3.One;
         _isPointerDown = false;
+        Dispose();
     }
 
     // A hidden button never hears the pointer go up.
-    protected override void OnDisable() => Release();
+    protected override void OnDisable() => UpdateEvents();
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Dispose();
+
+    private void Dispose()
     {
         _processAggregator?.Uninit();
         Tween.KillAll(this);
     }
 
-    private void Release()
+    private void UpdateEvents()
     {
         if (_isPointerDown)
             Animate(1, Ease.InQuad);

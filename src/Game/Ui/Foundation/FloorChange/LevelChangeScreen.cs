@@ -41,7 +41,8 @@ public sealed partial class LevelChangeScreen : Component
     public static LevelChangeScreen CreateStarter()
     {
         var root = Layout(out var curtain);
-        root.Tag = GameRestarter.LevelChangeUiTag;
+        foreach (var node in root.Subtree())
+            node.Tag = GameRestarter.LevelChangeUiTag;
         root.SurvivesSceneLoad = true;
         Stage.Add(root);
         return curtain;
