@@ -4,6 +4,7 @@ using Game.App.Loading;
 using Game.App.Restarts;
 using Game.Progression.Managers;
 using Game.Progression.Offline;
+using Game.Progression.SeasonPass;
 using Game.Progression.Wallet;
 using Game.Simulation.Desks;
 using Game.Simulation.Economy;
@@ -182,7 +183,7 @@ public sealed class CheatConsoleCommands : Component
 
     public void SkipDailyBonusDay() => State.DailyBonus.NextBonusTime = WallClock.Now.AddDays(-1);
 
-    // TODO: SeasonPassController: public void AddSeasonPassLevels(int amount) => Get<SeasonPassController>().Levels.AddLevels(amount);
+    public void AddSeasonPassLevels(int amount) => Get<SeasonPassController>().Levels.AddLevels(amount);
 
     public void ScheduleLocalNotification(int delaySeconds) =>
         Framework.Notifications.LocalNotificationsService.Schedule(

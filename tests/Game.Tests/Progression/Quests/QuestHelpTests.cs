@@ -9,6 +9,7 @@ using Game.Tutorials.Overlays;
 using Game.Tutorials.Pointers;
 using Game.Ui.Foundation.Features;
 using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Foundation.Standard;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Meta.QuestHints;
 using Game.World.Pedestrians;
@@ -131,11 +132,12 @@ public class QuestHelpTests
     {
         using var game = Start(new ReceiveTotalSoftQuestDef { AccumulatedIncome = 1_000_000 });
         game.Get<QuestsHelpController>().PerformQuestHelp(game.Get<QuestsController>().Current!);
+        game.Get<ViewBuilderManager>().ShowConfirmation("", "Something harmless to tap");
         var seen = new List<(bool Pointer, bool Armed)>();
 
         for (var i = 0; i < 3; i++)
         {
-            game.Hand.Tap(Vector2.One);
+            game.Tap<DialogConfirmation>("Container");
             seen.Add((game.IsOpen<WidgetHardTutorialPointer>(), QuestSoftTutorial.ShouldShowSoftTutorial));
         }
 

@@ -6,6 +6,7 @@ using Game.Progression.SeasonPass;
 using Game.Tutorials.Targets;
 using Game.Ui.Foundation.AdButtons;
 using Game.Ui.Foundation.BuyButtons;
+using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.Views;
 using Game.Ui.Meta.Prices;
 using Game.Ui.Meta.SeasonPass;
@@ -149,7 +150,8 @@ public sealed class SeasonPassPlayTests : IDisposable
 
         _game.Tap(_game.Views<WidgetSeasonPassReward>()[4].WidgetCommonRewardItem);
         _game.Tap("SkipButton");
-        _game.Tap("ContinueButton");
+        _game.Hand.Tap(Screen.Size / 2);
+        _game.Tap<DialogRateUs>(nameof(Button));
         _game.Tap(TutorialElements.SeasonPassQuestsTab);
         _game.Tap(_game.Views<WidgetSeasonPassQuest>().Single(row => row.Quest is OpenLootBoxesQuest));
 

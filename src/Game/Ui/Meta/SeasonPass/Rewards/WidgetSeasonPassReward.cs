@@ -13,7 +13,7 @@ public sealed class WidgetSeasonPassReward : Widget
     /// <summary>From the middle of the row to the middle of each reward.</summary>
     internal const float ItemOffset = 400;
 
-    private const float GlowSize = 640;
+    private const float GlowSize = 570;
     private static readonly Vector2 ItemSize = new(400, 300);
 
     [Inject]

@@ -115,7 +115,7 @@ public sealed class WidgetSeasonPassRewardItem : Widget
                             Kit.Picture(out v._imageItemBackground, "Panel_Outlined").Fill(),
                             Kit.Icon(out v._imageReward, size.Y * 0.62f).At(0, size.Y * 0.13f),
                             Kit.Figure(out v._labelRewardVolume, 58)
-                                .Dock(Anchor.Bottom, 112, inset: 18, margin: 18)
+                                .Dock(Anchor.Bottom, size.Y * 0.32f, inset: 18, margin: 18)
                                 .Wrapped()
                                 .Align(Anchor.Bottom)
                         )
