@@ -4,6 +4,7 @@ using Definitions.Quests.Types;
 using Game.Progression.Quests;
 using Game.Progression.Quests.Kinds;
 using Game.Progression.SeasonPass;
+using Game.Scenes.Town;
 using Game.Tests.Content;
 using Game.Tutorials.Overlays;
 using Game.Tutorials.Pointers;
@@ -134,6 +135,8 @@ public class QuestHelpTests
         game.Get<QuestsHelpController>().PerformQuestHelp(game.Get<QuestsController>().Current!);
         game.Get<ViewBuilderManager>().ShowConfirmation("", "Something harmless to tap");
         var seen = new List<(bool Pointer, bool Armed)>();
+        // Over the park, where a tap in the corner finds nothing to open.
+        game.LookAt(new(0, 0, TownPlan.Squares));
 
         for (var i = 0; i < 3; i++)
         {
