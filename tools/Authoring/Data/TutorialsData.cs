@@ -41,7 +41,7 @@ internal static class TutorialsData
                 ["NextMission"] = new Script()
                     .Finish()
                     .Ask("NextMission", Glad)
-                    .Press(SkipNextMissionTimeAdButton)
+                    .Press(SkipNextMissionTimeAdButton, FromRight)
                     .When(null),
             },
         };
@@ -145,7 +145,7 @@ internal static class TutorialsData
                 .When(Any(Quest(3), Reached(RoomIds.Learning(3)))),
             ["Diamonds"] = new Script()
                 .Unlock(Feature.ShopButton)
-                .Say("Diamonds", Glad)
+                .Show(ShopButton, "Diamonds", Glad)
                 .Finish()
                 .When(Any(Quest(5), Reached(RoomIds.Learning(3)))),
             ["SecondRoom"] = new Script()
@@ -273,7 +273,7 @@ internal static class TutorialsData
                 .Press(LocationManagerAssignButton, FromLeft)
                 .Wait(0.4f)
                 .Ask("MissionStart", Glad)
-                .Press(StartMissionButton)
+                .Press(StartMissionButton, FromRight)
                 .When(All(Mission(MissionStatus.NotStarted), ManagersHired(2))),
             ["Dormitory"] = new Script()
                 .Unlock(Feature.ShowRandomOffer, Feature.FloorChange)

@@ -44,6 +44,8 @@ public static class TutorialStarts
             team.ForEach(id => managers.AddManagerCards(id, 20, "test"));
         if (line == "ManagerUpgrade")
             managers.Map[team[0]].AddExperience(Fortune);
+        if (line == "FirstMission")
+            managers.AddManagerToLocation(team[0], game.Floor.Id, TutorialElements.Location1, 0);
         if (line == "NextMission")
             CompleteMission(game, team);
         game.RunUntil(() => game.Tutorial.Position?.Line == line, 10, $"the line {line} to begin");

@@ -44,6 +44,7 @@ public static class TutorialElements
     public const string ManagersButton = "ManagersButton";
     public const string SeasonPassButton = "SeasonPassButton";
     public const string SlotProcessingView = "SlotProcessingView";
+    public const string ShopButton = "HudShopButton";
     public const string Office = "Office";
     public const string BoosterMan = "BoosterMan";
     public const string WidgetQuest = "WidgetQuest";

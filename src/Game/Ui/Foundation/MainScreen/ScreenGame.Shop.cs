@@ -27,7 +27,7 @@ public sealed partial class ScreenGame
 
     private void BuildShopButtons()
     {
-        Gate(_holderShop, LockedFeatureTags.ShopButton);
+        Gate(_holderShop, LockedFeatureTags.ShopButton, TutorialElements.ShopButton);
         AddButton(_widgetShopButton, () => _viewBuilder.ShowShop(ShopPage.Common));
         EveryFrame(() => _goDailyBonusMark.SetActive(_dailyBonusController.IsReady));
         _viewBuilder.AddInnerView(this, _widgetOfferShower);
