@@ -8,6 +8,10 @@ public static class Preferences
     private static Dictionary<string, string> _values = [];
     private static PreferencesFile? _file;
     private static bool _changed;
+    private static string? _damagedFileName;
+
+    /// <summary>The last write failed, so the disk is behind.</summary>
+    public static bool IsFailingToSave { get; private set; }
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -28,6 +32,9 @@ public static class Preferences
 
     public static void SetFloat(string key, float value) =>
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The file that this start found unreadable and set aside. Only the first caller is told.</summary>
+    public static string? TakeDamagedFileName() => Interlocked.Exchange(ref _damagedFileName, null);
 
     public static void DeleteKey(string key) => _changed |= _values.Remove(key);
 
@@ -53,7 +60,8 @@ public static class Preferences
         {
             Log.Error(exception.Message);
         }
-        return !_changed;
+        IsFailingToSave = _changed;
+        return !IsFailingToSave;
     }
 
     /// <summary>Starts from the folder's file, or empty and in memory alone when there is no folder.</summary>
@@ -62,6 +70,7 @@ public static class Preferences
         Close();
         _file = folder is null ? null : new PreferencesFile(folder);
         _values = _file?.Read() ?? [];
+        _damagedFileName = _file?.DamagedFileName;
     }
 
     internal static void Close()
@@ -69,7 +78,7 @@ public static class Preferences
         Save();
         _file?.Dispose();
         _file = null;
-        _changed = false;
+        _changed = IsFailingToSave = false;
     }
 
     private static T Parse<T>(string key, T defaultValue)

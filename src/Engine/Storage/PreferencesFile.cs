@@ -48,6 +48,9 @@ public sealed class PreferencesFile : IDisposable
         }
     }
 
+    /// <summary>The name under which <see cref="Read"/> set the newest unreadable file aside.</summary>
+    public string? DamagedFileName { get; private set; }
+
     private string BackupPath => _path + ".bak";
     private string ScratchPath => _path + ".new";
 
@@ -89,7 +92,7 @@ public sealed class PreferencesFile : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    private static Dictionary<string, string>? ReadOrSetAside(string path)
+    private Dictionary<string, string>? ReadOrSetAside(string path)
     {
         if (!File.Exists(path))
             return null;
@@ -101,6 +104,7 @@ public sealed class PreferencesFile : IDisposable
             .Select(n => $"{path}.unreadable-{n}")
             .First(name => !File.Exists(name));
         File.Move(path, aside);
+        DamagedFileName ??= Path.GetFileName(aside);
         Log.Warning($"{path} is unreadable and was set aside as {aside}");
         return null;
     }

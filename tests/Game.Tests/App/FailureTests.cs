@@ -1,3 +1,4 @@
+using Definitions.Currencies;
 using Engine.Assets;
 using Engine.Storage;
 using Framework.Aggregators;
@@ -82,6 +83,39 @@ public sealed class FailureTests
         Assert.Equal(FatalError.ExitCode, game.Host.ExitCode);
         Assert.Matches("^Tarnwick could not start: [^\n]+$", Assert.Single(game.Errors).Message);
         Assert.Contains("[FTL]", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDirectory, "*.log"))));
+    }
+
+    [Fact]
+    public void A_disk_that_takes_no_save_is_reported_once_and_the_game_catches_up()
+    {
+        using var game = TestGame.Start(new TestGameOptions { AllowErrors = true });
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDirectory, PreferencesFile.FileName + ".new"));
+
+        game.Wallet.Receive(CurrencyIds.Hard, 7);
+        Assert.Contains("Cannot save", game.Texts<DialogSystemError>());
+        game.TapText("OK");
+        game.Run(ApplicationStateHandler.SaveInterval + 1);
+        Assert.False(game.IsOpen<DialogSystemError>());
+
+        obstacle.Delete();
+        game.Restart();
+        Assert.Equal(7, game.Hard);
+    }
+
+    [Fact]
+    public void A_damaged_file_is_reported_once_and_play_goes_on_from_the_last_good_copy()
+    {
+        using var game = TestGame.Start(hard: 7);
+        game.Host.Dispose();
+        File.WriteAllText(Path.Combine(game.DataDirectory, PreferencesFile.FileName), "{ \"Prof");
+
+        game.Restart();
+
+        Assert.Contains(game.Texts<DialogSystemError>(), text => text.Contains("preferences.json.unreadable-1"));
+        Assert.Equal(7, game.Hard);
+        game.SoftRestart();
+        game.Run(1);
+        Assert.False(game.IsOpen<DialogSystemError>());
     }
 
     [Fact]

@@ -41,8 +41,8 @@ public sealed class NotificationTests
 
         game.Pause();
         Assert.Equal(
-            [2000, 3000, 3001, 3002, 3003, 3004, 4000, 4001, 4500],
-            NotificationCenter.Scheduled.Keys.Where(id => id < 5000).Order()
+            [2000, 3000, 3001, 3002, 3003, 3004, 4000, 4001, 4500, 5000, 5001],
+            NotificationCenter.Scheduled.Keys.Order()
         );
         Assert.All(NotificationCenter.Scheduled.Values, sent => Assert.DoesNotContain("Notification", sent.Text));
 

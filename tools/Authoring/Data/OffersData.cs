@@ -5,6 +5,7 @@ using Definitions.Rewards.Specific;
 using Game.Progression.Benefits;
 using Game.Progression.Offers;
 using GameLogic.Offers;
+using static Game.App.Analytics.PlacementConstants;
 
 namespace Authoring.Data;
 
@@ -69,25 +70,25 @@ internal sealed class OffersData
     private void AddShopRows()
     {
         var hard = OfferIds.HardCurrencyPacks;
-        Add(hard[0], "Pack_Hard_1", ForAd("ads_shop_hard_currency"), HardReward(10), Minutes(20));
+        Add(hard[0], "Pack_Hard_1", ForAd(ShopOfferHardCurrency), HardReward(10), Minutes(20));
         Add(hard[1], "Pack_Hard_2", InApp(hard[1], consumable: true), HardReward(40), Hours(8));
         Add(hard[2], "Pack_Hard_3", InApp(hard[2], consumable: true), HardReward(150), Days(3));
 
         var manager = OfferIds.ManagerCurrencyPacks;
-        Add(manager[0], "Pack_Manager_1", ForAd("ads_shop_manager_currency"), ManagerReward(30), Minutes(20));
-        Add(manager[1], "Pack_Manager_2", ForHard(40, ShopData.Placement), ManagerReward(200));
-        Add(manager[2], "Pack_Manager_3", ForHard(160, ShopData.Placement), ManagerReward(1000));
+        Add(manager[0], "Pack_Manager_1", ForAd(ShopOfferManagerCurrency), ManagerReward(30), Minutes(20));
+        Add(manager[1], "Pack_Manager_2", ForHard(40, ShopOfferManagerCurrency), ManagerReward(200));
+        Add(manager[2], "Pack_Manager_3", ForHard(160, ShopOfferManagerCurrency), ManagerReward(1000));
 
         var skips = OfferIds.TimeSkips;
-        Add(skips[0], "Pack_TimeSkip_1", ForHard(80, ShopData.Placement), TimeSkip(Hours(1)));
-        Add(skips[1], "Pack_TimeSkip_2", ForHard(280, ShopData.Placement), TimeSkip(Hours(4)));
-        Add(skips[2], "Pack_TimeSkip_3", ForHard(720, ShopData.Placement), TimeSkip(Hours(12)));
+        Add(skips[0], "Pack_TimeSkip_1", ForHard(80, ShopOfferTimeSkip), TimeSkip(Hours(1)));
+        Add(skips[1], "Pack_TimeSkip_2", ForHard(280, ShopOfferTimeSkip), TimeSkip(Hours(4)));
+        Add(skips[2], "Pack_TimeSkip_3", ForHard(720, ShopOfferTimeSkip), TimeSkip(Hours(12)));
 
         var boxes = OfferIds.LootBoxes;
-        Add(boxes[0], "LootBoxIcon_0", ForAd("ads_shop_loot_box"), BoxReward(LootBoxesData.Courier), Hours(1));
-        Add(boxes[1], "LootBoxIcon_1", ForHard(60, ShopData.Placement), BoxReward(LootBoxesData.Agent));
-        Add(boxes[2], "LootBoxIcon_2", ForHard(180, ShopData.Placement), BoxReward(LootBoxesData.Classified));
-        Add(boxes[3], "LootBoxIcon_3", ForHard(420, ShopData.Placement), BoxReward(LootBoxesData.TopSecret));
+        Add(boxes[0], "LootBoxIcon_0", ForAd(ShopOfferLootBox), BoxReward(LootBoxesData.Courier), Hours(1));
+        Add(boxes[1], "LootBoxIcon_1", ForHard(60, ShopOfferLootBox), BoxReward(LootBoxesData.Agent));
+        Add(boxes[2], "LootBoxIcon_2", ForHard(180, ShopOfferLootBox), BoxReward(LootBoxesData.Classified));
+        Add(boxes[3], "LootBoxIcon_3", ForHard(420, ShopOfferLootBox), BoxReward(LootBoxesData.TopSecret));
     }
 
     private OfferDef Add(
@@ -118,7 +119,7 @@ internal sealed class OffersData
         {
             PriceType = OfferPriceType.InAppPurchase,
             ProductId = productId,
-            PlacementId = ShopData.Placement,
+            PlacementId = PlacementShopDialog,
         };
     }
 }

@@ -2,13 +2,12 @@ using Definitions;
 using Definitions.Shops;
 using Definitions.Shops.Managers;
 using GameLogic.Utils.Constants;
+using static Game.App.Analytics.PlacementConstants;
 
 namespace Authoring.Data;
 
 internal static class ShopData
 {
-    public const string Placement = "shop_dialog";
-
     public static ShopDef Create() =>
         new()
         {
@@ -18,11 +17,11 @@ internal static class ShopData
                 HardCurrencyRefreshPrice = 10,
                 CardsMap = new()
                 {
-                    ["RareForAd"] = Card(ManagerTier.Rare, ForAd("ads_shop_manager_card")),
-                    ["EpicForAd"] = Card(ManagerTier.Epic, ForAd("ads_shop_manager_card")),
-                    ["Rare"] = Card(ManagerTier.Rare, ForHard(6, Placement)),
-                    ["Epic"] = Card(ManagerTier.Epic, ForHard(20, Placement)),
-                    ["Legendary"] = Card(ManagerTier.Legendary, ForHard(80, Placement)),
+                    ["RareForAd"] = Card(ManagerTier.Rare, ForAd(ShopOfferManagerCard)),
+                    ["EpicForAd"] = Card(ManagerTier.Epic, ForAd(ShopOfferManagerCard)),
+                    ["Rare"] = Card(ManagerTier.Rare, ForHard(6, ShopOfferManagerCard)),
+                    ["Epic"] = Card(ManagerTier.Epic, ForHard(20, ShopOfferManagerCard)),
+                    ["Legendary"] = Card(ManagerTier.Legendary, ForHard(80, ShopOfferManagerCard)),
                 },
                 Slots =
                 [

@@ -1,5 +1,8 @@
 using AppSystems.Localization;
+using Definitions.Currencies;
+using Engine.Storage;
 using Game.App.Screens;
+using Game.Ui.Foundation.Buttons;
 using Game.Ui.Foundation.ViewBuilding;
 using Playtest.Shots;
 
@@ -40,6 +43,22 @@ internal static class SystemSituations
         game.View<DialogSystemError>();
         game.Step();
         yield return "SystemError";
+    }
+
+    [Situation]
+    private static IEnumerable<string> Trouble(TestGame game)
+    {
+        game.AllowErrors = true;
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDirectory, PreferencesFile.FileName + ".new"));
+        game.Wallet.Receive(CurrencyIds.Hard, 1);
+        game.Run(0.3);
+        yield return "CannotSave";
+
+        obstacle.Delete();
+        game.Tap(game.View<DialogSystemError>().Node.GetInChildren<WidgetButton>()!);
+        Log.Guard(() => game.Floor.ChangeFloor("Roof", loadToFloor: false));
+        game.Run(1);
+        yield return "UnknownError";
     }
 
     [Situation]

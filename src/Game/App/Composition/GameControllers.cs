@@ -21,6 +21,8 @@ using Game.Simulation.Locations;
 using Game.Simulation.Map;
 using Game.Simulation.Stats;
 using Game.Tutorials.Hard;
+using Game.Tutorials.Pointers;
+using Game.Tutorials.Soft;
 using Game.Ui.Foundation.Attraction;
 using Game.World.Money;
 using Game.World.Overheads;
@@ -107,55 +109,69 @@ internal sealed class GameControllers
         Bind<ButtonAttractiveIconsController>();
     }
 
+    /// <summary>Not bound with the rest: until the game loads, their absence means that no tutorial runs.</summary>
+    public void BindTutorials()
+    {
+        Bind<TutorialPointerController>();
+        Bind(() => new SoftTutorialController(Pointer()));
+        Bind(() => new HardTutorialController(Pointer()));
+    }
+
     /// <summary>The controllers left out here own nothing but routines, which end with the coroutine manager.</summary>
     public void DisposeAll()
     {
-        DependencyScope.Game.TryResolve<HardTutorialController>()?.Dispose();
-        Dispose<OffersController>(controller => controller.Dispose());
+        Dispose<HardTutorialController>();
+        Dispose<OffersController>();
 
-        Dispose<StudentsStreamController>(controller => controller.Dispose());
+        Dispose<StudentsStreamController>();
 
-        Dispose<DynamicSpritesController>(controller => controller.Dispose());
+        Dispose<DynamicSpritesController>();
 
-        Dispose<PedestriansStreamController>(controller => controller.Dispose());
+        Dispose<PedestriansStreamController>();
 
-        Dispose<SeasonPassController>(controller => controller.Dispose());
+        Dispose<SeasonPassController>();
 
-        Dispose<QuestsController>(controller => controller.Dispose());
+        Dispose<QuestsController>();
 
-        Dispose<GiftController>(controller => controller.Dispose());
+        Dispose<GiftController>();
 
-        Dispose<GiftsLotteryController>(controller => controller.Dispose());
+        Dispose<GiftsLotteryController>();
 
-        Dispose<CityController>(controller => controller.Dispose());
+        Dispose<CityController>();
 
-        Dispose<QuestsHelpController>(controller => controller.Dispose());
+        Dispose<QuestsHelpController>();
 
-        Dispose<LootBoxesController>(controller => controller.Dispose());
+        Dispose<LootBoxesController>();
 
-        Dispose<CarouselGiftsController>(controller => controller.Dispose());
+        Dispose<CarouselGiftsController>();
 
-        Dispose<DailyBonusController>(controller => controller.Dispose());
+        Dispose<DailyBonusController>();
 
-        Dispose<AdsIncomeMultiplierController>(controller => controller.Dispose());
+        Dispose<AdsIncomeMultiplierController>();
 
-        Dispose<MoneyEffectsController>(controller => controller.Dispose());
+        Dispose<MoneyEffectsController>();
 
-        Dispose<ButtonAttractiveIconsController>(controller => controller.Dispose());
+        Dispose<ButtonAttractiveIconsController>();
 
-        Dispose<InterstitialAdsController>(controller => controller.Dispose());
+        Dispose<InterstitialAdsController>();
 
-        Dispose<OfflineIncomeController>(controller => controller.Dispose());
+        Dispose<OfflineIncomeController>();
 
         DependencyScope.Game.UnbindAll();
     }
 
-    private void Bind<T>()
-        where T : class, new() => DependencyScope.Game.BindSingle(() => (T)(_created[typeof(T)] = new T()));
+    private static TutorialPointerController Pointer() => DependencyScope.Game.Resolve<TutorialPointerController>();
 
-    private void Dispose<T>(Action<T> dispose)
+    private void Bind<T>()
+        where T : class, new() => Bind(() => new T());
+
+    private void Bind<T>(Func<T> create)
+        where T : class => DependencyScope.Game.BindSingle(() => (T)(_created[typeof(T)] = create()));
+
+    private void Dispose<T>()
+        where T : IDisposable
     {
         if (_created.TryGetValue(typeof(T), out var controller))
-            Log.Guard(dispose, (T)controller);
+            Log.Guard(((T)controller).Dispose);
     }
 }

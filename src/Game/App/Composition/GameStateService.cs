@@ -27,6 +27,7 @@ public sealed class GameStateService : Service
     private readonly FloorService _floorService = null!;
 
     private GameSceneInitialization _gameSceneInitialization = null!;
+    private Camera _camera = null!;
     private CameraController _cameraController = null!;
 
     public CameraController CameraController => _cameraController;
@@ -35,6 +36,8 @@ public sealed class GameStateService : Service
 
     private static bool MustReplayFirstTutorial =>
         !IsFirstRun && !Get<HardTutorialController>().IsFirstTutorialCompleted;
+
+    public void BindTutorialControllers() => _controllers.BindTutorials();
 
     public IEnumerator LoadGame()
     {
@@ -84,9 +87,9 @@ public sealed class GameStateService : Service
 
     private void InitializeCamera()
     {
-        var camera = DependencyScope.Game.Resolve<Camera>(StartScene.MainCamera);
-        _cameraController = camera.Node.Require<CameraController>();
-        _cameraController.Init(camera);
+        _camera = DependencyScope.Game.Resolve<Camera>(StartScene.MainCamera);
+        _cameraController = _camera.Node.Require<CameraController>();
+        _cameraController.Init(_camera);
         _cameraController.SetData(_gameSceneInitialization.CityCameraSetting);
         _cameraController.SetToCurrentSettingsImmediate(setPositionDirectly: true);
     }

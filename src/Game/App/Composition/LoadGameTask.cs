@@ -49,7 +49,8 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
         if (!Platform.Online.IsInitialized)
             yield return InitializeOnlineServices();
 
-        BindTutorialControllers();
+        // First, so that any controller may inject them.
+        _gameStateService.BindTutorialControllers();
         Get<InventoryController>().Initialize();
 
         DependencyScope.Game.Inject(Get<AnalyticsService>());
@@ -89,14 +90,6 @@ public sealed class LoadGameTask(bool skipTutorial) : BaseTask
         Platform.Online.Initialize(() => done = true);
         while (!done)
             yield return null;
-    }
-
-    // Bound first and created on demand, so that any controller may inject them.
-    private static void BindTutorialControllers()
-    {
-        DependencyScope.Game.BindSingle(() => new TutorialPointerController());
-        DependencyScope.Game.BindSingle(() => new SoftTutorialController(Get<TutorialPointerController>()));
-        DependencyScope.Game.BindSingle(() => new HardTutorialController(Get<TutorialPointerController>()));
     }
 
     private void InitializeControllers()

@@ -54,15 +54,10 @@ public sealed partial class ScreenLoginPanel : ScreenBase
         );
         _viewBuilder.CloseDialog(throbber);
         _widgetFacebook?.SetConnected(Facebook.Authorized);
-        if (Facebook.Authorized)
-            yield break;
-
-        DialogSystemError error = null!;
-        error = _viewBuilder.ShowSystemError(
-            _localization.GetLabel("SocialNetworks_Error_Title"),
-            _localization.GetLabel("SocialNetworks_Error_Desc"),
-            _localization.GetLabel("Common_Ok"),
-            () => _viewBuilder.CloseDialog(error)
-        );
+        if (!Facebook.Authorized)
+            _viewBuilder.ShowSystemNotice(
+                _localization.GetLabel("SocialNetworks_Error_Title"),
+                _localization.GetLabel("SocialNetworks_Error_Desc")
+            );
     }
 }

@@ -119,6 +119,7 @@ public sealed class ApplicationServicesContainer : ServicesContainer
         BindAsInterfaceSingleInstance<IAdManager, MediationAdManager>(adManager);
         RegisterAndBindService(new UnlockFeatureService());
         RegisterAndBindService(new AdServices());
+        Register(new StorageNotices());
     }
 
     protected override void PostInit()

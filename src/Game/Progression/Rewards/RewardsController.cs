@@ -116,14 +116,14 @@ public sealed class RewardsController : GameDomainController
     public string GetRewardAnalyticsId(RewardDef reward) =>
         reward switch
         {
-            TimeSkipRewardDef => "time_skip",
-            CurrencyRewardDef => "currency",
-            ManagerExperienceRewardDef => "manager_experience",
-            LootBoxRewardDef => "loot_box",
-            BenefitRewardDef => "benefit",
-            ExtendOfflineIncomeRewardDef => "extend_offline_income",
-            ManagerCardRewardDef => "manager_card",
-            RewardsPackDef => "rewards_pack",
+            TimeSkipRewardDef => AnalyticsConstants.TimeSkipReward,
+            CurrencyRewardDef => AnalyticsConstants.CurrencyReward,
+            ManagerExperienceRewardDef => AnalyticsConstants.ManagerExperience,
+            LootBoxRewardDef => AnalyticsConstants.LootBoxReward,
+            BenefitRewardDef => AnalyticsConstants.BenefitReward,
+            ExtendOfflineIncomeRewardDef => AnalyticsConstants.ExtendOfflineIncomeReward,
+            ManagerCardRewardDef => AnalyticsConstants.ManagerCardReward,
+            RewardsPackDef => AnalyticsConstants.RewardsPack,
             _ => throw Unsupported(reward),
         };
 

@@ -24,6 +24,13 @@ public sealed partial class ViewBuilderManager
             new(Options.PopupError, Fade: DialogFadeBackgroundType.FadeDefault)
         );
 
+    /// <summary>The error dialog, for an error that the game lives through: its button only closes it.</summary>
+    public DialogSystemError ShowSystemNotice(string title, string message)
+    {
+        DialogSystemError dialog = null!;
+        return dialog = ShowSystemError(title, message, Localization.GetLabel("Common_Ok"), () => CloseDialog(dialog));
+    }
+
     public DialogThrobber ShowThrobber(string? title = null) =>
         Show<DialogThrobber>(v => v.BuildView(title), ThrobberPresentation);
 

@@ -4,8 +4,6 @@ namespace Game.Ui.Meta.CarouselGifts;
 
 public sealed class DialogSpyHunterGames : DialogTimedCarouselGift
 {
-    private const string SpendItem = "participate_in_spy_hunter_games";
-
     private WidgetButton _widgetJoinLaterButton = null!;
     private WidgetConcretePriceBuyButton _widgetParticipateButton = null!;
     private RectNode _goJoinContainer = null!;
@@ -48,7 +46,11 @@ public sealed class DialogSpyHunterGames : DialogTimedCarouselGift
         _stateHolder.SaveAsOne(() =>
         {
             _carouselGiftsController.ActivateGift(_rewardAmount);
-            _inventory.Spend(CurrencyIds.Soft, _participatePrice, new(Placement, SpendItem));
+            _inventory.Spend(
+                CurrencyIds.Soft,
+                _participatePrice,
+                new(Placement, PlacementConstants.ItemParticipateInSpyHunterGames)
+            );
         });
         HandleCloseClicked();
     }
