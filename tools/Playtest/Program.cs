@@ -3,10 +3,12 @@ using Desktop;
 using Playtest;
 using Playtest.Bench;
 using Playtest.Mouse;
+using Playtest.Play;
 using Playtest.Shots;
 
 Dictionary<string, Func<string[], Outcome>> verbs = new()
 {
+    ["play"] = PlayVerb.Run,
     ["shots"] = ShotsVerb.Run,
     ["bench"] = BenchVerb.Run,
     ["leaks"] = LeaksVerb.Run,

@@ -16,7 +16,7 @@ public sealed class ScrollView
     private const float RestingSpeed = 10;
     private const float SpringRate = 14;
     private const float RubberBandGive = 0.3f;
-    private const float WheelStep = 300;
+    public const float WheelStep = 300;
 
     private bool _isDragging;
     private Vector2 _grab;

@@ -8,21 +8,24 @@ namespace Game.Tests.Simulation;
 public sealed class ProcessingTests
 {
     [Theory]
-    [InlineData("Location_01", 2 + 5, 10)]
-    [InlineData("Vending_01", 1 + 4, 63)]
-    [InlineData("CallCenter", 2 + 5, 1190)]
-    [InlineData("Canteen_01", 2 + 5, 19400)]
-    public void ARoomServesItsPlacesAndQueueAndTurnsTheRestAway(string roomId, int capacity, long reward)
+    [InlineData("Location_01", 2 + 5)]
+    [InlineData("Vending_01", 1 + 4)]
+    [InlineData("CallCenter", 2 + 5)]
+    [InlineData("Canteen_01", 2 + 5)]
+    public void ARoomServesItsPlacesAndQueueAndTurnsTheRestAway(string roomId, int capacity)
     {
         using var game = QuietSchool.UpTo(roomId, edit: rooms => rooms.Route.ReturnLocationsOrder.Clear());
         var results = game.Room(roomId).Slots.RecordResults();
+
+        var fee = game.Room(roomId).GetAverageIncomePerUser();
 
         game.SendStudents(roomId, capacity + 2);
         game.RunUntil(() => game.CountReviews(roomId, ReviewType.LongQueue) == 2, QuietSchool.Patience);
         game.Run(QuietSchool.Patience);
 
         Assert.Equal(Enumerable.Repeat(true, capacity), results);
-        Assert.Equal(capacity * reward, game.Soft);
+        Assert.True(fee > 0);
+        Assert.Equal(fee * capacity, game.Soft);
     }
 
     [Fact]

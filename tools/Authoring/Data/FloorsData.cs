@@ -16,9 +16,9 @@ internal static class FloorsData
     public static FloorCurves Curves(int number) =>
         number switch
         {
-            1 => new(firstReward: 10, slowness: 0.8, prestigeScale: 1),
-            2 => new(firstReward: 100, slowness: 2.3, prestigeScale: 3),
-            _ => new(firstReward: 1000, slowness: 3, prestigeScale: 9),
+            1 => new(firstReward: 10, slowness: 1.7, prestigeScale: 1),
+            2 => new(firstReward: 100, slowness: 4.4, prestigeScale: 3),
+            _ => new(firstReward: 1000, slowness: 6, prestigeScale: 9),
         };
 
     public static FloorsDef Create()
@@ -26,8 +26,8 @@ internal static class FloorsData
         FloorDef[] floors =
         [
             Floor(1, prestigeToUnlock: 0, [Lecture, Fitness, Shooting, Lasers, Boxing, Hacking, Puzzle]),
-            Floor(2, prestigeToUnlock: 1900, [Defusing, Boxing, Driving, Shooting, Puzzle, WindTunnel, Lasers]),
-            Floor(3, prestigeToUnlock: 8500, [Hacking, Puzzle, Lasers, Fitness, Defusing, Driving, WindTunnel]),
+            Floor(2, prestigeToUnlock: 2180, [Defusing, Boxing, Driving, Shooting, Puzzle, WindTunnel, Lasers]),
+            Floor(3, prestigeToUnlock: 8800, [Hacking, Puzzle, Lasers, Fitness, Defusing, Driving, WindTunnel]),
         ];
         return new() { Map = CommonData.FloorIds.Zip(floors).ToDictionary() };
     }

@@ -16,7 +16,7 @@ namespace Authoring.Data;
 /// </summary>
 internal sealed class QuestChain(int floorNumber)
 {
-    private const double RewardShareOfRoom = 0.15;
+    private const double RewardShareOfRoom = 0.12;
     private const double OpeningTier = 0.7;
 
     private readonly FloorCurves _curves = FloorsData.Curves(floorNumber);
@@ -43,19 +43,21 @@ internal sealed class QuestChain(int floorNumber)
         Add(Places(Room(1), 4));
         Add(Level(Room(1), 10), Hard(3));
         Add(Places(RoomIds.Registry, 2));
+        Add(Level(Room(1), 20));
 
         Open(Room(2), Hard(5));
         Add(Level(Room(2), 5));
         Add(Places(Room(2), 3));
         Add(Stream(2));
         Add(Places(RoomIds.Wardrobe, 2));
-        Add(Level(Room(2), 10));
+        Add(Level(Room(2), 15));
+        Add(Level(Room(1), 30));
 
         Open(RoomIds.Vending, Hard(3));
         Add(Snacks(2));
-        Add(new CollectBrainSlugsQuestDef { Amount = 1 + floorNumber }, Hard(3));
-        Add(Level(Room(1), 25));
-        Add(Prestige(SchoolPlan.Room(Room(3)).Tier));
+        Add(new CollectBrainSlugsQuestDef { Amount = 2 }, Hard(3));
+        Add(Level(Room(2), 25));
+        Add(Prestige(2.7));
     }
 
     private void FieldExam()
@@ -63,81 +65,111 @@ internal sealed class QuestChain(int floorNumber)
         Open(Room(3), Hard(5));
         Add(Level(Room(3), 10));
         Add(Speed(Room(2), 4));
-        Add(Stream(4));
-        Add(new ReceiveTotalSoftQuestDef { AccumulatedIncome = ShareOfRoom(1.5) }, Manager(20));
-        Add(Level(Room(2), 25));
+        Add(Stream(3));
+        Add(Level(Room(3), 25));
+        Add(Level(Room(1), 50), Manager(20));
+        Add(new ReceiveTotalSoftQuestDef { AccumulatedIncome = ShareOfRoom(1.5) });
 
         Open(RoomIds.FieldExam, BoxReward(LootBoxesData.Courier));
         Add(Places(RoomIds.FieldExam, 3));
-        Add(Level(RoomIds.FieldExam, 10));
+        Add(Level(RoomIds.FieldExam, 15));
         Add(new VisitGiftsLotteryQuestDef { Amount = 1 }, Hard(3));
         Add(DeskLevel(RoomIds.Registry, desk: 2, level: 5));
+        Add(Level(RoomIds.FieldExam, 25));
+        Add(Stream(4));
         Add(Snacks(4), Manager(25));
+        Add(Level(Room(2), 50));
+        Add(Prestige(5.3));
 
         Open(Room(4), Hard(8));
         Add(Places(Room(4), 4));
-        Add(Level(Room(4), 10));
-        Add(Stream(8));
+        Add(Level(Room(4), 15));
+        Add(Stream(5));
+        Add(Level(Room(4), 25));
+        Add(Snacks(5));
         Add(Level(Room(3), 50), Manager(30));
+        Add(Prestige(6.5));
     }
 
     private void Headquarters()
     {
         Open(RoomIds.CallCenter, BoxReward(LootBoxesData.Courier));
         Add(new LaunchMissionsQuestDef { Amount = 1 }, Hard(5));
-        Add(Level(RoomIds.CallCenter, 10));
         Add(Places(RoomIds.CallCenter, 4));
+        Add(Stream(6));
+        Add(Level(RoomIds.CallCenter, 25));
+        Add(Level(RoomIds.FieldExam, 50));
 
         Open(RoomIds.Dormitory, Hard(8));
         Add(Beds(block: 0, room: 0, 6));
         Add(Bedrooms(2));
-        Add(Beds(block: 0, room: 1, 5), Manager(40));
-        Add(new TotalCurrencySpendQuestDef { CurrencyId = CurrencyIds.Soft, Amount = ShareOfRoom(3) });
+        Add(Beds(block: 0, room: 1, 6), Manager(40));
         Add(Level(Room(4), 50));
         Add(Bedrooms(3), Hard(5));
+        Add(Beds(block: 0, room: 2, 6));
+        Add(Level(RoomIds.CallCenter, 50));
+        Add(new TotalCurrencySpendQuestDef { CurrencyId = CurrencyIds.Soft, Amount = ShareOfRoom(3) });
     }
 
     private void SeniorYear()
     {
         Open(Room(5), BoxReward(LootBoxesData.Agent));
+        Add(Places(Room(5), 4));
         Add(Level(Room(5), 25));
-        Add(Speed(Room(5), 5));
-        Add(Stream(12));
+        Add(Bedrooms(4));
+        Add(Beds(block: 1, room: 0, 6));
+        Add(Stream(8));
+        Add(Level(Room(5), 35));
 
         Open(RoomIds.Canteen, Hard(8));
         Add(new BuySlotsCanteenQuestDef { LocationId = RoomIds.Canteen, SlotsAmount = 3 });
-        Add(Dishes(5));
+        Add(Dishes(4));
         Add(Bedrooms(5), Manager(50));
+        Add(Speed(Room(5), 5));
+        Add(Level(Room(2), FloorCurves.LevelCount), Hard(10));
+        Add(Dishes(6));
+        Add(Level(Room(5), 50));
 
         Open(Room(6), Hard(10));
         Add(Places(Room(6), 5));
         Add(Level(Room(6), 25));
-        Add(new CollectBrainSlugsQuestDef { Amount = 3 + floorNumber }, Manager(50));
-        Add(Snacks(8));
+        Add(new CollectBrainSlugsQuestDef { Amount = 3 }, Manager(50));
+        Add(Bedrooms(6));
+
+        Add(Snacks(9));
+        Add(Stream(9));
+        Add(Level(Room(6), 40));
+        Add(Level(Room(3), FloorCurves.LevelCount), Manager(60));
+        Add(Level(Room(6), 50));
         if (floorNumber > 1)
             Add(new OpenLootBoxesQuestDef { Amount = 1 }, Hard(15));
+        Add(Prestige(11));
     }
 
     private void Graduation()
     {
         Open(Room(7), Hard(10));
+        Add(Places(Room(7), 5));
         Add(Level(Room(7), 25));
         Add(Dishes(9));
-        Add(Level(Room(1), FloorCurves.LevelCount), Manager(60));
-        Add(Prestige(SchoolPlan.Room(RoomIds.FinalExam).Tier));
+        Add(Stream(10));
+        Add(Level(Room(4), FloorCurves.LevelCount), Manager(60));
+        Add(Speed(Room(7), 5));
+        Add(Level(Room(7), 50), Hard(10));
+        Add(Prestige(12));
 
         Open(RoomIds.FinalExam, BoxReward(floorNumber == 1 ? LootBoxesData.Agent : LootBoxesData.Classified));
         Add(Places(RoomIds.FinalExam, 4));
         Add(Level(RoomIds.FinalExam, 25));
-        Add(Prestige(_tier + 1), Hard(15));
+        Add(Prestige(12.4), Hard(15));
         if (floorNumber < CommonData.FloorIds.Length)
         {
             Add(ReachFloor(floorNumber + 1), BoxReward(LootBoxesData.Classified));
             return;
         }
 
-        Add(Level(Room(7), FloorCurves.LevelCount), Manager(100));
-        Add(Level(RoomIds.FinalExam, FloorCurves.LevelCount), BoxReward(LootBoxesData.TopSecret));
+        Add(Stream(11), Manager(100));
+        Add(Level(RoomIds.FinalExam, 50), BoxReward(LootBoxesData.TopSecret));
         // Last of all, so that it holds up nobody who would rather not.
         Add(new WatchAdsQuestDef { Amount = 1 }, Hard(25));
     }

@@ -11,6 +11,14 @@ namespace Playtest.Driving;
 
 internal sealed class FloorPurchases
 {
+    public const string Room = "room";
+    public const string Level = "level";
+    public const string Seat = "seat";
+    public const string Speed = "speed";
+    public const string DeskSpeed = "desk speed";
+    public const string Item = "item";
+    public const string SecondRow = "second row";
+
     private readonly List<Purchase> _open = [];
 
     public static List<Purchase> Open(TestGame game)
@@ -19,84 +27,82 @@ internal sealed class FloorPurchases
         foreach (var room in game.Rooms.Locations)
             purchases.AddRoom(room);
         foreach (var room in game.Rooms.Missions.Map.Values)
-            purchases.Add(room.LocationId, "room", room.BuyProcessor);
-        purchases.Add(
-            "Stream",
-            "level",
-            game.Floor.Def.Students.Stream.Levels,
-            game.Stream.LevelIndex + 1,
-            game.Stream.PurchaseUpgradeLevel
-        );
+            purchases.Add(new(room.LocationId, room), Room, room.BuyProcessor);
+        var (stream, levels) = (game.Stream, game.Floor.Def.Students.Stream.Levels);
+        purchases.Add(new("Stream", stream), Level, levels, stream.LevelIndex + 1, stream.PurchaseUpgradeLevel);
         return purchases._open;
     }
 
     private void AddRoom(LocationController location)
     {
-        var id = location.Id;
+        var at = new Seller(location.Id, location);
         switch (location)
         {
             case DormitoryLocationController dormitory:
-                dormitory.Blocks.ForEach(block => AddBlock(id, block));
+                dormitory.Blocks.ForEach(block => AddBlock(location.Id, block));
                 break;
             case { IsObtained: false }:
-                Add(id, "room", location.BuyProcessor);
+                Add(at, Room, location.BuyProcessor);
                 break;
             case LeveledLocationController { LearningDef: var def, SpecificState: var state } room:
-                Add(id, "level", def.Levels, state.LevelIndex + 1, room.PurchaseUpgrade);
-                Add(id, "seat", def.Slots, state.SlotsCount, room.PurchaseNewSlot);
-                Add(
-                    id,
-                    "speed",
-                    def.LearningDuration,
-                    state.LearningDurationIndex + 1,
-                    room.UpgradeRoomLearningDuration
-                );
+                Add(at, Level, def.Levels, state.LevelIndex + 1, room.PurchaseUpgrade);
+                Add(at, Seat, def.Slots, state.SlotsCount, room.PurchaseNewSlot);
+                Add(at, Speed, def.LearningDuration, state.LearningDurationIndex + 1, room.UpgradeRoomLearningDuration);
                 break;
             case IndependentSlotsLocationController room:
-                Add(id, "seat", room.SlotBuyProcessor);
-                foreach (var place in room.IndependentSlots.Where(place => place.Slot.IsObtained))
-                    Add(id, "speed", place.ProcessingSpeedBuyProcessor);
+                Add(at, Seat, room.SlotBuyProcessor, room.IndependentSlots.Find(desk => !desk.Slot.IsObtained));
+                foreach (var desk in room.IndependentSlots.Where(desk => desk.Slot.IsObtained))
+                    Add(at, Speed, desk.ProcessingSpeedBuyProcessor, desk);
                 break;
-            case CanteenLocationController room:
-                Add(id, "seat", room.BuySlotProcessor);
-                Add(id, "speed", room.UpgradeProcessingDurationProcessor);
-                AddItems(id, room.ItemsController);
+            case IFurnishedRoom canteen:
+                AddFurnished(at, canteen);
                 break;
             case VendingMachineLocationController room:
-                Add(id, "second row", room.BuySecondRow);
-                AddItems(id, room.RevenueItems, room.RevenueItems.Items.Count / (room.SecondRowBought ? 1 : 2));
+                Add(at, SecondRow, room.BuySecondRow);
+                AddItems(at, room.RevenueItems, room.RevenueItems.Items.Count / (room.SecondRowBought ? 1 : 2));
                 break;
         }
     }
 
     private void AddBlock(string id, DormitoryBlockController block)
     {
-        block.Rooms.ForEach(room => Add(id, "room", room.BuyProcessor));
+        block.Rooms.ForEach(room => Add(new(id, room), Room, room.BuyProcessor));
         if (block.IsObtained)
-            Add(id, "desk speed", block.Watchman.ProcessingSpeedBuyProcessor);
+            Add(new(id, block), DeskSpeed, block.Watchman.ProcessingSpeedBuyProcessor);
         foreach (var room in block.Rooms.Where(room => room.IsObtained))
-        {
-            Add(id, "seat", room.BuySlotProcessor);
-            Add(id, "speed", room.UpgradeProcessingDurationProcessor);
-            AddItems(id, room.ItemsController);
-        }
+            AddFurnished(new(id, room), room);
     }
 
-    private void AddItems(string id, RevenueItemsController items, int onSale = int.MaxValue)
+    private void AddFurnished(Seller at, IFurnishedRoom room)
+    {
+        Add(at, Seat, room.BuySlotProcessor);
+        Add(at, Speed, room.UpgradeProcessingDurationProcessor);
+        AddItems(at, room.ItemsController);
+    }
+
+    private void AddItems(Seller at, RevenueItemsController items, int onSale = int.MaxValue)
     {
         foreach (var item in items.Items.Take(onSale).Where(item => !items.IsLocked(item)))
-            Add(id, "item", item.UpgradeProcessor);
+            Add(at, Item, item.UpgradeProcessor, item);
     }
 
-    private void Add(string id, string what, PriceDefBuyProcessor processor)
+    private void Add(Seller at, string what, PriceDefBuyProcessor processor, object? part = null)
     {
         if (processor.CanObtain)
-            _open.Add(new Purchase(id, what, processor.Price, processor.Prestige ?? new(), () => processor.Buy()));
+            _open.Add(
+                new(at.RoomId, what, processor.Price, processor.Prestige ?? new(), () => processor.Buy())
+                {
+                    Place = at.Place,
+                    Part = part,
+                }
+            );
     }
 
-    private void Add(string id, string what, IReadOnlyList<IPurchaseStepDef> steps, int next, Action buy)
+    private void Add(Seller at, string what, IReadOnlyList<IPurchaseStepDef> steps, int next, Action buy)
     {
         if (next < steps.Count)
-            _open.Add(new Purchase(id, what, steps[next].Price, steps[next].Prestige, buy));
+            _open.Add(new(at.RoomId, what, steps[next].Price, steps[next].Prestige, buy) { Place = at.Place });
     }
+
+    private readonly record struct Seller(string RoomId, object Place);
 }

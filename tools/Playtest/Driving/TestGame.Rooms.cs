@@ -1,3 +1,4 @@
+using Game.Progression.Quests;
 using Game.Simulation.Catering;
 using Game.Simulation.Desks;
 using Game.Simulation.Dormitory;
@@ -17,6 +18,7 @@ public sealed partial class TestGame
     public LocationsController Rooms => Get<LocationsController>();
     public StudentsStreamController Stream => Get<StudentsStreamController>();
     public GameInteger Prestige => Get<PrestigeController>().FloorPrestige;
+    public QuestsController Quests => Get<QuestsController>();
 
     public DormitoryLocationController Dormitory => Rooms.DormitoryLocationsMap.Values.Single();
     public CanteenLocationController Canteen => Rooms.CanteenLocationsMap.Values.Single();

@@ -109,15 +109,15 @@ public sealed partial class TestGame
 
     private static bool IsOnScreen(Vector2 point) => point == Vector2.Clamp(point, Vector2.Zero, Screen.Size);
 
-    private static bool IsShowing(Node node) =>
+    internal static bool IsShowing(Node node) =>
         node is { ActiveInHierarchy: true, IsParked: false, IsDestroyed: false };
 
-    private static IEnumerable<RectNode> Showing(Node root) => root.Subtree().OfType<RectNode>().Where(IsShowing);
+    internal static IEnumerable<RectNode> Showing(Node root) => root.Subtree().OfType<RectNode>().Where(IsShowing);
 
     private static RectNode? FindUi(IEnumerable<Node> roots, string name) =>
         roots.SelectMany(Showing).LastOrDefault(node => node.Name == name);
 
-    private static string? FindObstacle(RectNode target)
+    internal static string? FindObstacle(RectNode target)
     {
         if (!IsShowing(target))
             return "it is not showing";

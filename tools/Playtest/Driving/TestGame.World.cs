@@ -17,11 +17,13 @@ public sealed partial class TestGame
     ];
 
     /// <summary>Buys the room, or opens its dialog once it is bought.</summary>
-    public void TapRoom(string id)
+    public void TapRoom(string id) => TapInWorld(DoorOf(id));
+
+    public InteractableView DoorOf(string id)
     {
         var map = Get<MapController>();
         Component view = map.MissionViewsMap.TryGetValue(id, out var mission) ? mission : map.ViewsMap[id];
-        TapInWorld(view.Node.GetInChildren<InteractableView>()!);
+        return view.Node.GetInChildren<InteractableView>()!;
     }
 
     /// <summary>Taps through the camera's ray cast, first looking at the object if no part of it is free on screen.</summary>
@@ -31,10 +33,7 @@ public sealed partial class TestGame
             LookAt(AimsAt(target).First());
 
         if (!TryRunUntil(() => FindTapPoint(target) != null, PatienceSeconds))
-        {
-            var cover = EventSystem.Raycast(Screen.Size / 2)?.ToString() ?? "another object, or has no collider";
-            throw new GameFailure($"Cannot tap {target.Node}: it is covered by {cover}");
-        }
+            throw new GameFailure($"Cannot tap {target.Node}: {DescribeCover(target)}");
 
         Hand.Tap(FindTapPoint(target)!.Value);
     }
@@ -46,9 +45,21 @@ public sealed partial class TestGame
         Step();
     }
 
+    /// <summary>What a tap aimed at the middle of the object would hit instead.</summary>
+    internal static string DescribeCover(InteractableView target)
+    {
+        if (!AimsAt(target).Any())
+            return "it has no collider";
+
+        var point = Camera.Main!.WorldToScreenPoint(AimsAt(target).First()).Xy();
+        return IsOnScreen(point)
+            ? $"it is covered by {EventSystem.Raycast(point) ?? ViewUnder(point)?.Node}"
+            : $"it is off the screen, at {point}";
+    }
+
     private static InteractableView? OwnerOf(BoxCollider collider) => collider.Node.GetInParents<InteractableView>();
 
-    private static IEnumerable<Vector3> AimsAt(InteractableView target) =>
+    internal static IEnumerable<Vector3> AimsAt(InteractableView target) =>
         from collider in target.Node.GetAllInChildren<BoxCollider>(includeInactive: false)
         where
             collider.Enabled
@@ -57,24 +68,18 @@ public sealed partial class TestGame
         from aim in Aims
         select collider.Bounds.Center + aim * collider.Bounds.Size;
 
-    private static Vector2? FindTapPoint(InteractableView target)
+    internal static Vector2? FindTapPoint(InteractableView target) =>
+        AimsAt(target)
+            .Select(aim => Camera.Main!.WorldToScreenPoint(aim).Xy())
+            .Where(point => IsOnScreen(point) && !EventSystem.IsOverUi(point) && ViewUnder(point) == target)
+            .Cast<Vector2?>()
+            .FirstOrDefault();
+
+    private static InteractableView? ViewUnder(Vector2 point)
     {
-        var camera = Camera.Main!;
-        var hits = new RaycastHit[MaxHits];
-        foreach (var point in AimsAt(target).Select(aim => camera.WorldToScreenPoint(aim).Xy()))
-        {
-            if (!IsOnScreen(point) || EventSystem.IsOverUi(point))
-                continue;
-
-            var count = Physics.RaycastAll(camera.ScreenPointToRay(point), hits, camera.CullingMask);
-            if (
-                hits.Take(count)
-                    .Select(hit => OwnerOf(hit.Collider))
-                    .FirstOrDefault(owner => owner is { IsActiveAndEnabled: true }) == target
-            )
-                return point;
-        }
-
-        return null;
+        var (camera, hits) = (Camera.Main!, new RaycastHit[MaxHits]);
+        return hits.Take(Physics.RaycastAll(camera.ScreenPointToRay(point), hits, camera.CullingMask))
+            .Select(hit => OwnerOf(hit.Collider))
+            .FirstOrDefault(owner => owner is { IsActiveAndEnabled: true });
     }
 }

@@ -36,6 +36,8 @@ public sealed partial class TestGame : IDisposable
         Hand = new ScriptedHand(Step);
     }
 
+    public event Action? Stepped;
+
     public TestGameOptions Options { get; private set; }
     public Host Host { get; private set; } = null!;
     public FakeTimeProvider Clock { get; private set; } = null!;
@@ -104,6 +106,7 @@ public sealed partial class TestGame : IDisposable
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Host.Step(FrameSeconds);
         ThrowNewErrors();
+        Stepped?.Invoke();
     }
 
     public void Run(double seconds)

@@ -19,7 +19,7 @@ internal sealed class AmenitiesData(FloorCurves curves)
     private const int Blocks = 2;
     private const int BedroomsPerBlock = 3;
     private const int Beds = 6;
-    private const double TiersPerBedroom = 0.4;
+    private const double TiersPerBedroom = 0.25;
 
     /// <summary>Beds hold up the whole route when they are short, so they cost as little as a much earlier seat.</summary>
     private const double BedTierDiscount = 1.5;

@@ -4,7 +4,7 @@ namespace Authoring.Data.School;
 
 /// <summary>
 /// Every price, reward and prestige figure of one floor. A thing's tier says how late it comes: the rooms that are
-/// there from the start are tier 0 and the final exam is tier 10. Amounts are counted in units of their tier.
+/// there from the start are tier 0 and the final exam is nearly tier 10. Amounts are counted in units of their tier.
 /// </summary>
 /// <param name="firstReward">The unit of tier 0: what the first lesson pays.</param>
 /// <param name="slowness">Scales prices against rewards, and so the time the floor takes.</param>
@@ -16,20 +16,23 @@ internal sealed class FloorCurves(double firstReward, double slowness, int prest
     public static readonly int[] GradeLevels = [1, 10, 25, 50, LevelCount];
 
     private const double TierGrowth = 2.6;
+    private const double TiersToFullSlowness = 4;
 
-    private const double RoomCost = 50;
-    private const double RoomCostGrowthPerTier = 1.46;
+    private const double RoomCost = 44;
+    private const double RoomCostGrowthPerTier = 1.41;
 
-    private const double LevelCost = 2.6;
+    private const double LevelCost = 2.3;
     private const double LevelCostGrowth = 1.07;
-    private const double LevelCostGrowthPerTier = 1.26;
+    private const double LateLevelCostGrowth = 1.045;
+    private const int LateLevel = 50;
+    private const double LevelCostGrowthPerTier = 1.29;
     private const double RewardPerLevel = 0.15;
     private const double RewardPerGrade = 1.3;
 
-    private const double SeatCost = 6;
+    private const double SeatCost = 5.3;
     private const double SeatCostGrowth = 3;
 
-    private const double SpeedCost = 5;
+    private const double SpeedCost = 4.4;
     private const double SpeedCostGrowth = 2.4;
 
     private const double ItemCost = 12;
@@ -79,7 +82,9 @@ internal sealed class FloorCurves(double firstReward, double slowness, int prest
             ? Step.Free
             : Upgrade(
                 tier,
-                LevelCost * Math.Pow(LevelCostGrowth, level - 2),
+                LevelCost
+                    * Math.Pow(LevelCostGrowth, Math.Min(level, LateLevel) - 2)
+                    * Math.Pow(LateLevelCostGrowth, Math.Max(level - LateLevel, 0)),
                 GradeLevels.Contains(level) ? GradePrestige : LevelPrestige
             );
 
@@ -115,8 +120,8 @@ internal sealed class FloorCurves(double firstReward, double slowness, int prest
 
     private Step Paid(double tier, double units, int prestige, GameInteger required)
     {
-        // The opening minutes are brisk on every floor; its slowness sets in over the first two tiers.
-        var price = Unit(tier) * units * Math.Pow(slowness, Math.Min(0.5 + tier / 4, 1));
+        // The opening minutes are brisk on every floor; its slowness sets in over the first few tiers.
+        var price = Unit(tier) * units * Math.Pow(slowness, Math.Min(tier / TiersToFullSlowness, 1));
         PrestigeIssued += prestige * prestigeScale;
         return new Step(
             new() { Amount = Round(price, digits: 3) },

@@ -22,7 +22,7 @@ internal static class HeadquartersData
             Room(1, Step.Free, minutes: 5, LootBoxesData.Courier, SpecializationType.All, SpecializationType.All),
             Room(
                 2,
-                curves.Room(callCenter + 2.5, givesPrestige: false),
+                curves.Room(callCenter + 1.2, givesPrestige: false),
                 minutes: 15,
                 LootBoxesData.Courier,
                 SpecializationType.Intelligence,
@@ -30,7 +30,7 @@ internal static class HeadquartersData
             ),
             Room(
                 3,
-                curves.Room(callCenter + 4.5, givesPrestige: false),
+                curves.Room(callCenter + 3, givesPrestige: false),
                 minutes: 40,
                 LootBoxesData.Agent,
                 SpecializationType.Dexterity,

@@ -15,8 +15,10 @@ internal static class StudentsData
 
     private const int GradeCount = 8;
     private const int FirstRate = 8;
-    private const int StreamLevels = 17;
-    private const double TiersPerStreamLevel = 0.64;
+
+    /// <summary>The top level, with the best rating, brings about as many students as the dormitory has beds for.</summary>
+    private const int StreamLevels = 11;
+    private const double TiersPerStreamLevel = 0.92;
 
     private static readonly (BodyPartType, string) Pen = (BodyPartType.RightHand, "Item_Pen");
     private static readonly (BodyPartType, string) Pistol = (BodyPartType.RightHand, "Item_Pistol");

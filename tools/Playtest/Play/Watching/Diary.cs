@@ -1,0 +1,106 @@
+using Definitions.Quests;
+using Game.Progression.Quests;
+using Game.Progression.Reviews;
+using Game.Ui.Foundation.Formatting;
+using IntegerMath;
+
+namespace Playtest.Play.Watching;
+
+/// <summary>Keeps the time and the figures of a run, and writes down what happened when.</summary>
+internal sealed class Diary
+{
+    private const double OpeningSeconds = 30 * 60;
+    private const double SampleSeconds = 1;
+
+    private readonly TestGame _game;
+    private readonly TextWriter _pages;
+    private readonly DateTimeOffset _start;
+    private readonly Dictionary<string, double> _floorReachedMinutes = [];
+    private readonly Dictionary<string, int> _purchases = [];
+
+    private double _sampledAt;
+    private double _lastAffordableAt;
+    private double _longestWait;
+    private double _longestOpeningWait;
+    private double? _firstPurchaseAt;
+    private GameInteger? _startingPrestige;
+    private double _longestQuest;
+    private Quest? _quest;
+
+    public Diary(TestGame game, TextWriter pages)
+    {
+        (_game, _pages, _start) = (game, pages, game.Clock.GetUtcNow());
+        game.Stepped += Sample;
+    }
+
+    public double Seconds => (_game.Clock.GetUtcNow() - _start).TotalSeconds;
+    public double Minutes => Seconds / 60;
+    public double LastQuestAt { get; private set; }
+
+    public void Note(string what) => _pages.WriteLine($"{Minutes, 6:0.0} {what}");
+
+    public void Bought(Purchase purchase)
+    {
+        var kind = $"{purchase.Place.GetType().Name.Replace("Controller", "")} {purchase.What}";
+        _purchases[kind] = _purchases.GetValueOrDefault(kind) + 1;
+        if (purchase.What == FloorPurchases.Room)
+            Note($"BUILT {purchase.RoomId} for {ScientificNotation.ShowPrice(purchase.Price.Amount)}");
+    }
+
+    public object Report(List<string> errors)
+    {
+        Note($"bought {string.Join(", ", _purchases.Select(kind => $"{kind.Key} x{kind.Value}").Order())}");
+        return new
+        {
+            Minutes = Math.Round(Minutes, 1),
+            Floor = _game.Floor.FloorNumber,
+            Prestige = _game.State.Floors.Map.Values.Sum(floor => floor.LastReachedPrestige.ToDouble()),
+            Purchases = _purchases.Values.Sum(),
+            QuestsClaimed = _game.State.Floors.Map.Values.Sum(floor => floor.Quests.CurrentQuestIndex),
+            LongestWaitSeconds = Math.Round(_longestWait),
+            LongestOpeningWaitSeconds = Math.Round(_longestOpeningWait),
+            LongestQuestSeconds = Math.Round(_longestQuest),
+            FirstPurchaseSeconds = _firstPurchaseAt,
+            FloorReachedMinutes = _floorReachedMinutes.Values,
+            Errors = errors,
+        };
+    }
+
+    private void Sample()
+    {
+        if (Seconds < _sampledAt + SampleSeconds || !_game.IsLoaded)
+            return;
+
+        _sampledAt = Seconds;
+        FollowQuests();
+        _floorReachedMinutes.TryAdd(_game.Floor.Id, Math.Round(Minutes, 1));
+        // Seen in the prestige, because the first purchase is the tutorial's.
+        if (_game.Prestige > (_startingPrestige ??= _game.Prestige))
+            _firstPurchaseAt ??= Math.Round(Seconds);
+
+        if (_game.OpenPurchases().Exists(_game.CanAfford))
+            _lastAffordableAt = Seconds;
+        _longestWait = Math.Max(_longestWait, Seconds - _lastAffordableAt);
+        if (Seconds < OpeningSeconds)
+            _longestOpeningWait = _longestWait;
+    }
+
+    private string DescribeRating()
+    {
+        var reviews = _game.Get<ReviewsController>();
+        var complaints = reviews.Reviews.Where(review => !review.Positive).CountBy(review => review.LocationId);
+        return $"rating {reviews.Rating} {string.Concat(complaints)}";
+    }
+
+    private void FollowQuests()
+    {
+        if (_quest is { Status: QuestStatus.RewardReceived })
+        {
+            var took = Seconds - LastQuestAt;
+            (LastQuestAt, _longestQuest) = (Seconds, Math.Max(_longestQuest, took));
+            Note($"quest {_quest.GetAnalyticsName()} in {took:0} s; prestige {_game.Prestige}, {DescribeRating()}");
+        }
+
+        _quest = _game.Quests.Current;
+    }
+}
