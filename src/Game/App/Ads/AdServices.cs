@@ -24,7 +24,8 @@ public sealed class AdServices : Service
     public bool CanShowRewardedAd => !AdsDisabled && _systemAdManager.CanShowRewarded;
     public bool CanShowInterstitialAd => !AdsDisabled && _systemAdManager.CanShowInterstitial;
 
-    private static AdsState Counters => DependencyScope.Game.Resolve<StateHolderService>().State.AdsData;
+    private static StateHolderService StateHolder => DependencyScope.Game.Resolve<StateHolderService>();
+    private static AdsState Counters => StateHolder.State.AdsData;
     private static bool HasNoAds => DependencyScope.Game.Resolve<BenefitsController>().HasNoAds;
 
     public void InitializeAds() => _systemAdManager.InitializeAdUnits();
@@ -43,12 +44,13 @@ public sealed class AdServices : Service
 
         _systemAdManager.ShowRewarded(
             _ =>
-            {
-                var count = ++Counters.RewardedAdsWatchCount;
-                onSuccess();
-                _analytics.TrackRewardedAdSuccess(count, placement);
-                RaiseRewarded();
-            },
+                StateHolder.SaveAsOne(() =>
+                {
+                    var count = ++Counters.RewardedAdsWatchCount;
+                    onSuccess();
+                    _analytics.TrackRewardedAdSuccess(count, placement);
+                    RaiseRewarded();
+                }),
             (action, code, description, network) =>
             {
                 _analytics.TrackRewardedAdFail(placement, action, code, network);
@@ -123,8 +125,7 @@ public sealed class AdServices : Service
             return false;
 
         _analytics.TrackNoAdsReward(placement);
-        onSuccess?.Invoke();
-        raiseSuccess();
+        StateHolder.SaveAsOne(onSuccess + raiseSuccess);
         return true;
     }
 

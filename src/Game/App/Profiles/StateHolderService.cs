@@ -8,6 +8,7 @@ public sealed class StateHolderService : Service
 
     private UserState? _state;
     private int _unfinishedChanges;
+    private bool _isSaveDue;
 
     public bool HasState => _state != null;
 
@@ -17,7 +18,8 @@ public sealed class StateHolderService : Service
 
     public void SaveState()
     {
-        if (_unfinishedChanges == 0)
+        _isSaveDue = _unfinishedChanges > 0;
+        if (!_isSaveDue)
             _profile.Save(_state);
     }
 
@@ -25,7 +27,10 @@ public sealed class StateHolderService : Service
     /// Makes a change of several steps, such as a price, its reward and its counter, and saves once it is whole.
     /// The saves that its steps ask for wait until then, so that a crash never finds half of it on disk.
     /// </summary>
-    public void SaveAsOne(Action change)
+    public void SaveAsOne(Action change) => HoldSaves(change + SaveState);
+
+    /// <summary>The same for a change that need not be saved at once: it is saved only if one of its steps asks.</summary>
+    public void HoldSaves(Action change)
     {
         _unfinishedChanges++;
         try
@@ -36,7 +41,9 @@ public sealed class StateHolderService : Service
         {
             _unfinishedChanges--;
         }
-        SaveState();
+
+        if (_isSaveDue)
+            SaveState();
     }
 
     protected override void ProcessInitialize() => DependencyScope.Application.Inject(this);

@@ -17,6 +17,9 @@ public abstract class Quest : IQuest
     protected readonly DefinitionsHolderService _definitionsHolder = null!;
 
     [Inject]
+    protected readonly StateHolderService _stateHolder = null!;
+
+    [Inject]
     private readonly RewardsController _rewards = null!;
 
     protected Quest(QuestDef def, QuestStart start)
@@ -88,8 +91,11 @@ public abstract class Quest : IQuest
     {
         if (!IsCompleted)
             throw new InvalidOperationException("Quest is not completed!");
-        _rewards.ApplyReward(Reward, PlacementConstants.PlacementQuestReward);
-        SetStatus(QuestStatus.RewardReceived);
+        _stateHolder.SaveAsOne(() =>
+        {
+            _rewards.ApplyReward(Reward, PlacementConstants.PlacementQuestReward);
+            SetStatus(QuestStatus.RewardReceived);
+        });
     }
 
     public virtual void ResetProgress()

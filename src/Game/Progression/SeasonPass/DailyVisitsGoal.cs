@@ -72,10 +72,13 @@ public sealed class DailyVisitsGoal : GameDomainController, IQuest
     {
         if (Status != QuestStatus.Completed)
             throw new InvalidOperationException("Quest is not completed - unable to collect reward!");
-        _rewards.ApplyReward(Reward, PlacementConstants.PlacementSeasonPassDialog);
-        SetStatus(QuestStatus.RewardReceived);
-        State.LastRewardReceivedStep++;
-        UpdateStatus();
+        _stateHolder.SaveAsOne(() =>
+        {
+            _rewards.ApplyReward(Reward, PlacementConstants.PlacementSeasonPassDialog);
+            SetStatus(QuestStatus.RewardReceived);
+            State.LastRewardReceivedStep++;
+            UpdateStatus();
+        });
     }
 
     public GameInteger GetCurrentProgress() => State.VisitsAmount;

@@ -87,8 +87,6 @@ public sealed class SeasonLevels : GameDomainController
     {
         AddLevels(1);
         SetLevelPrice(State.CurrentAddLevelPrice + Def.AddLevelPriceRaise);
-        // The price is on disk already.
-        _stateHolder.SaveState();
     }
 
     public void ObtainPremium()
@@ -265,10 +263,10 @@ public sealed class SeasonLevels : GameDomainController
         Grant(Def.CycleReward, placement);
     }
 
-    // Most rewards save the game as they are granted, so callers mark a reward as collected first.
+    // Callers mark the reward as collected first, so that it is saved with the mark.
     private void Grant(RewardDef reward, string placement)
     {
-        _rewards.ApplyReward(reward, placement);
+        _stateHolder.SaveAsOne(() => _rewards.ApplyReward(reward, placement));
         RewardCollected.Invoke();
     }
 

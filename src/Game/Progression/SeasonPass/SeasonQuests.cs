@@ -62,8 +62,6 @@ public sealed class SeasonQuests : GameDomainController
     {
         ResetRewardReceivedQuests();
         SetResetPrice(State.CurrentDailyQuestsResetPrice + Def.ResetDailyQuestsPriceRaise);
-        // The price is on disk already.
-        _stateHolder.SaveState();
     }
 
     public void ResetRewardReceivedQuests()

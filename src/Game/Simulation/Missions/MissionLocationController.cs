@@ -152,19 +152,14 @@ public sealed class MissionLocationController : GameDomainController
         if (!IsMissionCompleted)
             return;
 
-        // Some rewards save the game as they are granted, so the claim is recorded first.
-        State.Status = MissionStatus.RewardReceived;
-        State.ObtainedRewardsCount++;
-        State.NextMissionTime = WallClock.Now + Def.IntervalBetweenMissions;
-        SetManagersOnMission(false);
-        foreach (var reward in CurrentMissionDef.Rewards)
+        _stateHolder.SaveAsOne(() =>
         {
-            if (reward is ManagerExperienceRewardDef experience)
-                _rewards.ApplyManagerExperience(experience, ManagerSlots);
-            else
-                _rewards.ApplyReward(reward, PlacementConstants.PlacementMissionRewardDialog);
-        }
-
+            State.Status = MissionStatus.RewardReceived;
+            State.ObtainedRewardsCount++;
+            State.NextMissionTime = WallClock.Now + Def.IntervalBetweenMissions;
+            SetManagersOnMission(false);
+            CurrentMissionDef.Rewards.ForEach(Grant);
+        });
         MissionStatusChanged?.Invoke();
         SendAnalytics();
         StartTimer();
@@ -176,15 +171,18 @@ public sealed class MissionLocationController : GameDomainController
         if (!IsMissionStarted)
             return;
 
-        PayForSkip(
-            perAd,
-            GetMissionTimeSkipPrice(),
-            PlacementConstants.PlacementMissionDialog,
-            PlacementConstants.ItemSkipMissionTime
-        );
-        State.MissionStartTime -= span;
-        if (CurrentMissionEndTime < WallClock.Now)
-            FinishMission();
+        _stateHolder.SaveAsOne(() =>
+        {
+            PayForSkip(
+                perAd,
+                GetMissionTimeSkipPrice(),
+                PlacementConstants.PlacementMissionDialog,
+                PlacementConstants.ItemSkipMissionTime
+            );
+            State.MissionStartTime -= span;
+            if (CurrentMissionEndTime < WallClock.Now)
+                FinishMission();
+        });
     }
 
     public void SkipNextMissionTime(TimeSpan span, bool perAd)
@@ -192,15 +190,18 @@ public sealed class MissionLocationController : GameDomainController
         if (!IsMissionRewardReceived)
             return;
 
-        PayForSkip(
-            perAd,
-            GetNextMissionTimeSkipPrice(),
-            PlacementConstants.PlacementMissionRewardDialog,
-            PlacementConstants.ItemSkipTimeToNextMission
-        );
-        State.NextMissionTime -= span;
-        if (NextMissionTime < WallClock.Now)
-            RunNextMission();
+        _stateHolder.SaveAsOne(() =>
+        {
+            PayForSkip(
+                perAd,
+                GetNextMissionTimeSkipPrice(),
+                PlacementConstants.PlacementMissionRewardDialog,
+                PlacementConstants.ItemSkipTimeToNextMission
+            );
+            State.NextMissionTime -= span;
+            if (NextMissionTime < WallClock.Now)
+                RunNextMission();
+        });
     }
 
     public void RunNextMission()
@@ -216,6 +217,14 @@ public sealed class MissionLocationController : GameDomainController
         var secondsPerUnit = settings.SecondsSkipPerOneHardCurrency;
         var units = secondsPerUnit > 0 ? (long)(end - WallClock.Now).TotalSeconds / secondsPerUnit : 0;
         return new GameInteger(Math.Max(units, 1));
+    }
+
+    private void Grant(RewardDef reward)
+    {
+        if (reward is ManagerExperienceRewardDef experience)
+            _rewards.ApplyManagerExperience(experience, ManagerSlots);
+        else
+            _rewards.ApplyReward(reward, PlacementConstants.PlacementMissionRewardDialog);
     }
 
     private void PayForSkip(bool perAd, GameInteger price, string placement, string item)

@@ -5,6 +5,9 @@ namespace Game.Simulation.Purchases;
 /// <summary>One purchase step: its price, the owner's condition, and the owner's reaction to getting the thing.</summary>
 public abstract class BuyProcessor<TPrice> : IBuyProcessor
 {
+    [Inject]
+    private readonly StateHolderService _stateHolder = null!;
+
     private Action _obtainedHandler;
     private Action? _boughtHandler;
 
@@ -49,11 +52,14 @@ public abstract class BuyProcessor<TPrice> : IBuyProcessor
         if (!CanBuy())
             throw new InvalidOperationException("Can not buy!");
 
-        Pay(eventData);
-        Payed?.Invoke();
-        Obtain();
-        _boughtHandler?.Invoke();
-        Bought?.Invoke();
+        _stateHolder.HoldSaves(() =>
+        {
+            Pay(eventData);
+            Payed?.Invoke();
+            Obtain();
+            _boughtHandler?.Invoke();
+            Bought?.Invoke();
+        });
     }
 
     public void Obtain()

@@ -21,7 +21,7 @@ public abstract class CountingQuest<TDef>(TDef def, QuestStart start) : Quest(de
     protected void AddProgress(GameInteger amount)
     {
         // A quest loaded as completed is subscribed again, but has nothing left to count.
-        if (!IsStarted)
+        if (IsFullFilled)
             return;
         _count += amount;
         UpdateProgress();

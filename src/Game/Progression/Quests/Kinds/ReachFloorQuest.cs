@@ -5,9 +5,6 @@ public sealed class ReachFloorQuest : Quest
     private readonly ReachFloorQuestDef _def;
     private readonly FloorDef _floor;
 
-    [Inject]
-    private readonly StateHolderService _stateHolder = null!;
-
     public ReachFloorQuest(ReachFloorQuestDef def, QuestStart start)
         : base(def, start)
     {

@@ -42,6 +42,7 @@ public sealed partial class DialogGiftsLotteryOpening : DialogBase
     private WidgetScreenGameHeader? _widgetHeader;
     private WidgetBannerNoAds? _widgetBannerNoAds;
     private Vector3 _bubblePos;
+    private bool _isPaid;
 
     private bool IsSuitcaseChosen => _selectedSuitcaseIndex != -1;
 
@@ -54,7 +55,7 @@ public sealed partial class DialogGiftsLotteryOpening : DialogBase
     )
     {
         (_bubblePos, _rewardsDefs, _openedSuitcases) = (bubblePos, rewardsDefs, openedSuitcases);
-        (_selectedSuitcaseIndex, _onClaim, _onClose) = (-1, onClaim, onClose);
+        (_selectedSuitcaseIndex, _isPaid, _onClaim, _onClose) = (-1, false, onClaim, onClose);
         _mainCamera = Camera.Main!;
         _widgetHeader = _viewBuilder.CreateScreenGameHeader(this, _containerScreenGameHeader);
         _widgetHeader.RectNode.Stretch();
@@ -111,7 +112,7 @@ public sealed partial class DialogGiftsLotteryOpening : DialogBase
         SetHeaderNoRaycasting(false);
         // It goes back to a pool, and the next dialog expects it to be showing.
         _widgetBannerNoAds?.SetActive(true);
-        _onClose?.Invoke(IsSuitcaseChosen);
+        _onClose?.Invoke(_isPaid);
         (_widgetHeader, _widgetBannerNoAds, _onClaim, _onClose) = (null, null, null, null);
         (_rewardsDefs, _openedSuitcases) = ([], []);
         _currencyRewards.Clear();
@@ -163,7 +164,7 @@ public sealed partial class DialogGiftsLotteryOpening : DialogBase
         if (!TryUseButtons())
             return;
         _widgetBannerNoAds!.SetActive(false);
-        Receive(_selectedSuitcaseIndex);
+        Pay([_selectedSuitcaseIndex]);
         _onClaim?.Invoke(false);
         CloseAfterDelay();
     }
@@ -185,18 +186,22 @@ public sealed partial class DialogGiftsLotteryOpening : DialogBase
     private void HandleClaimAllClicked()
     {
         _widgetClaimAllButton.SetInteractable(false);
-        _stateHolder.SaveAsOne(() =>
-        {
-            for (var i = 0; i < _rewardsDefs.Count; i++)
-                Receive(i);
-        });
+        Pay(Enumerable.Range(0, _rewardsDefs.Count));
         CloseAfterDelay();
     }
+
+    private void Pay(IEnumerable<int> prizes) =>
+        _stateHolder.SaveAsOne(() =>
+        {
+            _isPaid = true;
+            _giftsLotteryController.UseUpOffer();
+            foreach (var index in prizes)
+                Receive(index);
+        });
 
     private void Receive(int index)
     {
         var currencyId = RewardsUtility.GetCurrencyIdForReward(_rewardsDefs[index]);
-        _giftsLotteryController.UseUpOffer();
         _inventory.Receive(currencyId, _currencyRewards[index], new(PlacementConstants.PlacementGiftLottery));
         _widgetHeader!.PlayCurrencyRewardEffect(
             _widgetCurrencies[index].PivotParticles.Position,
