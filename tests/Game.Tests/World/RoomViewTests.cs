@@ -1,6 +1,7 @@
 using Definitions.Currencies;
 using Engine.Animation;
 using Engine.Picking;
+using Game.Art.Props;
 using Game.Progression.Boosters;
 using Game.Progression.Managers;
 using Game.Simulation.Map;
@@ -55,6 +56,30 @@ public sealed class RoomViewTests
         game.TapRoom(Second);
         Assert.True(game.Room(Second).IsObtained);
         Assert.True(View<LocationViewBase>(game, Second).GoBuilt.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(Second)]
+    [InlineData("Exam_01")]
+    [InlineData("CallCenter")]
+    [InlineData("Canteen_01")]
+    public void ABoughtRoomRisesWithAFanfareAndLooksAsItWillAfterARestart(string id)
+    {
+        using var game = QuietSchool.Start();
+        List<string> Props() =>
+            [
+                .. View<LocationViewBase>(game, id)
+                    .GoBuilt.GetAllInChildren<Prop>()
+                    .Where(prop => prop.Node.ActiveInHierarchy)
+                    .Select(prop => prop.Node.Name),
+            ];
+
+        game.Room(id).BuyProcessor.Obtain();
+
+        Assert.True(View<LocationViewBase>(game, id).Node.Require<ClipPlayer>().IsPlaying);
+        var justBought = Props();
+        game.Restart();
+        Assert.Equal(Props(), justBought);
     }
 
     [Theory]
@@ -131,23 +156,24 @@ public sealed class RoomViewTests
     {
         using var game = QuietSchool.Start();
         var view = View<LearningLocationView>(game, First);
-        var figure = view.Teacher.Node.GetInChildren<FigureRenderer>()!;
+        var teacher = view.Node.GetInChildren<TeacherView>()!;
+        var figure = teacher.Node.GetInChildren<FigureRenderer>()!;
         var ownLook = figure.Mesh;
         var managers = game.Get<ManagersController>();
         var manager = managers.Map.Values.First(candidate =>
             (candidate.Specialization & view.SpecificController.ManagerSlot.RequiredSpecialization) != 0
         );
-        Assert.False(view.Teacher.IconVisible);
+        Assert.False(teacher.IconVisible);
 
         managers.AddManagerCards(manager.Id, 1, "test");
-        Assert.True(view.Teacher.IconVisible);
+        Assert.True(teacher.IconVisible);
 
         managers.AddManagerToLocation(manager.Id, game.Floor.Id, First, 0);
-        Assert.False(view.Teacher.IconVisible);
+        Assert.False(teacher.IconVisible);
         Assert.NotSame(ownLook, figure.Mesh);
 
         managers.RemoveManagerFromLocation(game.Floor.Id, First, 0);
-        Assert.True(view.Teacher.IconVisible);
+        Assert.True(teacher.IconVisible);
         Assert.Same(ownLook, figure.Mesh);
     }
 

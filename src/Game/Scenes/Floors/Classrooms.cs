@@ -4,6 +4,7 @@ using Game.Art.Effects;
 using Game.Art.Figures;
 using Game.Art.Props;
 using Game.Art.Props.Subjects;
+using Game.Art.Street;
 using Game.World.Classes;
 using Game.World.Rooms;
 using Game.World.Seats;
@@ -43,18 +44,19 @@ internal static class Classrooms
         var subject = Subject.Of(def.NameLabel);
         var paidBonus = def.Bonuses.FindIndex(bonus => bonus.Price.Amount > 0);
         site.Root.Add(
-            new LearningLocationView(site.Id, site.Shell(DoorX))
-            {
-                Slots = Stations(site, subject, def),
-                Queue = Queue(site),
-                LocationGrade = Decorate(site, subject, def),
-                Teacher = Teacher(site, subject),
-                Bonuses =
+            new LearningLocationView(
+                site.Id,
+                site.Shell(DoorX),
+                slots: Stations(site, subject, def),
+                queue: Queue(site),
+                locationGrade: Decorate(site, subject, def),
+                teacher: Teacher(site, subject),
+                bonuses:
                 [
                     new(site.Draw("Showpiece", m => m.At(5.9f, BackRow - .1f, subject.Showpiece)).Hidden(), paidBonus),
                 ],
-                Effects = site.Effects(),
-            }
+                effects: site.Effects()
+            )
         );
     }
 
@@ -63,12 +65,13 @@ internal static class Classrooms
         var subject = Subject.Of(def.NameLabel);
         site.Staff(Looks.Agent, TeacherX, BackRow - .3f, "Talk");
         site.Root.Add(
-            new ExamLocationView(site.Id, site.Shell(DoorX))
-            {
-                SlotsGroups = [new SlotsGroupView(Queue(site), Stations(site, subject, def))],
-                LocationGrade = Decorate(site, subject, def),
-                Effects = site.Effects(),
-            }
+            new ExamLocationView(
+                site.Id,
+                site.Shell(DoorX),
+                slotsGroups: [new SlotsGroupView(Queue(site), Stations(site, subject, def))],
+                locationGrade: Decorate(site, subject, def),
+                effects: site.Effects()
+            )
         );
     }
 
@@ -147,12 +150,12 @@ internal static class Classrooms
                 new Node("Teacher").Placed(TeacherX, 0, BackRow - .2f).With(figure, icon, experience.Node, welcome.Node)
             )
             .Add(
-                new TeacherView(figure)
-                {
-                    Icon = icon.Add(new InteractableView()),
-                    VfxAddExp = experience,
-                    VfxAssignManager = welcome,
-                }
+                new TeacherView(
+                    figure,
+                    icon: icon.Add(new InteractableView()),
+                    vfxAddExp: experience,
+                    vfxAssignManager: welcome
+                )
             );
     }
 }

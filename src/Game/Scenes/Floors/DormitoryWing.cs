@@ -2,6 +2,7 @@ using Engine.Picking;
 using Game.Art.Figures;
 using Game.Art.Meshes;
 using Game.Art.Props;
+using Game.Art.Street;
 using Game.World.City;
 using Game.World.Dormitories;
 using Game.World.Rooms;
@@ -80,12 +81,14 @@ internal static class DormitoryWing
         // The sign stands by the lobby, where the students turn up, rather than in the middle of the long plot.
         var shell = site.Shell(0, signX: opensRight ? LobbyWidth : site.Width - LobbyWidth);
         return site.Root.Add(
-            new DormitoryBlockView(shell)
+            new DormitoryBlockView(
+                shell,
+                DeskRooms.Reception(lobby, def.Slot, LobbyWidth / 2, Looks.Watchman),
+                Lobby(lobby, color),
+                rooms,
+                site.Effects()
+            )
             {
-                WatchmanSlot = DeskRooms.Reception(lobby, def.Slot, LobbyWidth / 2, Looks.Watchman),
-                WatchmanView = Lobby(lobby, color),
-                RoomViews = rooms,
-                Effects = site.Effects(),
                 VisualCenter = desk,
                 PivotCameraTarget = lobby.Root.AddChild(
                     new Node("DialogView").Placed(Site.AboveDialog(desk.LocalPosition, WatchmanCameraSize))
@@ -193,10 +196,10 @@ internal static class DormitoryWing
         );
 
         return site.Root.Add(
-            new DormitoryRoomView(site.Shell(middle))
-            {
-                SlotViews = [.. Enumerable.Range(0, def.Slots.Count).Select(i => Bed(site, i, items[0]))],
-                ItemViews =
+            new DormitoryRoomView(
+                site.Shell(middle),
+                slotViews: [.. Enumerable.Range(0, def.Slots.Count).Select(i => Bed(site, i, items[0]))],
+                itemViews:
                 [
                     .. items
                         .Skip(1)
@@ -209,8 +212,8 @@ internal static class DormitoryWing
                                 )
                         ),
                 ],
-                Effects = site.Effects(),
-            }
+                effects: site.Effects()
+            )
         );
     }
 
@@ -232,10 +235,12 @@ internal static class DormitoryWing
         var suitcase = Prop.Fixed("Suitcase", m => m.Suitcase()).Placed(side * .6f, 0, -.35f).Hidden();
         seat.Node.With(new Node("Blanket").Placed(0, 0, edge, 90 - side * 90).With(blanket), suitcase);
         return seat.Node.Add(
-            new DormitorySlotView(seat.View(site.Point(site.Width / 2 + side * .5f, z - .6f)), blanket)
-            {
-                ActiveOnOccupation = [suitcase],
-            }
+            new DormitorySlotView(
+                seat.View(site.Point(site.Width / 2 + side * .5f, z - .6f)),
+                [blanket],
+                activeOnOccupation: [suitcase],
+                inactiveOnOccupation: []
+            )
         );
     }
 }

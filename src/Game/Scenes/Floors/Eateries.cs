@@ -1,6 +1,7 @@
 using Game.Art.Figures;
 using Game.Art.Meshes;
 using Game.Art.Props;
+using Game.Art.Street;
 using Game.World.Amenities;
 using Game.World.Seats;
 using static Game.Art.Props.Paint;
@@ -49,14 +50,15 @@ internal static class Eateries
 
         var items = ItemLevels(def.RevenueItems);
         site.Root.Add(
-            new CanteenLocationView(site.Id, site.Shell(doorX))
-            {
-                Queue = site.Queue(doorX + 1.3f, -.6f, Vector3.UnitX),
-                SlotViews =
+            new CanteenLocationView(
+                site.Id,
+                site.Shell(doorX),
+                queue: site.Queue(doorX + 1.3f, -.6f, Vector3.UnitX),
+                slotViews:
                 [
                     .. Enumerable.Range(0, def.Slots.Count).SelectMany(table => Table(site, 2.9f + table * 2.75f)),
                 ],
-                ItemViews =
+                itemViews:
                 [
                     .. items.Select(
                         (levels, i) =>
@@ -70,8 +72,8 @@ internal static class Eateries
                             )
                     ),
                 ],
-                Effects = site.Effects(),
-            }
+                effects: site.Effects()
+            )
         );
     }
 
@@ -93,14 +95,15 @@ internal static class Eateries
                     .At(4.3f, 4.5f, Decor.WaterCooler)
         );
         site.Root.Add(
-            new VendingMachineLocationView(site.Id, site.Shell(1.2f, -.3f))
-            {
-                Shutter = site.Draw("Shutter", m => m.At(middle, MachineZ, machine => machine.VendingShutter())),
-                Queue = site.Queue(middle - .4f, 4, -Vector3.UnitZ),
-                Slot = new Seating(site, "Footprints", middle + 1, 5.5f, 0, 1, (m, _) => m.Footprints(Snow)).View(
+            new VendingMachineLocationView(
+                site.Id,
+                site.Shell(1.2f, -.3f),
+                shutter: site.Draw("Shutter", m => m.At(middle, MachineZ, machine => machine.VendingShutter())),
+                queue: site.Queue(middle - .4f, 4, -Vector3.UnitZ),
+                slot: new Seating(site, "Footprints", middle + 1, 5.5f, 0, 1, (m, _) => m.Footprints(Snow)).View(
                     site.Point(middle + .8f, 5.2f)
                 ),
-                ItemViews =
+                itemViews:
                 [
                     .. ItemLevels(def.RevenueItems)
                         .Select(
@@ -115,8 +118,8 @@ internal static class Eateries
                                 )
                         ),
                 ],
-                Effects = site.Effects(),
-            }
+                effects: site.Effects()
+            )
         );
 
         static MeshBuilder Shelved(MeshBuilder m, Vector3 place) => m.Push(place.X, place.Y, place.Z);

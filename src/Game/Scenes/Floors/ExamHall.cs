@@ -1,5 +1,6 @@
 using Game.Art.Meshes;
 using Game.Art.Props;
+using Game.Art.Street;
 using Game.World.Classes;
 using Game.World.Seats;
 using static Game.Art.Props.Paint;
@@ -42,17 +43,18 @@ internal static class ExamHall
                 )
         );
         site.Root.Add(
-            new ExamLocationView(site.Id, site.Shell(site.Width / 2 - flow * (site.Width / 2 - 1.1f)))
-            {
-                SlotsGroups = [.. stages.Select((stage, i) => Stage(site, def, stage, Middle(i), flow))],
-                LocationGrade = site.Grades(
+            new ExamLocationView(
+                site.Id,
+                site.Shell(site.Width / 2 - flow * (site.Width / 2 - 1.1f)),
+                slotsGroups: [.. stages.Select((stage, i) => Stage(site, def, stage, Middle(i), flow))],
+                locationGrade: site.Grades(
                     Color.Hex(0xB9C6E4),
                     def.Grades.Count,
                     site.Width / 2 - .7f,
                     (m, grade) => m.At(site.Width / 2, Site.BackWall, wall => Ornaments(wall, grade))
                 ),
-                Effects = site.Effects(),
-            }
+                effects: site.Effects()
+            )
         );
     }
 

@@ -47,14 +47,13 @@ public static class FloorScene
         var camera = root.Add(new CityCameraSetting(CameraArea(plan)));
         return root.With(NavMesh.Bake([Building.Walkable, .. StreetLife.Walkable], floor.Obstacles))
             .With(
-                new CityView
-                {
-                    CityZones = floor.Zones,
-                    DormitoryRelatedZones = floor.DormitoryZones,
-                    Locations = root.GetAllInChildren<IHasWorldBounds>().FindAll(item => item is not CityObjectsGroup),
-                    CityObjects = floor.CityObjects,
-                    PivotFirstManagerTutorialPoint = root.Find("Location_01")?.Find("Teacher"),
-                }
+                new CityView(
+                    cityZones: floor.Zones,
+                    dormitoryRelatedZones: floor.DormitoryZones,
+                    rooms: sites.ConvertAll(site => site.Root),
+                    cityObjects: floor.CityObjects,
+                    pivotFirstManagerTutorialPoint: root.Find("Location_01")?.Find("Teacher")
+                )
             )
             .With(new GameSceneInitialization(camera));
     }

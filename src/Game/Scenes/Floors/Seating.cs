@@ -63,17 +63,18 @@ public sealed class Seating
 
     public SlotView View(params Node[] wayIn) =>
         Node.Add(
-            new SlotView(_grades, wayIn)
-            {
-                AnimateOnProcessing = [.. _animators],
-                ObjectsInStudentProcessing = [.. _inUse],
-                AppearanceVfx = Attach(Vfx.Dust()),
-                UpgradeVfx = Attach(Vfx.Sparkles()),
-            }
+            new SlotView(
+                _grades,
+                wayIn,
+                animateOnProcessing: [.. _animators],
+                objectsInStudentProcessing: [.. _inUse],
+                appearanceVfx: Attach(Vfx.Dust()),
+                upgradeVfx: Attach(Vfx.Sparkles())
+            )
         );
 
     public WithMovementSlotView LaneView(Node entry, Node end, Node exit) =>
-        Node.Add(new WithMovementSlotView(_grades, [entry], end, exit) { UpgradeVfx = Attach(Vfx.Sparkles()) });
+        Node.Add(new WithMovementSlotView(_grades, [entry], end, exit, upgradeVfx: Attach(Vfx.Sparkles())));
 
     private Node Turned(string variant, Func<MeshBuilder, MeshBuilder> shape) =>
         Prop.Fixed($"{_name} {variant} at {_yaw}", m => m.At(0, 0, shape, _yaw)).Hidden();

@@ -1,3 +1,4 @@
+using Engine.Picking;
 using Game.Simulation.Catering;
 using Game.World.City;
 using Game.World.Rooms;
@@ -5,16 +6,21 @@ using Game.World.Seats;
 
 namespace Game.World.Amenities;
 
-public sealed class CanteenLocationView(string id, RoomShell shell)
-    : LocationView<CanteenLocationController>(id, shell),
-        IHasWorldBounds
+public sealed class CanteenLocationView(
+    string id,
+    RoomShell shell,
+    QueueView queue,
+    IReadOnlyList<SlotView> slotViews,
+    IReadOnlyList<RevenueItemView> itemViews,
+    RoomEffects effects
+) : LocationView<CanteenLocationController>(id, shell), IHasWorldBounds
 {
-    public required QueueView Queue { get; init; }
-    public required IReadOnlyList<SlotView> SlotViews { get; init; }
-    public required IReadOnlyList<RevenueItemView> ItemViews { get; init; }
-    public required RoomEffects Effects { get; init; }
+    private readonly QueueView _queueView = queue;
+    private readonly IReadOnlyList<SlotView> _slotViews = slotViews;
+    private readonly IReadOnlyList<RevenueItemView> _itemViews = itemViews;
+    private readonly BoxCollider _worldBounds = shell.Volume;
 
-    public Bounds WorldBounds => Shell.Volume.Bounds;
+    public Bounds WorldBounds => _worldBounds.Bounds;
     public bool Active => Shell.IsShown;
 
     public override void CreateInteractionDialog() => _viewBuilder.ShowCanteenLocation(this);
@@ -22,18 +28,25 @@ public sealed class CanteenLocationView(string id, RoomShell shell)
     protected override void InitializeContents()
     {
         var canteen = SpecificController;
-        Queue.SetController(canteen.Queue);
-        foreach (var (view, slot) in SlotViews.Zip(canteen.Slots))
+        _queueView.SetController(canteen.Queue);
+        foreach (var (view, slot) in _slotViews.Zip(canteen.Slots))
         {
             view.SetController(slot);
             view.UpdateGradeView(0);
             view.SetActive(slot.IsObtained);
         }
-        RevenueItemView.Bind(ItemViews, canteen.ItemsController.Items);
+        RevenueItemView.Bind(_itemViews, canteen.ItemsController.Items);
 
-        canteen.BuyProcessor.Obtained += Effects.PlayCreated;
-        canteen.ItemsController.ItemLevelChanged += Effects.PlayUpgraded;
+        canteen.BuyProcessor.Obtained += HandleBuilt;
+        canteen.ItemsController.ItemLevelChanged += effects.PlayUpgraded;
         canteen.BuySlotProcessor.Obtained += HandleSlotObtained;
+    }
+
+    private void HandleBuilt()
+    {
+        // The first dish comes with the room, not by a purchase of its own.
+        _itemViews[0].UpdateView();
+        effects.PlayCreated();
     }
 
     private void HandleSlotObtained()
@@ -41,8 +54,8 @@ public sealed class CanteenLocationView(string id, RoomShell shell)
         var seats = SpecificController.BoughtSlotsAmount * CanteenLocationController.SeatsPerTable;
         for (var i = seats - 1; i >= seats - CanteenLocationController.SeatsPerTable; i--)
         {
-            SlotViews[i].SetActive(true);
-            SlotViews[i].HandleSlotAppearance();
+            _slotViews[i].SetActive(true);
+            _slotViews[i].HandleSlotAppearance();
         }
     }
 }

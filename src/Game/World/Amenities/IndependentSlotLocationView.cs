@@ -11,19 +11,21 @@ public sealed class IndependentSlotLocationView(
     IReadOnlyList<IndependentSlotView> slotViews
 ) : LocationView<IndependentSlotsLocationController>(id, shell)
 {
-    public IReadOnlyList<IndependentSlotView> SlotViews => slotViews;
+    private readonly IReadOnlyList<IndependentSlotView> _slotViews = slotViews;
+
+    public IReadOnlyList<IndependentSlotView> SlotViews => _slotViews;
 
     public override void CreateInteractionDialog() => _viewBuilder.ShowIndependentSlotsLocation(SpecificController);
 
     public void HandleSlotPurchased(int slotIndex)
     {
         UpdateMainAppearanceView();
-        slotViews[slotIndex].HandleSlotPurchased();
+        _slotViews[slotIndex].HandleSlotPurchased();
     }
 
     protected override void InitializeContents()
     {
-        foreach (var (view, slot) in slotViews.Zip(SpecificController.IndependentSlots))
+        foreach (var (view, slot) in _slotViews.Zip(SpecificController.IndependentSlots))
             view.SetController(slot);
         SpecificController.SlotBuyProcessor.Obtained += () =>
             HandleSlotPurchased(SpecificController.SpecificState.PurchasedSlotsCount - 1);

@@ -5,29 +5,33 @@ using Game.World.Seats;
 
 namespace Game.World.Amenities;
 
-public sealed class VendingMachineLocationView(string id, RoomShell shell)
-    : LocationView<VendingMachineLocationController>(id, shell)
+/// <param name="shutter">Covers the second row until it is opened.</param>
+public sealed class VendingMachineLocationView(
+    string id,
+    RoomShell shell,
+    Node shutter,
+    QueueView queue,
+    SlotView slot,
+    IReadOnlyList<RevenueItemView> itemViews,
+    RoomEffects effects
+) : LocationView<VendingMachineLocationController>(id, shell)
 {
-    public required QueueView Queue { get; init; }
-    public required SlotView Slot { get; init; }
-    public required IReadOnlyList<RevenueItemView> ItemViews { get; init; }
-
-    /// <summary>Covers the second row until it is opened.</summary>
-    public required Node Shutter { get; init; }
-    public required RoomEffects Effects { get; init; }
+    private readonly QueueView _queueView = queue;
+    private readonly SlotView _slotView = slot;
 
     public override void CreateInteractionDialog() => _viewBuilder.ShowVendingMachineLocation(SpecificController);
 
     protected override void InitializeContents()
     {
         var machine = SpecificController;
-        Queue.SetController(machine.Queue);
-        Slot.SetController(machine.Slot);
-        Slot.UpdateGradeView(0);
-        RevenueItemView.Bind(ItemViews, machine.RevenueItems.Items);
-        Shutter.SetActive(!machine.SecondRowBought);
-        machine.BuySecondRow.Obtained += () => Shutter.SetActive(false);
-        machine.BuyProcessor.Obtained += Effects.PlayCreated;
-        machine.RevenueItems.ItemLevelChanged += Effects.PlayUpgraded;
+        _queueView.SetController(machine.Queue);
+        _slotView.SetController(machine.Slot);
+        _slotView.UpdateGradeView(0);
+        RevenueItemView.Bind(itemViews, machine.RevenueItems.Items);
+        shutter.SetActive(!machine.SecondRowBought);
+
+        machine.BuySecondRow.Obtained += () => shutter.SetActive(false);
+        machine.BuyProcessor.Obtained += effects.PlayCreated;
+        machine.RevenueItems.ItemLevelChanged += effects.PlayUpgraded;
     }
 }

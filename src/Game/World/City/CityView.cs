@@ -4,7 +4,13 @@ using Game.World.Pets;
 namespace Game.World.City;
 
 /// <summary>Keeps the scenery in step with the rooms that have been bought, and walks the pets.</summary>
-public sealed class CityView : Component
+public sealed class CityView(
+    IReadOnlyList<CityZone> cityZones,
+    IReadOnlyList<DormitoryRelatedCityZone> dormitoryRelatedZones,
+    IReadOnlyList<Node> rooms,
+    IReadOnlyList<CityObjectsGroup> cityObjects,
+    Node? pivotFirstManagerTutorialPoint
+) : Component
 {
     [Inject]
     private readonly LocationsController _locationsController = null!;
@@ -12,14 +18,21 @@ public sealed class CityView : Component
     [Inject]
     private readonly HardTutorialAggregator _hardTutorialAggregator = null!;
 
+    private readonly IReadOnlyList<CityZone> _cityZones = cityZones;
+    private readonly IReadOnlyList<DormitoryRelatedCityZone> _dormitoryRelatedZones = dormitoryRelatedZones;
+    private readonly IReadOnlyList<Node> _rooms = rooms;
+    private readonly IReadOnlyList<CityObjectsGroup> _cityObjects = cityObjects;
+    private readonly Node? _pivotFirstManagerTutorialPoint = pivotFirstManagerTutorialPoint;
     private List<PetBase> _animals = [];
+    private List<IHasWorldBounds>? _cachedLocations;
     private bool _locationsChanged;
 
-    public IReadOnlyList<CityZone> CityZones { get; init; } = [];
-    public IReadOnlyList<DormitoryRelatedCityZone> DormitoryRelatedZones { get; init; } = [];
-    public IReadOnlyList<IHasWorldBounds> Locations { get; init; } = [];
-    public IReadOnlyList<CityObjectsGroup> CityObjects { get; init; } = [];
-    public Node? PivotFirstManagerTutorialPoint { get; init; }
+    public IReadOnlyList<CityZone> CityZones => _cityZones;
+    public IReadOnlyList<DormitoryRelatedCityZone> DormitoryRelatedZones => _dormitoryRelatedZones;
+    public IReadOnlyList<IHasWorldBounds> Locations =>
+        _cachedLocations ??= [
+            .. _rooms.SelectMany(room => room.GetAllInChildren<IHasWorldBounds>()).Except(_cityObjects),
+        ];
 
     public void Init()
     {
@@ -27,7 +40,7 @@ public sealed class CityView : Component
         _animals = Node.GetAllInChildren<PetBase>();
         foreach (var pet in _animals.OfType<Pet>())
             pet.Init();
-        if (PivotFirstManagerTutorialPoint is { } point)
+        if (_pivotFirstManagerTutorialPoint is { } point)
             _hardTutorialAggregator.Bind(this, point, TutorialElements.FirstManagerTutorialPoint);
     }
 
@@ -44,7 +57,7 @@ public sealed class CityView : Component
 
     public void UpdateCityObjects()
     {
-        foreach (var group in CityObjects)
+        foreach (var group in _cityObjects)
             group.Active =
                 Locations.Count(room => room.Active && room.WorldBounds.Intersects(group.WorldBounds))
                 == (group.IsOuterWall ? 1 : 0);

@@ -4,6 +4,8 @@ namespace Game.World.City;
 
 public sealed class WorldBoundsComponent(BoxCollider boundsCollider) : Component, IHasWorldBounds
 {
-    public Bounds WorldBounds => boundsCollider.Bounds;
+    private readonly BoxCollider _boundsCollider = boundsCollider;
+
+    public Bounds WorldBounds => _boundsCollider.Bounds;
     public bool Active => Node.ActiveInHierarchy;
 }

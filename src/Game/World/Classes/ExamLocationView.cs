@@ -6,21 +6,19 @@ using Game.World.Seats;
 namespace Game.World.Classes;
 
 /// <summary>An exam room: stages that a student passes in order, each with its lanes and its queue.</summary>
-public sealed class ExamLocationView(string id, RoomShell shell)
-    : LocationView<ExamLocationController>(id, shell),
-        IHasWorldBounds
+public sealed class ExamLocationView(
+    string id,
+    RoomShell shell,
+    IReadOnlyList<ISlotGroupView> slotsGroups,
+    LocationGradeView locationGrade,
+    RoomEffects effects
+) : LeveledLocationView<ExamLocationController>(id, shell, locationGrade, effects)
 {
-    private int _gradeIndex;
+    /// <summary>The stages with seats, as opposed to those whose lanes are crossed.</summary>
+    private readonly List<SlotsGroupView> _slotsGroups = [.. slotsGroups.OfType<SlotsGroupView>()];
 
     /// <summary>In the order that students pass them.</summary>
-    public required IReadOnlyList<ISlotGroupView> SlotsGroups { get; init; }
-    public required LocationGradeView LocationGrade { get; init; }
-    public required RoomEffects Effects { get; init; }
-
-    public Bounds WorldBounds => Shell.Volume.Bounds;
-    public bool Active => Shell.IsShown;
-
-    public override void CreateInteractionDialog() => _viewBuilder.ShowLearningLocation(SpecificController);
+    public IReadOnlyList<ISlotGroupView> SlotsGroups { get; } = slotsGroups;
 
     public void SetSlotsAmount(int slotsAmount)
     {
@@ -28,40 +26,23 @@ public sealed class ExamLocationView(string id, RoomShell shell)
             stage.SetBoughtSlotsAmount(slotsAmount);
     }
 
-    protected override void InitializeContents()
+    protected override void InitializeRoom()
     {
         foreach (var (view, stage) in SlotsGroups.Zip(SpecificController.Groups))
             view.SetController(stage);
         SetSlotsAmount(SpecificController.SpecificState.SlotsCount);
-        UpdateRoomGradeView();
-        _subscribeAggregator.ListenGameEvent(_locationsController.Exam.OnLocationUpgraded, HandleUpgraded);
-        _subscribeAggregator.ListenGameEvent(_locationsController.Exam.OnSlotPurchased, HandleSlotPurchased);
     }
 
-    private void UpdateRoomGradeView()
+    protected override void UpdateSlotGrades(int visualGradeIndex)
     {
-        _gradeIndex = SpecificController.GradeIndex;
-        LocationGrade.UpdateView(true, SpecificController.LocationVisualGradeIndex);
         foreach (var stage in SlotsGroups)
-            stage.UpdateGradeIndex(SpecificController.SlotVisualGradeIndex);
+            stage.UpdateGradeIndex(visualGradeIndex);
     }
 
-    private void HandleUpgraded(string locationId, int levelIndex, int gradeIndex)
+    protected override void ShowNewSlot(int slotIndex)
     {
-        if (locationId != RelatedLocationId)
-            return;
-        UpdateMainAppearanceView();
-        Effects.PlayLevelReached(levelIndex);
-        if (gradeIndex != _gradeIndex)
-            UpdateRoomGradeView();
-    }
-
-    private void HandleSlotPurchased(string locationId, int slotIndex)
-    {
-        if (locationId != RelatedLocationId)
-            return;
         SetSlotsAmount(slotIndex + 1);
-        foreach (var stage in SlotsGroups.OfType<SlotsGroupView>())
+        foreach (var stage in _slotsGroups)
             stage[slotIndex].HandleSlotAppearance();
     }
 }

@@ -10,9 +10,16 @@ using Game.World.Staff;
 namespace Game.World.Classes;
 
 /// <summary>A classroom: its seats, its decorations by grade and bonus, and the teacher who stands for its manager.</summary>
-public sealed class LearningLocationView(string id, RoomShell shell)
-    : LocationView<LearningLocationController>(id, shell),
-        IHasWorldBounds
+public sealed class LearningLocationView(
+    string id,
+    RoomShell shell,
+    IReadOnlyList<SlotView> slots,
+    QueueView queue,
+    LocationGradeView locationGrade,
+    TeacherView teacher,
+    IReadOnlyList<LocationBonusData> bonuses,
+    RoomEffects effects
+) : LeveledLocationView<LearningLocationController>(id, shell, locationGrade, effects)
 {
     [Inject]
     private readonly ResourceService _resource = null!;
@@ -20,60 +27,43 @@ public sealed class LearningLocationView(string id, RoomShell shell)
     [Inject]
     private readonly ManagersController _managersController = null!;
 
-    private int _gradeIndex;
+    private readonly TeacherView _teacherView = teacher;
+    private readonly IReadOnlyList<LocationBonusData> _bonuses = bonuses;
+    private Manager? _shownManager;
 
-    public required IReadOnlyList<SlotView> Slots { get; init; }
-    public required QueueView Queue { get; init; }
-    public required LocationGradeView LocationGrade { get; init; }
-    public required TeacherView Teacher { get; init; }
-    public required IReadOnlyList<LocationBonusData> Bonuses { get; init; }
-    public required RoomEffects Effects { get; init; }
-
-    public Bounds WorldBounds => Shell.Volume.Bounds;
-    public bool Active => Shell.IsShown;
+    public IReadOnlyList<SlotView> Slots => slots;
+    public QueueView Queue => queue;
 
     private IManagerSlotController ManagerSlot => SpecificController.ManagerSlot;
 
-    public override void CreateInteractionDialog() => _viewBuilder.ShowLearningLocation(SpecificController);
+    public void SyncSlotViews() => slots.ShowFirst(SpecificController.SpecificState.SlotsCount);
 
-    /// <summary>Catches up with a saved state that was changed behind the room's back.</summary>
-    public void SyncSlotViews()
-    {
-        Slots.ShowFirst(SpecificController.SpecificState.SlotsCount);
-        UpdateRoomGradeView();
-    }
-
-    protected override void InitializeContents()
+    protected override void InitializeRoom()
     {
         var room = SpecificController;
-        Teacher.Init(HandleManagerClicked);
-        foreach (var (view, slot) in Slots.Zip(room.Slots))
-        {
+        foreach (var (view, slot) in slots.Zip(room.Slots))
             view.SetController(slot);
-            view.SetActive(slot.IsObtained);
-        }
-        Queue.SetController(room.Queue);
-        UpdateRoomGradeView();
-
-        room.BuyProcessor.Obtained += Effects.PlayCreated;
-        _subscribeAggregator.ListenGameEvent(_locationsController.Learning.OnLocationUpgraded, HandleUpgraded);
-        _subscribeAggregator.ListenGameEvent(_locationsController.Learning.OnSlotPurchased, HandleSlotPurchased);
-        _subscribeAggregator.ListenGameEvent(_managersController.OnAddManagerToLocation, HandleAddManagerToLocation);
-        _subscribeAggregator.ListenGameEvent(
-            _managersController.OnRemoveManagerFromLocation,
-            HandleRemoveManagerFromLocation
-        );
-        _subscribeAggregator.ListenGameEvent(_managersController.OnManagerCardsAdded, HandleManagerCardGet);
-
-        if (ManagerSlot.Manager is { } manager)
-            AddManagerView(manager);
-        UpdateManagerIcon();
+        SyncSlotViews();
+        queue.SetController(room.Queue);
+        InitializeTeacher();
 
         foreach (var bonus in room.LeveledModifiers.Where(bonus => bonus.Paid))
         {
             bonus.OnUnlocked += HandleBonusUnlocked;
             SetBonusActive(bonus.BonusIndex, bonus.IsUnlocked);
         }
+    }
+
+    protected override void UpdateSlotGrades(int visualGradeIndex)
+    {
+        foreach (var slot in slots)
+            slot.UpdateGradeView(visualGradeIndex);
+    }
+
+    protected override void ShowNewSlot(int slotIndex)
+    {
+        SyncSlotViews();
+        slots[slotIndex].HandleSlotAppearance();
     }
 
     protected override void HandleFeatureUnlocked(LockedFeatureTags feature)
@@ -83,38 +73,26 @@ public sealed class LearningLocationView(string id, RoomShell shell)
             UpdateManagerIcon();
     }
 
-    private void UpdateRoomGradeView()
-    {
-        _gradeIndex = SpecificController.GradeIndex;
-        LocationGrade.UpdateView(true, SpecificController.LocationVisualGradeIndex);
-        foreach (var slot in Slots)
-            slot.UpdateGradeView(SpecificController.SlotVisualGradeIndex);
-    }
+    protected override void OnDisposing() => ForgetManager();
 
-    private void HandleUpgraded(string locationId, int levelIndex, int gradeIndex)
+    private void InitializeTeacher()
     {
-        if (locationId != RelatedLocationId)
-            return;
-        Effects.PlayLevelReached(levelIndex);
-        if (gradeIndex != _gradeIndex)
-            UpdateRoomGradeView();
-    }
-
-    private void HandleSlotPurchased(string locationId, int slotIndex)
-    {
-        if (locationId != RelatedLocationId)
-            return;
-        Slots[slotIndex].SetActive(true);
-        Slots[slotIndex].HandleSlotAppearance();
+        _teacherView.Init(HandleManagerClicked);
+        _subscribeAggregator.ListenGameEvent(_managersController.OnAddManagerToLocation, HandleAddManagerToLocation);
+        _subscribeAggregator.ListenGameEvent(
+            _managersController.OnRemoveManagerFromLocation,
+            HandleRemoveManagerFromLocation
+        );
+        _subscribeAggregator.ListenGameEvent(_managersController.OnManagerCardsAdded, HandleManagerCardGet);
+        if (ManagerSlot.Manager is { } manager)
+            AddManagerView(manager, playAssignAnimation: false);
+        UpdateManagerIcon();
     }
 
     private void HandleAddManagerToLocation(Manager manager, string locationId, int slotIndex)
     {
         if (locationId == RelatedLocationId && manager.FloorId == FloorService.Id)
-        {
-            AddManagerView(manager);
-            Teacher.PlayAssignManagerAnimation();
-        }
+            AddManagerView(manager, playAssignAnimation: true);
         UpdateManagerIcon();
     }
 
@@ -122,43 +100,48 @@ public sealed class LearningLocationView(string id, RoomShell shell)
     {
         if (locationId == RelatedLocationId && floorId == FloorService.Id)
         {
-            Teacher.ResetModel();
-            _subscribeAggregator.RemoveSubscription(manager, Teacher.PlayAddExpEffect);
+            _teacherView.ResetModel();
+            ForgetManager();
         }
         UpdateManagerIcon();
     }
 
     private void HandleManagerCardGet(ManagerCardGetEventData cards) => UpdateManagerIcon();
 
+    private void HandleManagerAddExp() => _teacherView.PlayAddExpEffect();
+
     private void HandleManagerClicked()
     {
-        if (Teacher.IconVisible)
+        if (_teacherView.IconVisible)
             _viewBuilder.ShowLocationManager(ManagerSlot);
     }
 
     private void HandleBonusUnlocked(int bonusIndex) => SetBonusActive(bonusIndex, true);
 
-    private void AddManagerView(Manager manager)
+    private void AddManagerView(Manager manager, bool playAssignAnimation)
     {
-        Teacher.ApplyModel(
-            _resource.LoadResourcePreloaded<FigureMesh>(manager.Def.MeshName),
-            _resource.LoadResourcePreloaded<Material>(manager.Def.MaterialName)
-        );
-        manager.ExpAdded += Teacher.PlayAddExpEffect;
-        _subscribeAggregator.AddSubscription(
-            manager,
-            () => manager.ExpAdded -= Teacher.PlayAddExpEffect,
-            Teacher.PlayAddExpEffect
-        );
+        ForgetManager();
+        _shownManager = manager;
+        manager.ExpAdded += HandleManagerAddExp;
+        var (mesh, material) = _resource.LoadModel(manager);
+        _teacherView.ApplyModel(mesh, material);
+        if (playAssignAnimation)
+            _teacherView.PlayAssignManagerAnimation();
+    }
+
+    private void ForgetManager()
+    {
+        _shownManager?.ExpAdded -= HandleManagerAddExp;
+        _shownManager = null;
     }
 
     private void UpdateManagerIcon() =>
-        Teacher.SetIconVisible(
+        _teacherView.SetIconVisible(
             ManagerSlot.Manager is null
                 && _managersController.IsManagersFeatureUnlocked
                 && _managersController.HasManagerWithoutLocation(ManagerSlot.RequiredSpecialization)
         );
 
     private void SetBonusActive(int bonusIndex, bool active) =>
-        Bonuses.FirstOrDefault(bonus => bonus.Index == bonusIndex)?.Object.SetActive(active);
+        _bonuses.FirstOrDefault(bonus => bonus.Index == bonusIndex)?.Object.SetActive(active);
 }

@@ -7,18 +7,25 @@ using Game.World.Tapping;
 namespace Game.World.Dormitories;
 
 /// <summary>A watchman's desk and its row of rooms. Until the first room is bought, a tap anywhere on it buys that room.</summary>
-public sealed class DormitoryBlockView(RoomShell shell) : Component
+public sealed class DormitoryBlockView(
+    RoomShell shell,
+    IndependentSlotView watchmanSlot,
+    DormitoryWatchmanView watchmanView,
+    IReadOnlyList<DormitoryRoomView> roomViews,
+    RoomEffects effects
+) : Component
 {
     [Inject]
     private readonly LocationsController _locationsController = null!;
 
+    private readonly IndependentSlotView _watchmanSlot = watchmanSlot;
+    private readonly DormitoryWatchmanView _watchmanView = watchmanView;
+    private readonly IReadOnlyList<DormitoryRoomView> _roomsViews = roomViews;
     private readonly BuyViewHandler _buyViewHandler = new();
     private InteractableView _interactableView = null!;
 
-    public required IndependentSlotView WatchmanSlot { get; init; }
-    public required DormitoryWatchmanView WatchmanView { get; init; }
-    public required IReadOnlyList<DormitoryRoomView> RoomViews { get; init; }
-    public required RoomEffects Effects { get; init; }
+    public DormitoryWatchmanView WatchmanView => _watchmanView;
+    public IReadOnlyList<DormitoryRoomView> RoomViews => _roomsViews;
 
     /// <summary>The camera's target and size while the watchman is selected in his dialog.</summary>
     public required Node PivotCameraTarget { get; init; }
@@ -40,17 +47,17 @@ public sealed class DormitoryBlockView(RoomShell shell) : Component
         _buyViewHandler.Initialize(shell.VisualCenter);
         _buyViewHandler.ShouldShowRatingDialog = () => controller.CanBeBought;
 
-        WatchmanView.Initialize(this, index);
-        WatchmanSlot.SetController(controller.Watchman);
-        for (var i = 0; i < RoomViews.Count; i++)
-            RoomViews[i].Initialize(locationView, controller.Rooms[i], i, index);
+        _watchmanView.Initialize(this, index);
+        _watchmanSlot.SetController(controller.Watchman);
+        for (var i = 0; i < _roomsViews.Count; i++)
+            _roomsViews[i].Initialize(locationView, controller.Rooms[i], i, index);
         shell.BuyView?.Initialize();
         shell.BuyView?.SetNameByLocationId(locationView.RelatedLocationId);
         UpdateBuiltView();
 
         controller.AnyRoomBought += UpdateBuiltView;
         controller.BuyProcessor.Obtained += UpdateBuiltView;
-        controller.BuyProcessor.Obtained += Effects.PlayCreated;
+        controller.BuyProcessor.Obtained += effects.PlayCreated;
         controller.Accessibility.DependenciesChanged += UpdateBuyView;
         locationView.SpecificController.AnyRoomBought += UpdateBuyView;
         _locationsController.AnyLocationObtained += UpdateBuyView;
@@ -61,8 +68,8 @@ public sealed class DormitoryBlockView(RoomShell shell) : Component
     private void UpdateBuiltView()
     {
         shell.ShowBuilt(Controller.IsAnyRoomBought);
-        WatchmanView.SetActive(Controller.IsAnyRoomBought);
-        WatchmanSlot.UpdateGradeView(Controller.IsAnyRoomBought);
+        _watchmanView.SetActive(Controller.IsAnyRoomBought);
+        _watchmanSlot.UpdateGradeView(Controller.IsAnyRoomBought);
         _interactableView.Enabled = !Controller.IsObtained;
         UpdateBuyView();
     }

@@ -7,7 +7,9 @@ namespace Game.World.Dormitories;
 public sealed class DormitoryLocationView(string id, RoomShell shell, IReadOnlyList<DormitoryBlockView> blocksViews)
     : LocationView<DormitoryLocationController>(id, shell)
 {
-    public IReadOnlyList<DormitoryBlockView> BlocksViews => blocksViews;
+    private readonly IReadOnlyList<DormitoryBlockView> _blocksViews = blocksViews;
+
+    public IReadOnlyList<DormitoryBlockView> BlocksViews => _blocksViews;
 
     public override void CreateInteractionDialog() { }
 
@@ -19,15 +21,15 @@ public sealed class DormitoryLocationView(string id, RoomShell shell, IReadOnlyL
 
     protected override void InitializeContents()
     {
-        for (var i = 0; i < blocksViews.Count; i++)
-            blocksViews[i].Initialize(this, SpecificController.Blocks[i], i);
+        for (var i = 0; i < _blocksViews.Count; i++)
+            _blocksViews[i].Initialize(this, SpecificController.Blocks[i], i);
     }
 
     protected override void UpdateMainAppearanceView() => Shell.ShowBuilt(true);
 
     private DormitoryRoomView NearestBought(DormitoryRoomView from, int step)
     {
-        var rooms = blocksViews.SelectMany(block => block.RoomViews).ToList();
+        var rooms = _blocksViews.SelectMany(block => block.RoomViews).ToList();
         var start = rooms.IndexOf(from) + rooms.Count;
         return Enumerable
                 .Range(1, rooms.Count)

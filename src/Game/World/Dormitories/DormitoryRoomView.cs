@@ -8,18 +8,22 @@ using Game.World.Tapping;
 namespace Game.World.Dormitories;
 
 /// <summary>One bedroom: its beds, its comforts and its price sign.</summary>
-public sealed class DormitoryRoomView(RoomShell shell) : Component, IHasWorldBounds
+/// <param name="itemViews">The revenue items after the first, which is the beds themselves.</param>
+public sealed class DormitoryRoomView(
+    RoomShell shell,
+    IReadOnlyList<DormitorySlotView> slotViews,
+    IReadOnlyList<RevenueItemView> itemViews,
+    RoomEffects effects
+) : Component, IHasWorldBounds
 {
     [Inject]
     private readonly ViewBuilderManager _viewBuilder = null!;
 
+    private readonly IReadOnlyList<DormitorySlotView> _slotViews = slotViews;
+    private readonly IReadOnlyList<RevenueItemView> _itemViews = itemViews;
+    private readonly Node _goBuilt = shell.Built;
+    private readonly Node? _goAvailableForBuild = shell.UnderConstruction;
     private readonly BuyViewHandler _buyViewHandler = new();
-
-    public required IReadOnlyList<DormitorySlotView> SlotViews { get; init; }
-
-    /// <summary>The revenue items after the first, which is the beds themselves.</summary>
-    public required IReadOnlyList<RevenueItemView> ItemViews { get; init; }
-    public required RoomEffects Effects { get; init; }
 
     public DormitoryRoomController Controller { get; private set; } = null!;
     public DormitoryLocationView LocationView { get; private set; } = null!;
@@ -45,20 +49,20 @@ public sealed class DormitoryRoomView(RoomShell shell) : Component, IHasWorldBou
         Node.Require<InteractableView>().Clicked += HandleClick;
         _buyViewHandler.Initialize(HelpPointerTarget);
 
-        foreach (var (view, bed) in SlotViews.Zip(controller.Slots))
+        foreach (var (view, bed) in _slotViews.Zip(controller.Slots))
             view.SetController(bed);
-        RevenueItemView.Bind(ItemViews, controller.ItemsController.Items.Skip(1));
+        RevenueItemView.Bind(_itemViews, controller.ItemsController.Items.Skip(1));
         shell.BuyView?.Initialize();
         shell.BuyView?.SetName(controller.Def.Name);
         UpdateView();
 
         BedItem.UpgradeProcessor.Obtained += UpdateSlotView;
         controller.Parent.AnyRoomBought += UpdateView;
-        controller.ItemsController.ItemLevelChanged += Effects.PlayUpgraded;
+        controller.ItemsController.ItemLevelChanged += effects.PlayUpgraded;
         controller.BuySlotProcessor.Obtained += HandleSlotObtained;
         // The first room comes with its block, which celebrates for both.
         if (index > 0)
-            controller.BuyProcessor.Obtained += Effects.PlayCreated;
+            controller.BuyProcessor.Obtained += effects.PlayCreated;
     }
 
     public void CreateInteractionDialog() => _viewBuilder.ShowDormitoryRoom(this);
@@ -72,28 +76,28 @@ public sealed class DormitoryRoomView(RoomShell shell) : Component, IHasWorldBou
     {
         if (!Controller.IsObtained)
             _buyViewHandler.HandleClick(Controller.BuyProcessor);
-        else if (_viewBuilder.GetTopView("Dialog") is null)
+        else if (_viewBuilder.GetTopView(UiLayers.Dialog) is null)
             CreateInteractionDialog();
     }
 
     private void HandleSlotObtained()
     {
-        SlotViews.ShowFirst(Controller.BoughtSlotsAmount);
-        SlotViews[Controller.BoughtSlotsAmount - 1].OnBought();
+        _slotViews.ShowFirst(Controller.BoughtSlotsAmount);
+        _slotViews[Controller.BoughtSlotsAmount - 1].OnBought();
     }
 
     private void UpdateView()
     {
-        shell.Built.SetActive(Controller.IsObtained);
-        shell.UnderConstruction?.SetActive(Controller.CanBeBought);
+        _goBuilt.SetActive(Controller.IsObtained);
+        _goAvailableForBuild?.SetActive(Controller.CanBeBought);
         shell.BuyView?.Show(Controller.CanBeBought, Controller.BuyProcessor);
-        SlotViews.ShowFirst(Controller.BoughtSlotsAmount);
+        _slotViews.ShowFirst(Controller.BoughtSlotsAmount);
         UpdateSlotView();
     }
 
     private void UpdateSlotView()
     {
-        foreach (var bed in SlotViews)
+        foreach (var bed in _slotViews)
             bed.SetGradeIndex(Math.Clamp(BedItem.Level - 1, 0, bed.MaxGradeIndex));
     }
 }

@@ -4,31 +4,38 @@ using Game.World.Seats;
 namespace Game.World.Dormitories;
 
 /// <summary>A bed. The colour of its blanket tells whether it is free, taken or being slept in.</summary>
-public sealed class DormitorySlotView(SlotView slot, MeshRenderer blanket) : Component
+public sealed class DormitorySlotView(
+    SlotView slot,
+    IReadOnlyList<MeshRenderer> blankets,
+    IReadOnlyList<Node> activeOnOccupation,
+    IReadOnlyList<Node> inactiveOnOccupation
+) : Component
 {
-    private static readonly Material UnoccupiedIndicationMaterial = new(Color.Hex(0x7ED687));
-    private static readonly Material OccupiedIndicationMaterial = new(Color.Hex(0xF2836B));
-    private static readonly Material ProcessingIndicationMaterial = new(Color.Hex(0x6FA8F5));
+    private static readonly Material _unoccupiedIndicationMaterial = new(Color.Hex(0x7ED687));
+    private static readonly Material _occupiedIndicationMaterial = new(Color.Hex(0xF2836B));
+    private static readonly Material _processingIndicationMaterial = new(Color.Hex(0x6FA8F5));
 
+    private readonly SlotView _slot = slot;
+    private readonly IReadOnlyList<MeshRenderer> _slotMeshRenderers = blankets;
+    private readonly IReadOnlyList<Node> _activeOnOccupation = activeOnOccupation;
+    private readonly IReadOnlyList<Node> _inactiveOnOccupation = inactiveOnOccupation;
     private DormitorySlot _controller = null!;
 
-    public Node[] ActiveOnOccupation { get; init; } = [];
-    public Node[] InactiveOnOccupation { get; init; } = [];
-    public int MaxGradeIndex => slot.MaxGradeIndex;
+    public int MaxGradeIndex => _slot.MaxGradeIndex;
 
     public void SetController(DormitorySlot bed)
     {
         _controller = bed;
-        slot.SetController(bed);
+        _slot.SetController(bed);
         bed.ProcessingStarted += (_, _) => UpdateMaterials();
         bed.ProcessingEnded += (_, _) => UpdateMaterials();
         bed.OccupationChanged += HandleOccupationChanged;
         HandleOccupationChanged();
     }
 
-    public void SetGradeIndex(int gradeIndex) => slot.UpdateGradeView(gradeIndex);
+    public void SetGradeIndex(int gradeIndex) => _slot.UpdateGradeView(gradeIndex);
 
-    public void OnBought() => slot.HandleSlotAppearance();
+    public void OnBought() => _slot.HandleSlotAppearance();
 
     private void HandleOccupationChanged()
     {
@@ -38,17 +45,21 @@ public sealed class DormitorySlotView(SlotView slot, MeshRenderer blanket) : Com
 
     private void SetOccupationState(bool isOccupied)
     {
-        foreach (var node in ActiveOnOccupation)
+        foreach (var node in _activeOnOccupation)
             node.SetActive(isOccupied);
-        foreach (var node in InactiveOnOccupation)
+        foreach (var node in _inactiveOnOccupation)
             node.SetActive(!isOccupied);
     }
 
-    private void UpdateMaterials() =>
-        blanket.Material = _controller switch
+    private void UpdateMaterials()
+    {
+        var material = _controller switch
         {
-            { IsProcessing: true } => ProcessingIndicationMaterial,
-            { IsOccupied: true } => OccupiedIndicationMaterial,
-            _ => UnoccupiedIndicationMaterial,
+            { IsProcessing: true } => _processingIndicationMaterial,
+            { IsOccupied: true } => _occupiedIndicationMaterial,
+            _ => _unoccupiedIndicationMaterial,
         };
+        foreach (var blanket in _slotMeshRenderers)
+            blanket.Material = material;
+    }
 }

@@ -11,6 +11,8 @@ public sealed class DormitoryWatchmanView(WorldLabel labelFreeSlotsAmount, Sprit
     [Inject]
     private readonly ViewBuilderManager _viewBuilder = null!;
 
+    private readonly WorldLabel _labelFreeSlotsAmount = labelFreeSlotsAmount;
+    private readonly SpriteRenderer _imageSlotIcon = imageSlotIcon;
     private DormitoryBlockView _blockView = null!;
     private int _blockIndex;
 
@@ -27,14 +29,14 @@ public sealed class DormitoryWatchmanView(WorldLabel labelFreeSlotsAmount, Sprit
 
     private void HandleClick()
     {
-        if (_viewBuilder.GetTopView("Dialog") is null && _blockView.Controller.IsAnyRoomBought)
+        if (_viewBuilder.GetTopView(UiLayers.Dialog) is null && _blockView.Controller.IsAnyRoomBought)
             _viewBuilder.ShowDormitoryWatchmen(_blockView.LocationView, _blockIndex);
     }
 
     private void Refresh()
     {
         var free = _blockView.Controller.GetSlotsCapacity() - _blockView.Controller.GetUsedSlotsAmount();
-        labelFreeSlotsAmount.Text = free.ToString();
-        labelFreeSlotsAmount.Color = imageSlotIcon.Color = free > 0 ? Vacant : Full;
+        _labelFreeSlotsAmount.Text = free.ToString();
+        _labelFreeSlotsAmount.Color = _imageSlotIcon.Color = free > 0 ? Vacant : Full;
     }
 }

@@ -4,6 +4,7 @@ using Game.Simulation.Core;
 using Game.Simulation.Missions;
 using Game.World.Missions.Run;
 using Game.World.Rooms;
+using Game.World.Staff;
 using Game.World.Tapping;
 
 namespace Game.World.Missions;
@@ -26,6 +27,7 @@ public sealed class MissionLocationView(
     [Inject]
     private readonly ResourceService _resource = null!;
 
+    private readonly MissionView _missionView = missionView;
     private readonly LocationBuyView _buyView = shell.BuyView!;
     private readonly IReadOnlyList<MissionTeacherView> _managerViews = managerViews;
     private readonly MissionBoosterManView _boosterManView = boosterManView;
@@ -38,7 +40,7 @@ public sealed class MissionLocationView(
 
     public string RelatedLocationId => relatedLocationId;
     public MissionLocationController Controller { get; private set; } = null!;
-    public MissionView MissionView => missionView;
+    public MissionView MissionView => _missionView;
     public Node? GoUnderConstruction => shell.UnderConstruction;
     public Node GoBuilt => shell.Built;
     public PriceDef Price => Controller.Def.Price;
@@ -115,10 +117,8 @@ public sealed class MissionLocationView(
     private void ApplyManagerModel(Manager manager, int slotIndex)
     {
         var figure = _managerViews[slotIndex];
-        figure.ApplyModel(
-            _resource.LoadResourcePreloaded<FigureMesh>(manager.Def.MeshName),
-            _resource.LoadResourcePreloaded<Material>(manager.Def.MaterialName)
-        );
+        var (mesh, material) = _resource.LoadModel(manager);
+        figure.ApplyModel(mesh, material);
         figure.SetMissionController(Controller);
     }
 

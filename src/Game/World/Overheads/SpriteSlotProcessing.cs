@@ -9,14 +9,16 @@ namespace Game.World.Overheads;
 /// <summary>The progress dial over a student at work. A tap hurries the work along.</summary>
 public sealed class SpriteSlotProcessing : SpriteDynamic
 {
-    private const float InitialScale = .65f;
     private const float BounceSeconds = .15f;
     private const float BounceHoldSeconds = .1f;
     private const float Diameter = .9f;
 
     private static readonly Vector2 Center = new(0, .5f);
-    private static readonly Color NormalColor = Color.Hex(0x4CC25B);
-    private static readonly Color ActivePrColor = Color.Hex(0xFF8A2B);
+
+    private readonly float _initialScale = .65f;
+    private readonly float _animatedScale = 1.3f;
+    private readonly Color _normalColor = Color.Hex(0x4CC25B);
+    private readonly Color _activePrColor = Color.Hex(0xFF8A2B);
 
     private readonly SpriteRenderer _imageProcessing = new(Sprite.Get("Dial_Fill"), Diameter)
     {
@@ -47,7 +49,7 @@ public sealed class SpriteSlotProcessing : SpriteDynamic
         (_slot, _tapSkipTimePercent, _tapSkipTimeLimit) = (slot, tapSkipTimePercent, tapSkipTimeLimit);
         slot.ProcessingEnded += HandleProcessingEnded;
         InteractableView.Clicked += HandleClicked;
-        Node.Scaled(InitialScale);
+        Node.Scaled(_initialScale);
         HandlePromotionChanged(promotionIsActive);
         Tick(0);
     }
@@ -59,7 +61,7 @@ public sealed class SpriteSlotProcessing : SpriteDynamic
     }
 
     public override void HandlePromotionChanged(bool isActive) =>
-        _imageProcessing.Color = isActive ? ActivePrColor : NormalColor;
+        _imageProcessing.Color = isActive ? _activePrColor : _normalColor;
 
     protected override void PreDispose()
     {
@@ -93,9 +95,9 @@ public sealed class SpriteSlotProcessing : SpriteDynamic
         }
         _currentAnimation?.Complete();
         _currentAnimation = new Sequence(this)
-            .Append(Node.TweenScale(2 * InitialScale, BounceSeconds))
+            .Append(Node.TweenScale(_animatedScale, BounceSeconds))
             .AppendInterval(BounceHoldSeconds)
-            .Append(Node.TweenScale(InitialScale, BounceSeconds));
+            .Append(Node.TweenScale(_initialScale, BounceSeconds));
     }
 
     private void HandleProcessingEnded(Student student, bool succeeded)

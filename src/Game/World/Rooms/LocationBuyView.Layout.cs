@@ -9,8 +9,8 @@ public sealed partial class LocationBuyView
     private const float Width = 3.5f;
     private const float AmountY = -.36f;
 
-    private static readonly Color EnoughCurrencyColor = Color.White;
-    private static readonly Color NotEnoughCurrencyColor = Color.Hex(0xFF8078);
+    private readonly Color _enoughCurrencyColor = Color.White;
+    private readonly Color _notEnoughCurrencyColor = Color.Hex(0xFF8078);
     private static readonly TextStyle Fitted = new() { Weight = FontWeight.ExtraBold, MinSize = 24 };
 
     private WorldLabel _labelName = null!;
@@ -80,7 +80,7 @@ public sealed partial class LocationBuyView
 
     private void ShowAffordable(bool isAffordable)
     {
-        _labelPrice.Color = isAffordable ? EnoughCurrencyColor : NotEnoughCurrencyColor;
+        _labelPrice.Color = isAffordable ? _enoughCurrencyColor : _notEnoughCurrencyColor;
         _pricePlate.Color = isAffordable ? Paint.Green : Paint.Slate;
     }
 }

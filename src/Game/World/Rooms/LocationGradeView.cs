@@ -9,21 +9,31 @@ public sealed class LocationGradeView(
     params IReadOnlyList<Node[]> singleGradeObjects
 )
 {
-    private readonly Dictionary<Node, Node[]> _singleGradeObjectsMap = singleGradeObjects
-        .SelectMany(group => group.Select(member => (member, group)))
-        .ToDictionary();
+    private readonly IReadOnlyList<Node[]> _containerGradeObjects = gradeObjects;
+    private readonly IReadOnlyList<Node[]> _containerSingleGradeObjects = singleGradeObjects;
+    private Dictionary<Node, Node[]> _singleGradeObjectsMap = [];
 
-    public int NumberOfGradeObjects => gradeObjects.Count;
+    public int NumberOfGradeObjects => _containerGradeObjects.Count;
+
+    public void Init() =>
+        _singleGradeObjectsMap = _containerSingleGradeObjects
+            .SelectMany(group => group.Select(member => (member, group)))
+            .ToDictionary();
 
     public void UpdateView(bool isBought, int visualGradeIndex)
     {
-        var reached = gradeObjects.Take(isBought ? visualGradeIndex + 1 : 0).SelectMany(members => members).ToList();
-        foreach (var member in gradeObjects.SelectMany(members => members))
+        foreach (var (grade, members) in _containerGradeObjects.Index())
         {
-            var isReplaced =
-                _singleGradeObjectsMap.TryGetValue(member, out var rivals)
-                && reached.FindLast(rivals.Contains) != member;
-            member.SetActive(reached.Contains(member) && !isReplaced);
+            foreach (var member in members)
+                SetGradeObjectActive(member, isBought && visualGradeIndex >= grade);
         }
+    }
+
+    public void SetGradeObjectActive(Node member, bool active)
+    {
+        if (active && _singleGradeObjectsMap.TryGetValue(member, out var group))
+            group.ShowOnly(Array.IndexOf(group, member));
+        else
+            member.SetActive(active);
     }
 }

@@ -16,14 +16,19 @@ public abstract class LocationViewBase(string relatedLocationId, RoomShell shell
     [Inject]
     private readonly UnlockFeatureService _unlockFeature = null!;
 
+    private readonly string _relatedLocationId = relatedLocationId;
+    private readonly Node _pivotReach = shell.Reach;
+    private readonly Node _pivotCameraTargetForUi = shell.CameraTargetForUi;
+    private readonly Node _pivotVisualCenter = shell.VisualCenter;
+    private readonly float _cameraAutoAlignOrthoSize = shell.CameraSize;
     private readonly BuyViewHandler _buyViewHandler = new();
     private InteractableView _interactableView = null!;
 
-    public string RelatedLocationId => relatedLocationId;
-    public Node PivotReach => shell.Reach;
-    public Node PivotCameraTargetForUi => shell.CameraTargetForUi;
-    public Node PivotVisualCenter => shell.VisualCenter;
-    public float CameraAutoAlignOrthoSize => shell.CameraSize;
+    public string RelatedLocationId => _relatedLocationId;
+    public Node PivotReach => _pivotReach;
+    public Node PivotCameraTargetForUi => _pivotCameraTargetForUi;
+    public Node PivotVisualCenter => _pivotVisualCenter;
+    public float CameraAutoAlignOrthoSize => _cameraAutoAlignOrthoSize;
     public Node? GoUnderConstruction => shell.UnderConstruction;
     public Node GoBuilt => shell.Built;
     public PriceDef Price => Controller.Def.Price;
@@ -36,7 +41,7 @@ public abstract class LocationViewBase(string relatedLocationId, RoomShell shell
     /// <summary>False for good when the game data ignores the room.</summary>
     protected bool IsBound { get; private protected set; }
 
-    public Node GetTransform() => shell.VisualCenter;
+    public Node GetTransform() => _pivotVisualCenter;
 
     public void NotifyClicked() => _interactableView.NotifyClicked();
 
@@ -59,7 +64,7 @@ public abstract class LocationViewBase(string relatedLocationId, RoomShell shell
             Log.Warning("Controller of location is not set yet!");
         else if (!Controller.IsObtained)
             _buyViewHandler.HandleClick(Controller.BuyProcessor);
-        else if (_viewBuilder.GetTopView("Dialog") is null)
+        else if (_viewBuilder.GetTopView(UiLayers.Dialog) is null)
             CreateInteractionDialog();
     }
 
@@ -77,7 +82,7 @@ public abstract class LocationViewBase(string relatedLocationId, RoomShell shell
         _subscribeAggregator.ListenGameEvent(_unlockFeature.OnFeatureUnlocked, HandleFeatureUnlocked);
         _interactableView = Node.Require<InteractableView>();
         _interactableView.Clicked += HandleClick;
-        _buyViewHandler.Initialize(shell.VisualCenter);
+        _buyViewHandler.Initialize(_pivotVisualCenter);
     }
 
     protected override void OnDestroy() => Dispose();

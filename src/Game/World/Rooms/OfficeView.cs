@@ -10,6 +10,8 @@ public sealed class OfficeView(int openTabIndex, Node center) : InteractableView
     [Inject]
     private readonly UnlockFeatureService _unlockFeatureService = null!;
 
+    private readonly int _openTabIndex = openTabIndex;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -23,6 +25,6 @@ public sealed class OfficeView(int openTabIndex, Node center) : InteractableView
     public override void NotifyClicked()
     {
         if (_unlockFeatureService.CheckIsFeatureUnlocked(LockedFeatureTags.Office))
-            _viewBuilder.ShowOfficeUI(openTabIndex);
+            _viewBuilder.ShowOfficeUI(_openTabIndex);
     }
 }

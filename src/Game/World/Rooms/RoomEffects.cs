@@ -4,28 +4,21 @@ using Engine.Particles;
 namespace Game.World.Rooms;
 
 /// <summary>The fanfare of a room being built, and the bursts that take turns as it is upgraded.</summary>
-public sealed class RoomEffects(ClipPlayer created, IReadOnlyList<ParticleSystem> upgraded)
+public sealed class RoomEffects(ClipPlayer vfxRoomCreated, IEnumerable<ParticleSystem> vfxRoomUpgraded)
 {
-    private int _nextUpgrade;
+    private readonly ClipPlayer _vfxRoomCreated = vfxRoomCreated;
+    private readonly Queue<ParticleSystem> _roomUpgradedOrderedFvx = new(vfxRoomUpgraded);
 
     public void PlayCreated()
     {
-        created.Play();
-        DependencyScope.Game.Resolve<SoundService>().Fxs.PlaySound("RoomBuilt");
+        _vfxRoomCreated.Play();
+        DependencyScope.Game.Resolve<SoundService>().Fxs.PlaySound(ResourceMap.RoomBuilt);
     }
 
     public void PlayUpgraded()
     {
-        upgraded[_nextUpgrade].Restart();
-        _nextUpgrade = (_nextUpgrade + 1) % upgraded.Count;
-    }
-
-    /// <summary>Level index 0 is the level that a room is built at.</summary>
-    public void PlayLevelReached(int levelIndex)
-    {
-        if (levelIndex > 0)
-            PlayUpgraded();
-        else
-            PlayCreated();
+        var burst = _roomUpgradedOrderedFvx.Dequeue();
+        burst.Restart();
+        _roomUpgradedOrderedFvx.Enqueue(burst);
     }
 }

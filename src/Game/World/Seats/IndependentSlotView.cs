@@ -15,31 +15,36 @@ public sealed class IndependentSlotView(
     BoxCollider boundsCollider
 ) : GameDomainView, IHasWorldBounds
 {
+    private readonly QueueView _queue = queue;
+    private readonly SlotView _slot = slot;
+    private readonly LocationGradeView _grade = grade;
+    private readonly BoxCollider _boundsCollider = boundsCollider;
     private IndependentSlotController _controller = null!;
 
-    public QueueView Queue => queue;
-    public SlotView Slot => slot;
-    public Bounds WorldBounds => boundsCollider.Bounds;
+    public QueueView Queue => _queue;
+    public SlotView Slot => _slot;
+    public Bounds WorldBounds => _boundsCollider.Bounds;
     public bool Active => Node.ActiveInHierarchy;
 
     public void SetController(IndependentSlotController controller)
     {
         _controller = controller;
-        queue.SetController(controller.Queue);
-        slot.SetController(controller.Slot);
+        _queue.SetController(controller.Queue);
+        _slot.SetController(controller.Slot);
+        _grade.Init();
         controller.ProcessingSpeedBuyProcessor.Obtained += () => UpdateGradeView(true);
         UpdateGradeView(controller.Slot.IsObtained);
     }
 
     public void UpdateGradeView(bool isBought)
     {
-        grade.UpdateView(isBought, _controller.GetLocationViewGradeIndex());
-        slot.UpdateGradeView(_controller.GetSlotViewGradeIndex());
+        _grade.UpdateView(isBought, _controller.GetLocationViewGradeIndex());
+        _slot.UpdateGradeView(_controller.GetSlotViewGradeIndex());
     }
 
     public void HandleSlotPurchased()
     {
         UpdateGradeView(true);
-        slot.HandleSlotAppearance();
+        _slot.HandleSlotAppearance();
     }
 }

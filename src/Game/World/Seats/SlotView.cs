@@ -6,29 +6,37 @@ using Game.World.Students;
 namespace Game.World.Seats;
 
 /// <summary>Walks a slot's student to its seat, seats it, and stands it up again when the slot lets it go.</summary>
-public class SlotView(SlotGradeView grade, Node[] enterPoints) : Component, ISlotView
+/// <param name="shouldReparentStudent">Whether the seated student hangs beneath the start point and moves with it.</param>
+public class SlotView(
+    SlotGradeView grade,
+    Node[] enterPoints,
+    Animator[]? animateOnProcessing = null,
+    ProcessingObjectState[]? objectsInStudentProcessing = null,
+    ParticleSystem? appearanceVfx = null,
+    ParticleSystem? upgradeVfx = null,
+    bool shouldReparentStudent = false
+) : Component, ISlotView
 {
     public const string PlayingParameter = "Playing";
 
     [Inject]
     private readonly SoundService _soundService = null!;
 
+    private readonly SlotGradeView _grade = grade;
+    private readonly Animator[] _animateOnProcessing = animateOnProcessing ?? [];
+    private readonly ProcessingObjectState[] _containerObjectsInStudentProcessing = objectsInStudentProcessing ?? [];
+    private readonly ParticleSystem? _appearanceVfx = appearanceVfx;
+    private readonly ParticleSystem? _upgradeVfx = upgradeVfx;
+    private readonly bool _shouldReparentStudent = shouldReparentStudent;
     private Node? _oldStudentParent;
 
     public Slot Controller { get; private set; } = null!;
     public Node[] EnterPoints => enterPoints;
     public Node[] PreparationPoints => enterPoints;
-    public Node StartPivot => grade.CurrentStartPoint;
-    public int MaxGradeIndex => grade.MaxIndex;
+    public Node StartPivot => _grade.CurrentStartPoint;
+    public int MaxGradeIndex => _grade.MaxIndex;
 
-    public Animator[] AnimateOnProcessing { get; init; } = [];
-    public ProcessingObjectState[] ObjectsInStudentProcessing { get; init; } = [];
-    public ParticleSystem? AppearanceVfx { get; init; }
-    public ParticleSystem? UpgradeVfx { get; init; }
     public Node? ExitingStudentFaceTarget { get; init; }
-
-    /// <summary>Whether the student hangs beneath the start point while seated, and so moves with it.</summary>
-    public bool ShouldReparentStudent { get; init; }
 
     protected Student? SeatedStudent => Controller is { IsProcessing: true } ? Controller.Student : null;
 
@@ -52,26 +60,26 @@ public class SlotView(SlotGradeView grade, Node[] enterPoints) : Component, ISlo
         ShowProcessing(false);
         if (ExitingStudentFaceTarget is { } target)
             student.SetFaceTargetImmediately(target.Position);
-        if (ShouldReparentStudent)
+        if (_shouldReparentStudent)
             student.Node.SetParent(_oldStudentParent, keepWorldPose: true);
     }
 
     public void UpdateGradeView(int visualGradeIndex)
     {
-        var (oldLook, oldPivot) = (grade.CurrentGradeView, StartPivot);
+        var (oldLook, oldPivot) = (_grade.CurrentGradeView, StartPivot);
         var wasShown = oldLook.ActiveInHierarchy;
-        grade.UpdateView(visualGradeIndex);
+        _grade.UpdateView(visualGradeIndex);
         if (StartPivot != oldPivot && SeatedStudent is { } student)
             Reseat(student);
         ShowProcessing(Controller.IsProcessing);
-        if (wasShown && grade.CurrentGradeView != oldLook)
-            UpgradeVfx?.Restart();
+        if (wasShown && _grade.CurrentGradeView != oldLook)
+            _upgradeVfx?.Restart();
     }
 
     public void HandleSlotAppearance()
     {
-        AppearanceVfx?.Restart();
-        _soundService.Fxs.PlaySound("SlotBuilt");
+        _appearanceVfx?.Restart();
+        _soundService.Fxs.PlaySound(ResourceMap.SlotBuilt);
     }
 
     protected virtual void RotateEnteringStudent(Student student) => student.Node.Rotation = StartPivot.Rotation;
@@ -98,7 +106,7 @@ public class SlotView(SlotGradeView grade, Node[] enterPoints) : Component, ISlo
         RotateEnteringStudent(student);
         student.SetLocationInteraction(Controller.StudentInteractionDef, Controller.ShouldPlayStudentWarpVfx);
         ShowProcessing(true);
-        if (ShouldReparentStudent)
+        if (_shouldReparentStudent)
         {
             _oldStudentParent = student.Node.Parent;
             student.Node.SetParent(StartPivot, keepWorldPose: true);
@@ -109,7 +117,7 @@ public class SlotView(SlotGradeView grade, Node[] enterPoints) : Component, ISlo
     private void Reseat(Student student)
     {
         student.Warp(StartPivot.Position);
-        if (!ShouldReparentStudent)
+        if (!_shouldReparentStudent)
             return;
         student.Node.SetParent(StartPivot, keepWorldPose: true);
         student.SetLocationInteraction(Controller.StudentInteractionDef, false);
@@ -117,9 +125,9 @@ public class SlotView(SlotGradeView grade, Node[] enterPoints) : Component, ISlo
 
     private void ShowProcessing(bool isProcessing)
     {
-        foreach (var state in ObjectsInStudentProcessing)
+        foreach (var state in _containerObjectsInStudentProcessing)
             state.Object.SetActive(state.Active == isProcessing);
-        foreach (var animator in AnimateOnProcessing)
+        foreach (var animator in _animateOnProcessing)
             animator.SetBool(PlayingParameter, isProcessing);
     }
 }

@@ -6,23 +6,26 @@ namespace Game.World.Seats;
 public abstract class SlotsGroupViewBase<TSlotView>(QueueView queue, IReadOnlyList<TSlotView> slots) : ISlotGroupView
     where TSlotView : SlotView
 {
-    public IReadOnlyList<SlotView> Slots => slots;
-    public QueueView Queue => queue;
+    private readonly QueueView _queueView = queue;
+    private readonly IReadOnlyList<TSlotView> _slots = slots;
 
-    public TSlotView this[int index] => slots[index];
+    public IReadOnlyList<SlotView> Slots => _slots;
+    public QueueView Queue => _queueView;
+
+    public TSlotView this[int index] => _slots[index];
 
     public void SetController(SlotsGroup group)
     {
-        foreach (var (view, slot) in slots.Zip(group.Slots))
+        foreach (var (view, slot) in _slots.Zip(group.Slots))
             view.SetController(slot);
-        queue.SetController(group.Queue);
+        _queueView.SetController(group.Queue);
     }
 
-    public void SetBoughtSlotsAmount(int amount) => slots.ShowFirst(amount);
+    public void SetBoughtSlotsAmount(int amount) => _slots.ShowFirst(amount);
 
     public void UpdateGradeIndex(int visualGradeIndex)
     {
-        foreach (var slot in slots)
+        foreach (var slot in _slots)
             slot.UpdateGradeView(visualGradeIndex);
     }
 }

@@ -1,10 +1,16 @@
+using Engine.Particles;
 using Game.World.Students;
 
 namespace Game.World.Seats;
 
 /// <summary>A lane: the student crosses it as the processing advances and leaves at its far end.</summary>
-public sealed class WithMovementSlotView(SlotGradeView grade, Node[] enterPoints, Node endPivot, Node exitPivot)
-    : SlotView(grade, enterPoints)
+public sealed class WithMovementSlotView(
+    SlotGradeView grade,
+    Node[] enterPoints,
+    Node endPivot,
+    Node exitPivot,
+    ParticleSystem upgradeVfx
+) : SlotView(grade, enterPoints, upgradeVfx: upgradeVfx)
 {
     public Node EndPivot => endPivot;
     public Node ExitPivot => exitPivot;

@@ -30,6 +30,8 @@ public sealed class BoosterManView(Animator animator, params ParticleSystem[] pa
     [Inject]
     private readonly SubscribeAggregator _subscribeAggregator = null!;
 
+    private readonly Animator _animator = animator;
+    private readonly ParticleSystem[] _passiveEffects = passiveEffects;
     private Node _goPromotionIcon = null!;
     private Node _goPrProcessing = null!;
     private SpriteRenderer _promotionProcessing = null!;
@@ -58,9 +60,9 @@ public sealed class BoosterManView(Animator animator, params ParticleSystem[] pa
     {
         _goPromotionIcon.SetActive(!isActive);
         _goPrProcessing.SetActive(isActive);
-        animator.ResetTrigger(isActive ? Passive : Active);
-        animator.SetTrigger(isActive ? Active : Passive);
-        foreach (var effect in passiveEffects)
+        _animator.ResetTrigger(isActive ? Passive : Active);
+        _animator.SetTrigger(isActive ? Active : Passive);
+        foreach (var effect in _passiveEffects)
         {
             if (isActive)
                 effect.Stop();
@@ -84,7 +86,11 @@ public sealed class BoosterManView(Animator animator, params ParticleSystem[] pa
             _promotionProcessing.FillAmount = _promotionController.GetProgress();
     }
 
-    protected override void OnDestroy() => _promotionController.OnPromotionChanged -= HandlePromotionChanged;
+    protected override void OnDestroy()
+    {
+        _promotionController.OnPromotionChanged -= HandlePromotionChanged;
+        _subscribeAggregator.ClearSubscriptions();
+    }
 
     [Asset]
     private static Node SpritePromotion() => StaffIcon.Create("IconPR", Paint.Gold, 1 / IconScale);

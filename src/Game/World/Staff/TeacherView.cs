@@ -5,39 +5,42 @@ using Game.World.Tapping;
 namespace Game.World.Staff;
 
 /// <summary>A figure that wears the look of the manager it stands for, under an icon that invites the player to assign one.</summary>
-public sealed class TeacherView(Node figure) : Component
+public sealed class TeacherView(
+    Node figure,
+    InteractableView? icon = null,
+    ParticleSystem? vfxAddExp = null,
+    ParticleSystem? vfxAssignManager = null
+) : Component
 {
     public const string AssignManagerKey = "AssignManager";
 
+    private readonly Animator _animator = figure.Require<Animator>();
     private readonly FigureRenderer _meshRenderer = figure.Require<FigureRenderer>();
-    private (FigureMesh? Mesh, Material Material)? _ownLook;
+    private readonly FigureMesh? _defaultMesh = figure.Require<FigureRenderer>().Mesh;
+    private readonly Material _defaultMaterial = figure.Require<FigureRenderer>().Material;
+    private readonly InteractableView? _interactableView = icon;
+    private readonly ParticleSystem? _vfxAddExp = vfxAddExp;
+    private readonly ParticleSystem? _vfxAssignManager = vfxAssignManager;
 
-    public InteractableView? Icon { get; init; }
-    public ParticleSystem? VfxAddExp { get; init; }
-    public ParticleSystem? VfxAssignManager { get; init; }
-    public bool IconVisible => Icon is { Node.ActiveSelf: true };
+    public bool IconVisible => _interactableView is { Node.ActiveSelf: true };
 
-    public void Init(Action onClick) => Icon?.Clicked += onClick;
+    public void Init(Action onClick) => _interactableView?.Clicked += onClick;
 
-    public void ApplyModel(FigureMesh? newMesh, Material newMaterial)
-    {
-        _ownLook ??= (_meshRenderer.Mesh, _meshRenderer.Material);
+    public void ApplyModel(FigureMesh? newMesh, Material newMaterial) =>
         (_meshRenderer.Mesh, _meshRenderer.Material) = (newMesh, newMaterial);
-    }
 
-    public void ResetModel()
-    {
-        if (_ownLook is var (mesh, material))
-            ApplyModel(mesh, material);
-    }
+    public void ResetModel() => ApplyModel(_defaultMesh, _defaultMaterial);
 
     public void PlayAssignManagerAnimation()
     {
-        figure.Require<Animator>().SetTrigger(AssignManagerKey);
-        VfxAssignManager?.Play();
+        _animator.SetTrigger(AssignManagerKey);
+        _vfxAssignManager?.Play();
     }
 
-    public void PlayAddExpEffect() => VfxAddExp?.Play();
+    public void PlayAddExpEffect() => _vfxAddExp?.Play();
 
-    public void SetIconVisible(bool visible) => Icon?.SetActive(visible);
+    public void SetIconVisible(bool visible) => _interactableView?.SetActive(visible);
+
+    /// <summary>Turns the icon's node, and so its tap box. Its sprites face the camera whichever way it points.</summary>
+    public void UpdateDirection(Vector3 direction) => _interactableView?.Node.Rotation = Maths.LookRotation(direction);
 }

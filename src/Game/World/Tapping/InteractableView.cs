@@ -8,9 +8,10 @@ namespace Game.World.Tapping;
 public class InteractableView : Component, IWorldSpaceInteractive
 {
     private static readonly RaycastHit[] RaycastCache = new RaycastHit[100];
-    private static readonly List<Finger> FrameHandledFingers = [];
-    private static readonly List<InteractableView> ListeningViews = [];
+    private static readonly List<Finger> _frameHandledFingers = [];
+    private static readonly List<InteractableView> _listeningViews = [];
     private static long _lastClickFrame;
+    private static bool _isListening;
 
     public event Action? Clicked;
 
@@ -25,31 +26,33 @@ public class InteractableView : Component, IWorldSpaceInteractive
 
     protected override void OnEnable()
     {
-        if (ListeningViews.Count == 0)
+        if (!_isListening)
             Touches.FingerTap += HandleTap;
-        ListeningViews.Add(this);
+        _isListening = true;
+        _listeningViews.Add(this);
     }
 
     protected override void OnDisable()
     {
-        ListeningViews.Remove(this);
-        if (ListeningViews.Count > 0)
+        _listeningViews.Remove(this);
+        if (_listeningViews.Count > 0)
             return;
         Touches.FingerTap -= HandleTap;
-        FrameHandledFingers.Clear();
+        _isListening = false;
+        _frameHandledFingers.Clear();
     }
 
     private static void HandleTap(Finger finger)
     {
         if (Time.Frame != _lastClickFrame)
-            FrameHandledFingers.Clear();
+            _frameHandledFingers.Clear();
         _lastClickFrame = Time.Frame;
 
         var isPlainTap =
             Touches.Fingers.Count <= 1 && finger.Tap && !finger.StartedOverUi && !CameraController.ZoomPerformed;
-        if (!isPlainTap || FrameHandledFingers.Contains(finger) || Pick(finger) is not { } view)
+        if (!isPlainTap || _frameHandledFingers.Contains(finger) || Pick(finger) is not { } view)
             return;
-        FrameHandledFingers.Add(finger);
+        _frameHandledFingers.Add(finger);
         view.NotifyClicked();
     }
 
@@ -68,7 +71,7 @@ public class InteractableView : Component, IWorldSpaceInteractive
 
     private static InteractableView? OwnerOf(Node hit)
     {
-        foreach (var view in ListeningViews)
+        foreach (var view in _listeningViews)
         {
             if (view.RequiresDirectClick ? view.Node == hit : hit.IsWithin(view.Node))
                 return view;

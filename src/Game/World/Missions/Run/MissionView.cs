@@ -19,13 +19,12 @@ public sealed class MissionView(InfiniteRunView infiniteRunView) : Component
     {
         foreach (var (i, teacher) in Teachers.Index())
         {
-            var def = managerSlots.ElementAtOrDefault(i)?.Manager?.Def;
-            if (def is not null)
-                teacher.ApplyModel(
-                    _resource.LoadResourcePreloaded<FigureMesh>(def.MeshName),
-                    _resource.LoadResourcePreloaded<Material>(def.MaterialName)
-                );
-            teacher.SetActive(def is not null);
+            var manager = managerSlots.ElementAtOrDefault(i)?.Manager;
+            teacher.SetActive(manager is not null);
+            if (manager is null)
+                continue;
+            var (mesh, material) = _resource.LoadModel(manager);
+            teacher.ApplyModel(mesh, material);
         }
         SetActive(true);
         _infiniteRunView.Play(managerSlots.Count);
