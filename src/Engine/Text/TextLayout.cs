@@ -42,6 +42,10 @@ public sealed class TextLayout
     /// <summary>Characters and inline sprites; tags do not count.</summary>
     public int CharacterCount => Parsed.Length;
 
+    /// <summary>The text as it reads, without its tags and inline sprites.</summary>
+    public string Letters =>
+        string.Concat(Parsed.ToArray().Where(glyph => glyph.Sprite is null).Select(glyph => glyph.Character));
+
     /// <summary>The room the text took when it was last drawn.</summary>
     internal Vector2 Size { get; private set; }
 

@@ -6,6 +6,7 @@ using Definitions.Locations.Types.Dormitory;
 using Definitions.Locations.Types.IndependentSlots;
 using Definitions.Locations.Types.Learning;
 using Definitions.Locations.Types.VendingMachine;
+using Definitions.Quests.Types;
 using State;
 
 namespace Playtest.Driving;
@@ -34,6 +35,23 @@ public static class BuiltSchool
             foreach (var mission in state.Floors.Current.Locations.MissionLocations.Values)
                 mission.IsObtained = true;
         };
+
+    /// <summary>The same, with the quest chain moved on to the quest that opens the next room, or else to its last.</summary>
+    public static Action<UserState, DefinitionsHolder> AsPlayed(string? lastRoomId = null, double progress = 1) =>
+        UpTo(lastRoomId, progress)
+        + (
+            (state, defs) =>
+            {
+                var floor = defs.Floors.Map[state.Floors.Id];
+                var route = floor.Locations.Route.LocationsOrder.Select(stop => stop.LocationId);
+                var unbuilt = route.SkipWhile(id => id != lastRoomId).Skip(1).ToList();
+                var quests = floor.Quests.Items;
+                var next = quests.FindIndex(quest =>
+                    quest is BuildLocationQuestDef build && unbuilt.Contains(build.LocationId)
+                );
+                state.Floors.Current.Quests.CurrentQuestIndex = next < 0 ? quests.Count - 1 : next;
+            }
+        );
 
     private sealed class Builder(LocationsDef defs, LocationsState rooms, double progress)
     {

@@ -3,7 +3,10 @@ using Playtest.Driving;
 
 namespace Playtest.Shots;
 
-/// <summary>Draws situations in the real window into PNG files. Only the frames that are kept are drawn.</summary>
+/// <summary>
+/// Draws situations in the real window into PNG files, and fails on a text that the <see cref="Proofreader"/> rejects.
+/// Only the frames that are kept are drawn.
+/// </summary>
 internal sealed class ShotsVerb(Window window, string folder, WindowSize size, string? language)
 {
     private const string Usage = "shots --out DIR [--size WxH] [--language L] [NAME...]";
@@ -55,7 +58,7 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
                         Height = size.Height,
                     }
                 );
-                Capture(situation.Play(game));
+                Capture(situation, situation.Play(game));
                 foreach (var warning in game.Logged.Where(entry => entry.Type is LogType.Warning).Distinct())
                     Report(warning);
                 return;
@@ -63,29 +66,29 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
 
             using var host = new Host(Preview.HostOptions(size) with { OnLog = Report });
             Preview.Prepare();
-            Capture(situation.Play());
+            Capture(situation, situation.Play());
         }
         catch (Exception exception)
         {
-            Fail(exception);
+            Fail(situation.Name, exception);
         }
 
         void Report(LogEntry entry)
         {
             if (entry.Type is LogType.Error or LogType.Exception)
-                Fail(entry.Exception ?? (object)entry.Message);
+                Fail(situation.Name, entry.Exception ?? (object)entry.Message);
             else if (entry.Type is LogType.Warning)
                 Console.Error.WriteLine($"{situation.Name}: {entry.Message}");
         }
-
-        void Fail(object reason)
-        {
-            Console.Error.WriteLine($"{situation.Name}: {reason}");
-            _failed.Add(situation.Name);
-        }
     }
 
-    private void Capture(IEnumerable<string> names)
+    private void Fail(string name, object reason)
+    {
+        Console.Error.WriteLine($"{name}: {reason}");
+        _failed.Add(name);
+    }
+
+    private void Capture(Situation situation, IEnumerable<string> names)
     {
         foreach (var name in names)
         {
@@ -93,6 +96,10 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
             window.Capture(path);
             Console.WriteLine(path);
             _shots++;
+            if (situation.ForDevelopers)
+                continue;
+            foreach (var fault in Proofreader.FindFaults())
+                Fail(name, fault);
         }
     }
 }

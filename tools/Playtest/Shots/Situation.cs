@@ -8,6 +8,7 @@ internal sealed class Situation(MethodInfo method)
     private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     public string Name => method.Name;
+    public bool ForDevelopers => method.GetCustomAttribute<SituationAttribute>()!.ForDevelopers;
     public bool NeedsGame => method.GetParameters().Length > 0;
 
     public static List<Situation> FindAll() =>

@@ -6,4 +6,8 @@ namespace Playtest.Shots;
 /// For several pictures it is an iterator of names, and each name it yields is drawn at that moment.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
-internal sealed class SituationAttribute : Attribute;
+internal sealed class SituationAttribute : Attribute
+{
+    /// <summary>A developer's screen shows ids on purpose, so its texts are not proofread.</summary>
+    public bool ForDevelopers { get; init; }
+}

@@ -14,11 +14,11 @@ internal static class AdSituations
 
         ads.ShowRewardedAd(() => { }, (_, _, _) => { }, PlacementConstants.PlacementPlug);
         game.Run(2);
-        yield return "rewarded";
+        yield return "Rewarded";
 
         game.WatchAd();
         ads.ShowInterstitialAd(null, null, PlacementConstants.PlacementPlug);
         game.Run(1);
-        yield return "interstitial";
+        yield return "Interstitial";
     }
 }

@@ -18,13 +18,13 @@ internal static class FloorSituations
 
     /// <summary>Every room of the first floor, part of the way through its upgrades.</summary>
     [Situation]
-    private static IEnumerable<string> Rooms(TestGame game) => Tour(game, 1, BuiltSchool.UpTo("Exam_02", .4f));
+    private static IEnumerable<string> Rooms1(TestGame game) => Tour(game, 1, BuiltSchool.AsPlayed("Exam_02", .4f));
 
     [Situation]
-    private static IEnumerable<string> Rooms2(TestGame game) => Tour(game, 2, BuiltSchool.Whole);
+    private static IEnumerable<string> Rooms2(TestGame game) => Tour(game, 2, BuiltSchool.AsPlayed());
 
     [Situation]
-    private static IEnumerable<string> Rooms3(TestGame game) => Tour(game, 3, BuiltSchool.UpTo("Exam_02", 0));
+    private static IEnumerable<string> Rooms3(TestGame game) => Tour(game, 3, BuiltSchool.AsPlayed("Exam_02", 0));
 
     private static IEnumerable<string> Tour(TestGame game, int floor, Action<UserState, DefinitionsHolder> state)
     {
@@ -42,14 +42,21 @@ internal static class FloorSituations
         var plan = FloorPlan.All[floor - 1];
         game.StartOver(options => options with { Floor = $"Floor_{floor}" });
         game.Run(20);
-        yield return "new";
+        yield return "New";
         game.LookAt(new(plan.EntranceX + 8, 0, 8), 22);
-        yield return "new-far";
+        yield return "NewFar";
 
-        game.StartOver(options => options with { Floor = $"Floor_{floor}", State = BuiltSchool.Whole, Crowd = true });
+        game.StartOver(options =>
+            options with
+            {
+                Floor = $"Floor_{floor}",
+                State = BuiltSchool.AsPlayed(),
+                Crowd = true,
+            }
+        );
         game.Run(60);
-        yield return "built";
+        yield return "Built";
         game.LookAt(new(FloorPlan.Width / 2, 0, FloorPlan.Depth / 2), 22);
-        yield return "built-far";
+        yield return "BuiltFar";
     }
 }

@@ -10,37 +10,10 @@ namespace Playtest.Situations;
 
 internal static class GiftSituations
 {
-    private static readonly string[] Languages = ["English", "Russian"];
-
     [Situation]
-    private static IEnumerable<string> Lottery(TestGame game) => InEachLanguage(game, PlayLottery);
-
-    [Situation]
-    private static IEnumerable<string> Sponsor(TestGame game) => InEachLanguage(game, MeetSponsor);
-
-    [Situation]
-    private static IEnumerable<string> CarouselGifts(TestGame game) => InEachLanguage(game, TakeGifts);
-
-    private static IEnumerable<string> InEachLanguage(TestGame game, Func<TestGame, IEnumerable<string>> play)
+    private static IEnumerable<string> Lottery(TestGame game)
     {
-        foreach (var language in Languages)
-        {
-            game.StartOver(options =>
-                options with
-                {
-                    Language = language,
-                    Soft = 5_000_000,
-                    State = BuiltSchool.UpTo("Exam_01", .5f),
-                    Definitions = defs => defs.CommonSettings.GiftOfferInactiveTimeInSec = 3,
-                }
-            );
-            foreach (var name in play(game))
-                yield return name + language;
-        }
-    }
-
-    private static IEnumerable<string> PlayLottery(TestGame game)
-    {
+        StartSchool(game);
         var table = game.View<GiftsLotteryView>();
         game.LookAt(table.Node.Position, 9);
         yield return "Table";
@@ -61,8 +34,10 @@ internal static class GiftSituations
         yield return "Waiting";
     }
 
-    private static IEnumerable<string> MeetSponsor(TestGame game)
+    [Situation]
+    private static IEnumerable<string> Sponsor(TestGame game)
     {
+        StartSchool(game);
         var car = game.View<SponsorCarView>();
         game.RunUntil(() => game.Get<GiftController>().GiftAvailable);
         game.LookAt(car.Node.Position, 9);
@@ -73,8 +48,10 @@ internal static class GiftSituations
         yield return "Dialog";
     }
 
-    private static IEnumerable<string> TakeGifts(TestGame game)
+    [Situation]
+    private static IEnumerable<string> CarouselGifts(TestGame game)
     {
+        StartSchool(game);
         foreach (var gift in game.Floor.Def.CarouselGifts.List)
         {
             game.BringGift(gift.Type);
@@ -98,4 +75,14 @@ internal static class GiftSituations
             }
         }
     }
+
+    private static void StartSchool(TestGame game) =>
+        game.StartOver(options =>
+            options with
+            {
+                Soft = 5_000_000,
+                State = BuiltSchool.AsPlayed("Exam_01", .5f),
+                Definitions = defs => defs.CommonSettings.GiftOfferInactiveTimeInSec = 3,
+            }
+        );
 }

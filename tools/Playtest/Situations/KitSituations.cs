@@ -60,7 +60,7 @@ internal static class KitSituations
         foreach (var (index, names) in Sprite.Names.Order().Chunk(SpritesPerSheet).Index())
         {
             Preview.Show(OnCanvas(Kit.Grid(10, new Vector2(150), 10, names.Select(name => Kit.Icon(name, 150)))));
-            yield return $"Sprites{index + 1}";
+            yield return $"{index + 1}";
         }
     }
 

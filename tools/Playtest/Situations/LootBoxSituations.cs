@@ -10,8 +10,8 @@ internal static class LootBoxSituations
     {
         Stage.Find<LootBoxOpeningViewController>()!.StartLootBoxOpeningProcess(game.Defs.LootBoxes.Map.Values.Last());
         game.Run(0.8);
-        yield return "arriving";
+        yield return "Arriving";
         game.Run(2.5);
-        yield return "delivered";
+        yield return "Delivered";
     }
 }

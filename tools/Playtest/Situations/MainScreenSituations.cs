@@ -21,7 +21,7 @@ internal static class MainScreenSituations
                 Soft = 1_234_567,
                 Hard = 9999,
                 ManagerCurrency = 45_600,
-                State = BuiltSchool.UpTo("Exam_01", 0.5f),
+                State = BuiltSchool.AsPlayed("Exam_01", 0.5f),
                 Crowd = true,
             }
         );
@@ -40,36 +40,26 @@ internal static class MainScreenSituations
     [Situation]
     private static IEnumerable<string> SmallDialogs(TestGame game)
     {
-        foreach (var language in new[] { "English", "Russian" })
+        var views = game.Get<ViewBuilderManager>();
+        (string Name, Func<DialogBase> Show)[] dialogs =
+        [
+            ("Settings", views.ShowGameSettings),
+            ("Prestige", views.ShowSchoolRating),
+            ("RateUs", views.ShowRateUs),
+            (
+                "Shortage",
+                () => views.ShowResourcesShortage(CurrencyIds.Manager, 12_345, game.Defs.Managers.Tiers.Keys.First(), 3)
+            ),
+            ("StreamEfficiency", () => views.ShowStreamEfficiencyInfo(Palette.Leaf, Palette.Red)),
+            ("Inspector", views.ShowDebugInspector),
+        ];
+        foreach (var (name, show) in dialogs)
         {
-            game.StartOver(options => options with { Language = language });
-            var views = game.Get<ViewBuilderManager>();
-            (string Name, Func<DialogBase> Show)[] dialogs =
-            [
-                ("Settings", views.ShowGameSettings),
-                ("Prestige", views.ShowSchoolRating),
-                ("RateUs", views.ShowRateUs),
-                (
-                    "Shortage",
-                    () =>
-                        views.ShowResourcesShortage(
-                            CurrencyIds.Manager,
-                            12_345,
-                            game.Defs.Managers.Tiers.Keys.First(),
-                            3
-                        )
-                ),
-                ("StreamEfficiency", () => views.ShowStreamEfficiencyInfo(Palette.Leaf, Palette.Red)),
-                ("Inspector", views.ShowDebugInspector),
-            ];
-            foreach (var (name, show) in dialogs)
-            {
-                var dialog = show();
-                game.Run(0.6);
-                yield return name + language;
-                views.CloseDialog(dialog);
-                game.Run(0.6);
-            }
+            var dialog = show();
+            game.Run(0.6);
+            yield return name;
+            views.CloseDialog(dialog);
+            game.Run(0.6);
         }
     }
 

@@ -7,15 +7,9 @@ namespace Playtest.Situations;
 internal static class MissionSituations
 {
     [Situation]
-    private static IEnumerable<string> Mission(TestGame game) => Course(game, "English");
-
-    [Situation]
-    private static IEnumerable<string> MissionRussian(TestGame game) => Course(game, "Russian");
-
-    [Situation]
     private static IEnumerable<string> MissionViews(TestGame game)
     {
-        game.StartOver(options => options with { Hard = 100, State = BuiltSchool.Whole });
+        game.StartOver(options => options with { Hard = 100, State = BuiltSchool.AsPlayed() });
         foreach (var room in game.Rooms.Missions.Map.Values)
         {
             game.StaffMissionRoom(room.LocationId);
@@ -37,7 +31,7 @@ internal static class MissionSituations
                 options with
                 {
                     Floor = floor,
-                    State = bought == 0 ? BuiltSchool.UpTo("CallCenter") : BuiltSchool.Whole,
+                    State = bought == 0 ? BuiltSchool.AsPlayed("CallCenter", 0) : BuiltSchool.AsPlayed(),
                 }
             );
             foreach (var (i, room) in game.Rooms.Missions.Map.Values.Where(room => room.IsObtained).Index())
@@ -54,26 +48,27 @@ internal static class MissionSituations
         }
     }
 
-    private static IEnumerable<string> Course(TestGame game, string language)
+    [Situation]
+    private static IEnumerable<string> Mission(TestGame game)
     {
-        game.StartOver(options => options with { Language = language, Hard = 100, State = BuiltSchool.Whole });
+        game.StartOver(options => options with { Hard = 100, State = BuiltSchool.AsPlayed() });
         var room = game.MissionRoom("MissionRoom_02");
-        room.State.MissionIndex = language == "English" ? 0 : room.Def.Missions.Count - 1;
+        room.State.MissionIndex = room.Def.Missions.Count - 1;
         game.TapRoom(room.LocationId);
         game.Run(1.5);
-        yield return "1-empty";
+        yield return "Empty";
         game.StaffMissionRoom(room.LocationId);
         game.Tap(TutorialElements.StartMissionButton);
         game.Run(1.2);
-        yield return "2-leaving";
+        yield return "Leaving";
         game.Run(4);
-        yield return "3-live";
+        yield return "Live";
         game.JumpClock(room.CurrentMissionDuration);
         game.Run(2);
-        yield return "4-completed";
+        yield return "Completed";
         room.State.MissionIndex = 0;
         game.Tap("ClaimMissionButton");
         game.Run(0.4);
-        yield return "5-waiting";
+        yield return "Waiting";
     }
 }

@@ -9,24 +9,23 @@ internal static class QuestSituations
     [Situation]
     private static IEnumerable<string> QuestPanel(TestGame game)
     {
-        foreach (var language in new[] { "English", "Russian" })
-        {
-            game.StartOver(options => options with { Language = language, Soft = 5000, Crowd = true });
-            var room = game.LearningRoom("Location_01");
+        game.StartOver(options => options with { Soft = 5000, Crowd = true });
+        var room = game.LearningRoom("Location_01");
+        room.PurchaseUpgrade();
+        game.Tap("QuestHelpButton");
+        game.Run(1.6);
+        yield return "Folded";
+
+        game.Tap(TutorialElements.QuestButton);
+        game.Run(0.5);
+        yield return "Unfolded";
+
+        game.Tap("QuestFoldButton");
+        while (!game.Get<QuestsController>().CanReceiveReward)
             room.PurchaseUpgrade();
-            game.Tap("QuestHelpButton");
-            game.Run(1.6);
-            yield return "Folded" + language;
-
-            game.Tap(TutorialElements.QuestButton);
-            game.Run(0.5);
-            yield return "Unfolded" + language;
-
-            game.Tap("QuestFoldButton");
-            while (!game.Get<QuestsController>().CanReceiveReward)
-                room.PurchaseUpgrade();
-            game.Run(language == "English" ? 0.25 : 1);
-            yield return "Completed" + language;
-        }
+        game.Run(0.25);
+        yield return "Completing";
+        game.Run(1);
+        yield return "Completed";
     }
 }

@@ -10,27 +10,23 @@ internal static class RoomDialogSituations
     private const double SettleSeconds = 1.5;
 
     [Situation]
-    private static IEnumerable<string> RoomDialogs(TestGame game) => Tour(game, "English", 0.3);
+    private static IEnumerable<string> RoomDialogs(TestGame game) => Tour(game, 0.3);
 
     [Situation]
-    private static IEnumerable<string> RoomDialogsRussian(TestGame game) => Tour(game, "Russian", 0.6);
+    private static IEnumerable<string> RoomDialogsMaxed(TestGame game) => Tour(game, 1);
 
     [Situation]
-    private static IEnumerable<string> RoomDialogsMaxed(TestGame game) => Tour(game, "English", 1);
+    private static IEnumerable<string> RoomDialogsNew(TestGame game) => Tour(game, 0);
 
-    [Situation]
-    private static IEnumerable<string> RoomDialogsNew(TestGame game) => Tour(game, "English", 0);
-
-    private static IEnumerable<string> Tour(TestGame game, string language, double progress)
+    private static IEnumerable<string> Tour(TestGame game, double progress)
     {
         game.StartOver(options =>
             options with
             {
-                Language = language,
                 Soft = 2_000_000,
                 Hard = 100,
                 Crowd = true,
-                State = BuiltSchool.UpTo(progress == 0 ? "Dormitory_01" : null, progress),
+                State = BuiltSchool.AsPlayed(progress == 0 ? "Dormitory_01" : null, progress),
             }
         );
         var views = game.Get<ViewBuilderManager>();

@@ -13,17 +13,11 @@ namespace Playtest.Situations;
 internal static class SeasonSituations
 {
     [Situation]
-    private static IEnumerable<string> SeasonEnglish(TestGame game) => Season(game, "English");
-
-    [Situation]
-    private static IEnumerable<string> SeasonRussian(TestGame game) => Season(game, "Russian");
-
-    private static IEnumerable<string> Season(TestGame game, string language)
+    private static IEnumerable<string> Season(TestGame game)
     {
         game.StartOver(options =>
             options with
             {
-                Language = language,
                 Hard = 500,
                 ManagerCurrency = 200,
                 State = (state, _) => state.SeasonPass.Quests.Quests = [Counted(3), Counted(1), Counted(2)],
@@ -54,22 +48,22 @@ internal static class SeasonSituations
         foreach (var (name, show) in dialogs)
         {
             var dialog = show();
-            yield return Settled(name);
+            yield return game.Settled(name);
             views.CloseDialog(dialog);
             game.Run(0.6);
         }
 
         game.JumpClock(TimeSpan.FromDays(14));
         game.RunUntil(game.IsOpen<DialogSeasonPassEndWithRewards>);
-        yield return Settled("EndWithRewards");
+        yield return game.Settled("EndWithRewards");
         game.Tap<DialogSeasonPassEndWithRewards>("ClaimButton");
         game.RunUntil(game.IsOpen<DialogSeasonPassLastChance>);
-        yield return Settled("LastChance");
+        yield return game.Settled("LastChance");
         game.Back();
         game.RunUntil(game.IsOpen<DialogNewSeasonPass>);
-        yield return Settled("NewSeason");
+        yield return game.Settled("NewSeason");
         game.Back();
-        yield return Settled("Button");
+        yield return game.Settled("Button");
 
         pass.Levels.ObtainPremium();
         pass.Levels.AddPoints(3140);
@@ -77,14 +71,8 @@ internal static class SeasonSituations
         last.OpenTab(0);
         game.Run(0.6);
         last.Node.GetInChildren<ScrollView>()!.VerticalNormalizedPosition = 0;
-        yield return Settled("Finished");
+        yield return game.Settled("Finished");
 
         static QuestState Counted(int count) => new() { ReachedProgress = count };
-
-        string Settled(string name)
-        {
-            game.Run(0.6);
-            return name;
-        }
     }
 }

@@ -16,68 +16,32 @@ namespace Playtest.Situations;
 
 internal static class ShopSituations
 {
-    private static readonly string[] Languages = ["English", "Russian"];
-
     [Situation]
-    private static IEnumerable<string> Shop(TestGame game) => InEachLanguage(game, ShopPages);
-
-    [Situation]
-    private static IEnumerable<string> Offers(TestGame game) => InEachLanguage(game, OfferDialogs);
-
-    [Situation]
-    private static IEnumerable<string> OfflineIncome(TestGame game) => InEachLanguage(game, Return);
-
-    [Situation]
-    private static IEnumerable<string> IncomeMultiplier(TestGame game) => InEachLanguage(game, Boosts);
-
-    [Situation]
-    private static IEnumerable<string> DailyBonus(TestGame game) => InEachLanguage(game, BonusWeeks);
-
-    [Situation]
-    private static IEnumerable<string> LootBoxOpening(TestGame game) => InEachLanguage(game, Opening);
-
-    private static IEnumerable<string> InEachLanguage(TestGame game, Func<TestGame, IEnumerable<string>> play)
+    private static IEnumerable<string> Shop(TestGame game)
     {
-        foreach (var language in Languages)
-        {
-            game.StartOver(options =>
-                options with
-                {
-                    Language = language,
-                    Hard = 600,
-                    State = BuiltSchool.UpTo("Exam_01", 0.5f),
-                }
-            );
-            foreach (var name in play(game))
-            {
-                game.Run(0.5);
-                yield return $"{language}-{name}";
-            }
-        }
-    }
-
-    private static IEnumerable<string> ShopPages(TestGame game)
-    {
+        StartSchool(game);
         var shop = game.Get<ShopController>();
-        yield return "Hud";
+        yield return game.Settled("Hud");
         game.Tap("Shop");
-        yield return "Gifts";
+        yield return game.Settled("Gifts");
         game.Tap<WidgetShopDailyBonus>("ClaimButton");
         game.Run(2);
-        yield return "Claimed";
+        yield return game.Settled("Claimed");
         game.Get<OffersController>().TryGetRewards(OfferIds.HardCurrencyPacks[1]);
         shop.ShowTimeSkipOffers();
-        yield return "Packs";
+        yield return game.Settled("Packs");
         shop.ShowManagerCardsOffers();
         game.Tap(game.Views<WidgetGenericPriceButton>()[1]);
-        yield return "Carousel";
+        yield return game.Settled("Carousel");
         shop.ShowManagerCurrencyOffers();
         game.Tap("InfoButton");
-        yield return "Odds";
+        yield return game.Settled("Odds");
     }
 
-    private static IEnumerable<string> OfferDialogs(TestGame game)
+    [Situation]
+    private static IEnumerable<string> Offers(TestGame game)
     {
+        StartSchool(game);
         var views = game.Get<ViewBuilderManager>();
         Func<bool, DialogOffer>[] offers =
         [
@@ -89,23 +53,27 @@ internal static class ShopSituations
         foreach (var show in offers)
         {
             views.TryHideTopDialog();
-            yield return show(false).GetType().Name;
+            yield return game.Settled(show(false).GetType().Name[nameof(DialogOffer).Length..]);
         }
         game.Tap<WidgetOfferButton>();
-        yield return "Received";
+        yield return game.Settled("Received");
     }
 
-    private static IEnumerable<string> Return(TestGame game)
+    [Situation]
+    private static IEnumerable<string> OfflineIncome(TestGame game)
     {
+        StartSchool(game);
         game.Restart(closedFor: TimeSpan.FromHours(7.5));
-        yield return "Extended";
+        yield return game.Settled("Extended");
         game.Tap<WidgetOfferButton>();
         game.Tap<DialogIntroduceOffer>("CloseButton");
-        yield return "Plain";
+        yield return game.Settled("Plain");
     }
 
-    private static IEnumerable<string> Boosts(TestGame game)
+    [Situation]
+    private static IEnumerable<string> IncomeMultiplier(TestGame game)
     {
+        StartSchool(game);
         game.Tap("IncomeMultiplier");
         for (var watched = 1; watched <= AdsIncomeMultiplierController.AdsPerLootBox; watched++)
         {
@@ -113,36 +81,43 @@ internal static class ShopSituations
             game.Tap<WidgetAdsButtonsView>();
             game.WatchAd();
             if (watched > 1)
-                yield return $"Watched{watched}";
+                yield return game.Settled($"Watched{watched}");
         }
     }
 
-    private static IEnumerable<string> BonusWeeks(TestGame game)
+    [Situation]
+    private static IEnumerable<string> DailyBonus(TestGame game)
     {
+        StartSchool(game);
         var bonus = game.Get<DailyBonusController>();
         game.State.DailyBonus.DayIndex = 1;
         bonus.ShowDailyBonus(null, openFromOffers: false);
-        yield return "Ready";
+        yield return game.Settled("Ready");
         game.Tap<DialogDailyBonus>("ClaimButton");
         game.Run(2);
-        yield return "Waiting";
+        yield return game.Settled("Waiting");
         game.Back();
         game.Run(0.5);
         game.State.DailyBonus.DayIndex = game.Defs.DailyBonuses.Weeks[0].Days.Count;
         game.Tap("Shop");
-        yield return "SecondWeekBlock";
+        yield return game.Settled("SecondWeekBlock");
         bonus.ShowDailyBonus(null, openFromOffers: false);
-        yield return "SecondWeekOffer";
+        yield return game.Settled("SecondWeekOffer");
     }
 
-    private static IEnumerable<string> Opening(TestGame game)
+    [Situation]
+    private static IEnumerable<string> LootBoxOpening(TestGame game)
     {
+        StartSchool(game);
         game.Get<OffersController>().ProcessorsMap[OfferIds.LootBoxes[^1]].Process();
         game.Run(8);
-        yield return "Dealing";
+        yield return game.Settled("Dealing");
         game.Run(5.5);
-        yield return "Legendary";
+        yield return game.Settled("Legendary");
         game.Run(2);
-        yield return "Dealt";
+        yield return game.Settled("Dealt");
     }
+
+    private static void StartSchool(TestGame game) =>
+        game.StartOver(options => options with { Hard = 600, State = BuiltSchool.AsPlayed("Exam_01", 0.5f) });
 }

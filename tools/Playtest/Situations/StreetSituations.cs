@@ -10,7 +10,7 @@ namespace Playtest.Situations;
 internal static class StreetSituations
 {
     [Situation]
-    private static IEnumerable<string> Street(TestGame game) => Tour(game, 1);
+    private static IEnumerable<string> Street1(TestGame game) => Tour(game, 1);
 
     [Situation]
     private static IEnumerable<string> Street2(TestGame game) => Tour(game, 2);
@@ -28,25 +28,32 @@ internal static class StreetSituations
         game.RunUntil(() => infected.InfectedPedestrians.Count == 3, 120);
         game.Run(10);
         game.LookAt(new(FloorPlan.All[0].EntranceX + 2, 0, -5), 10);
-        yield return "pacing";
+        yield return "Pacing";
         game.TapInWorld(infected.InfectedPedestrians[0].Infection);
         game.Run(.3);
-        yield return "cured";
+        yield return "Cured";
     }
 
     private static IEnumerable<string> Tour(TestGame game, int floor)
     {
         const float widest = 22;
         var gate = FloorPlan.All[floor - 1].EntranceX;
-        game.StartOver(options => options with { Floor = $"Floor_{floor}", State = BuiltSchool.Whole, Crowd = true });
+        game.StartOver(options =>
+            options with
+            {
+                Floor = $"Floor_{floor}",
+                State = BuiltSchool.AsPlayed(),
+                Crowd = true,
+            }
+        );
         game.Run(80);
         (string Name, Vector3 Point, float Size)[] views =
         [
-            ("entrance", new(gate, 0, -10), 15),
-            ("park", new(FloorPlan.Width / 2, 0, TownPlan.Squares), widest),
-            ("left", new(-3, 0, -6), widest),
-            ("right", new(FloorPlan.Width, 0, -6), widest),
-            ("back", new(FloorPlan.Width, 0, FloorPlan.Depth - 2), widest),
+            ("Entrance", new(gate, 0, -10), 15),
+            ("Park", new(FloorPlan.Width / 2, 0, TownPlan.Squares), widest),
+            ("Left", new(-3, 0, -6), widest),
+            ("Right", new(FloorPlan.Width, 0, -6), widest),
+            ("Back", new(FloorPlan.Width, 0, FloorPlan.Depth - 2), widest),
         ];
         foreach (var (name, point, size) in views)
         {

@@ -16,7 +16,7 @@ internal static class StudentSituations
     [Situation]
     private static IEnumerable<string> StudentLife(TestGame game)
     {
-        game.StartOver(options => options with { State = BuiltSchool.UpTo(null, 0.5), Crowd = true });
+        game.StartOver(options => options with { State = BuiltSchool.AsPlayed(null, 0.5), Crowd = true });
         game.FrameSeconds = 0.1f;
         game.Run(200);
         game.FrameSeconds = TestGame.DefaultFrameSeconds;
@@ -35,7 +35,7 @@ internal static class StudentSituations
         game.Get<MoneyEffectsController>().PlayEffect(CurrencyIds.Soft, 1250, room.PivotVisualCenter.Position);
         game.LookAt(walkers[0].Node.Position, 10);
         game.Run(0.35);
-        yield return "overheads";
+        yield return "Overheads";
 
         var hatch = stream.AnimatedStudentDisposer;
         var graduate = game.Stream.SpawnStudent("Grade_8");
@@ -43,6 +43,6 @@ internal static class StudentSituations
         hatch.DisposeStudent(graduate, null);
         game.LookAt(hatch.Node.Position, 7);
         game.Run(0.5);
-        yield return "hatch";
+        yield return "Hatch";
     }
 }

@@ -17,7 +17,7 @@ internal static class SystemSituations
         game.Run(1);
     }
 
-    [Situation]
+    [Situation(ForDevelopers = true)]
     private static void DevLoginPanel(TestGame game)
     {
         game.StartOver(options =>

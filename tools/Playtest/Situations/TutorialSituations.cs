@@ -52,7 +52,7 @@ internal static class TutorialSituations
         game.Run(1.5);
     }
 
-    [Situation]
+    [Situation(ForDevelopers = true)]
     private static void Console(TestGame game)
     {
         game.StartOver(options => options with { Testing = true });
@@ -70,7 +70,7 @@ internal static class TutorialSituations
             if (hasMoved || position is not var (line, step))
                 continue;
             if (!game.IsOpen<VideoPlayer>())
-                yield return $"{line}-{step:00}";
+                yield return $"{line}{step:00}";
             if (!game.FollowTutorialUntil(() => game.Tutorial.Position != position))
                 throw new GameFailure($"The tutorial is stuck at {position}");
         }
