@@ -42,11 +42,11 @@ internal static class FigureSituations
             ["SitsWrite"] = (BodyPartType.RightHand, "Pen"),
             ["Eat"] = (BodyPartType.RightHand, "Fork"),
             ["Drink"] = (BodyPartType.RightHand, "Can"),
-            ["ShootSingle"] = (BodyPartType.RightHand, "Pistol"),
+            ["ShootSingle"] = (BodyPartType.RightHand, "Gun"),
             ["ShootBurst"] = (BodyPartType.RightHand, "Rifle"),
             ["ShootBurstFromTheHip"] = (BodyPartType.RightHand, "Rifle"),
             ["Boxing"] = (BodyPartType.RightHand, "Glove"),
-            ["RunVr"] = (BodyPartType.Head, "VrHeadset"),
+            ["RunVr"] = (BodyPartType.Head, "VR"),
             ["CompWorking"] = (BodyPartType.Head, "Headset"),
             ["MotoRacing"] = (BodyPartType.Head, "Helmet"),
             ["LookAt"] = (BodyPartType.Head, "Hat"),
@@ -60,7 +60,7 @@ internal static class FigureSituations
                 figure.Require<Animator>().Speed = 0;
                 if (items.TryGetValue(clip.Name, out var held))
                     AssetCatalog
-                        .Get<Template>($"Item_{held.Item}")
+                        .Get<Template>($"Item{held.Item}")
                         .Instantiate(figure.Require<FigureRenderer>().AddPivot(held.Part));
                 return figure;
             }

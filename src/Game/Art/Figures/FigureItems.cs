@@ -33,7 +33,7 @@ internal static class FigureItems
             "Screwdriver",
             m => m.Box(Red, 0, -.17f, .03f, .07f, .2f, .07f).Box(Steel, 0, -.36f, .03f, .03f, .2f, .03f)
         );
-        Add("Pistol", m => m.Box(Dark, 0, -.33f, .11f, .075f, .36f, .1f).Box(Steel, 0, -.45f, .11f, .06f, .13f, .06f));
+        Add("Gun", m => m.Box(Dark, 0, -.33f, .11f, .075f, .36f, .1f).Box(Steel, 0, -.45f, .11f, .06f, .13f, .06f));
         Add(
             "Rifle",
             m =>
@@ -44,7 +44,7 @@ internal static class FigureItems
         );
         Add("Glove", m => m.Ellipsoid(Red, 0, -.05f, 0, .15f, .17f, .15f, 6).Box(White, 0, .08f, 0, .18f, .06f, .18f));
         Add(
-            "VrHeadset",
+            "VR",
             m =>
                 m.Box(White, 0, -.12f, .3f, .52f, .22f, .2f)
                     .Box(Hex(0x35E0F0), 0, -.07f, .4f, .44f, .1f, .02f)
@@ -79,7 +79,7 @@ internal static class FigureItems
     {
         var mesh = new Lazy<Mesh>(() => shapes(new MeshBuilder()).Build());
         AssetCatalog.Add(
-            $"Item_{name}",
+            $"Item{name}",
             () =>
             {
                 var item = new Node(name).With(new AttachmentRenderer(mesh.Value));

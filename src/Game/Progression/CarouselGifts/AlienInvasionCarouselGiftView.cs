@@ -56,7 +56,7 @@ public sealed class AlienInvasionCarouselGiftView() : CarouselGiftView(CarouselG
     {
         foreach (var spy in _spies)
             AssetCatalog
-                .Get<Template>("Item_Rifle")
+                .Get<Template>("ItemRifle")
                 .Instantiate(spy.Node.Require<FigureRenderer>().AddPivot(BodyPartType.RightHand));
     }
 

@@ -1,3 +1,4 @@
+using Game.App.Restarts;
 using Game.Progression.Benefits;
 using Game.Simulation.Core;
 using Game.Simulation.Locations;
@@ -30,7 +31,8 @@ public sealed class InterstitialAdsController : GameDomainController
 
     public void TryShowInterstitialAd(string placement, float delay = 0)
     {
-        if (!IsEnabled || _showTime > Time.Now)
+        // A restart closes dialogs too, and is no break in play.
+        if (!IsEnabled || _showTime > Time.Now || GameRestarter.IsRestarting)
             return;
         _showTime = Time.Now + delay;
         _processAggregator.FireAfterDelay(() => _adServices.ShowInterstitialAd(ResetShowTime, null, placement), delay);

@@ -80,7 +80,7 @@ internal static class MissionScene
 
     private static RivalView Rival(float x, float z)
     {
-        var baked = RivalClips.CreateFigure(FigureMeshes.Whole(Henchman), Weapon("Item_Rifle"));
+        var baked = RivalClips.CreateFigure(FigureMeshes.Whole(Henchman), Weapon("ItemRifle"));
         var body = baked.Node.With(new BlobShadowCaster(1));
         var shoot = new AnimationClip("Shoot", DropSeconds, _ => Topple(0))
         {
@@ -116,7 +116,7 @@ internal static class MissionScene
     {
         var figure = Figure.Create(null, RunnerClips).Placed(x, 0, RunnersZ + place * .6f);
         figure.Require<Animator>().Play(RunnerClips.Clips[0].Name, place * .3f % 1);
-        figure.Require<FigureRenderer>().AddPivot(BodyPartType.RightHand).With(Weapon("Item_Pistol"));
+        figure.Require<FigureRenderer>().AddPivot(BodyPartType.RightHand).With(Weapon("ItemGun"));
         figure.AddChild(MissionEffects.Gunfire(Neon)).LocalPosition = new(.3f, 1.2f, 1);
         return figure.Add(new TeacherView(figure));
     }

@@ -39,7 +39,7 @@ public sealed class BuyButtonTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void HoldingBuysFasterAndFasterUntilTheMoneyRunsOut()
+    public void Holding_buys_faster_and_faster_until_the_money_runs_out()
     {
         var pressed = Time.Now;
         _game.Hold(_button.RectNode, 3);
@@ -55,7 +55,7 @@ public sealed class BuyButtonTests : IDisposable
     }
 
     [Fact]
-    public void LettingGoBuysNothingMoreButTheNextTapDoes()
+    public void Letting_go_buys_nothing_more_but_the_next_tap_does()
     {
         _game.Hold(_button.RectNode, 0.7);
         Assert.Single(_purchases);
@@ -66,7 +66,7 @@ public sealed class BuyButtonTests : IDisposable
     }
 
     [Fact]
-    public void OnlyALackOfMoneyIsReportedAsAShortage()
+    public void Only_a_lack_of_money_is_reported_as_a_shortage()
     {
         _button.SetPrestigeRequired(1_000_000);
         _game.Tap(_button);

@@ -16,7 +16,7 @@ public sealed class DialogTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void DialogsAppearOneAfterAnotherUnlessAnErrorCutsIn()
+    public void Dialogs_appear_one_after_another_unless_an_error_cuts_in()
     {
         var (first, second, third) = (Confirm(), Confirm(), Confirm());
         _game.Run(0.4);
@@ -34,7 +34,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void AClosingDialogIsDeafAndWorksAgainWhenReused()
+    public void A_closing_dialog_is_deaf_and_works_again_when_reused()
     {
         for (var showing = 1; showing <= 2; showing++)
         {
@@ -56,7 +56,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void AHeldButtonLetsGoWhenItsDialogCloses()
+    public void A_held_button_lets_go_when_its_dialog_closes()
     {
         var dialog = Confirm();
         _game.Run(0.4);
@@ -71,7 +71,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void NothingOfAnEarlierShowingReachesAReusedDialog()
+    public void Nothing_of_an_earlier_showing_reaches_a_reused_dialog()
     {
         var (appearing, waiting) = (Confirm(), Confirm());
         _game.Run(0.1);
@@ -86,7 +86,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void BackATapOutsideAndHideAllCloseFromTheTop()
+    public void Back_a_tap_outside_and_hide_all_close_from_the_top()
     {
         DialogConfirmation[] dialogs = [Confirm(), Confirm(), Confirm(), Confirm()];
         _game.Run(1.2);
@@ -103,7 +103,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void AnInactiveButtonChangesItsLookAndItsClick()
+    public void An_inactive_button_changes_its_look_and_its_click()
     {
         var dialog = Confirm();
         List<string> clicks = [];
@@ -127,7 +127,7 @@ public sealed class DialogTests : IDisposable
     [Theory]
     [InlineData(0.5, 0)]
     [InlineData(2.5, 1)]
-    public void ALongPressIsReportedOnce(double seconds, int reports)
+    public void A_long_press_is_reported_once(double seconds, int reports)
     {
         _game.Hold(Builder.ShowLongTapBlockerReceiver(() => _closings++).RectNode, seconds);
         Assert.Equal(reports, _closings);

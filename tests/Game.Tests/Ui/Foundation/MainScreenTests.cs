@@ -4,12 +4,16 @@ using Engine.Ui;
 using Game.App.Ads;
 using Game.Art.UiKit;
 using Game.Progression.Benefits;
+using Game.Progression.Boosters;
 using Game.Ui.Foundation.Attraction;
 using Game.Ui.Foundation.Formatting;
 using Game.Ui.Foundation.Header;
+using Game.Ui.Foundation.Hud;
+using Game.Ui.Foundation.Information;
 using Game.Ui.Foundation.MainScreen;
 using Game.Ui.Foundation.RewardFlights;
 using Game.Ui.Foundation.Settings;
+using Game.Ui.Foundation.Standard;
 using Game.Ui.Foundation.ViewBuilding;
 using GameLogic.Localization.Csv;
 
@@ -26,7 +30,7 @@ public sealed class MainScreenTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheCountersFollowTheWallet()
+    public void The_counters_follow_the_wallet()
     {
         _game.Wallet.Receive(CurrencyIds.Soft, 12_000);
         _game.Step();
@@ -36,7 +40,7 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheHeaderStaysAboveDialogsAndIsDeafUntilEveryRequestIsReleased()
+    public void The_header_stays_above_dialogs_and_is_deaf_until_every_request_is_released()
     {
         var counter = Screen.GetCurrencyCounter(CurrencyIds.Hard).RectNode;
         Views.ShowRateUs();
@@ -55,7 +59,7 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
-    public void FlightsArriveAndAreReusedByEachHeader()
+    public void Flights_arrive_and_are_reused_by_each_header()
     {
         WidgetScreenGameHeader[] headers =
         [
@@ -79,7 +83,7 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
-    public void AnAdButtonPaysAfterTheAdOrAtOnceWhenThereIsNoneToSee()
+    public void An_ad_button_pays_after_the_ad_or_at_once_when_there_is_none_to_see()
     {
         var buttons = Views.CreateAdsButtonsView(Screen, Screen.Node, "test", "Claim", () => _heard.Add("reward"));
         _game.RunUntil(() => _game.Get<AdServices>().CanShowRewardedAd);
@@ -101,7 +105,7 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
-    public void ATooltipClosesOnATouchThatStillReachesTheButtonBeneath()
+    public void A_tooltip_closes_on_a_touch_that_still_reaches_the_button_beneath()
     {
         var button = Screen.Node.AddChild(Kit.Pressable(out var pressable, 200, 200));
         pressable.Clicked += () => _heard.Add("click");
@@ -118,7 +122,36 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
-    public void ButtonsAttractInTurnAndStopWhenWithdrawn()
+    public void A_stepped_bar_fills_up_to_a_mark_and_never_empties()
+    {
+        Screen.Node.AddChild(WidgetDiscreteProgressBar.Layout(out var bar, steps: 4, width: 800));
+        Views.AddInnerView(Screen, bar, maxValue: 4);
+
+        foreach (var (progress, fill) in new[] { (2, 0.5f), (0, 0.5f), (9, 1) })
+        {
+            bar.SetProgress(progress);
+            _game.Run(0.6);
+            Assert.Equal(fill, bar.Node.GetAllInChildren<Image>().Min(image => image.FillAmount), 0.02);
+        }
+    }
+
+    [Fact]
+    public void A_waving_button_shows_its_timer_only_once_the_badge_has_gone()
+    {
+        var button = _game.View<WidgetAdsIncomeMultiplierButton>().Node;
+        var badge = button.GetInChildren<AnimatedButtonIcon>()!;
+        _game.RunUntil(() => badge.IsActive, 120);
+        var texts = TestGame.TextsOf(button).Count;
+
+        _game.Get<AdsIncomeMultiplierController>().Extend();
+        _game.Run(0.1);
+        Assert.Equal((true, texts), (badge.IsActive, TestGame.TextsOf(button).Count));
+        _game.Run(2);
+        Assert.Equal((false, texts + 1), (badge.IsActive, TestGame.TextsOf(button).Count));
+    }
+
+    [Fact]
+    public void Buttons_attract_in_turn_and_stop_when_withdrawn()
     {
         var settings = _game.Defs.CommonSettings;
         (settings.ButtonAttractiveIconsActiveTime, settings.ButtonAttractiveIconsInactiveTime) = (
@@ -140,7 +173,7 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
-    public void SettingsKeepTheVolumeAndSwitchTheLanguage()
+    public void Settings_keep_the_volume_and_switch_the_language()
     {
         OpenSettings();
         var slider = _game.View<DialogGameSettings>().Node.GetInChildren<Slider>()!.RectNode;
@@ -157,13 +190,17 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
-    public void SettingsOpenOnlyWebAddresses()
+    public void Settings_open_web_addresses_and_show_anything_else_as_text()
     {
         var opener = Device.OpenUrl;
         Device.OpenUrl = _heard.Add;
         _game
             .Get<LocalizationService>()
-            .ReadDictionary(CSVHelper.ReadCSV([.. "Key,English,Russian\nLink_TermsOfUse,/bin/sh,/bin/sh"u8]));
+            .ReadDictionary(
+                CSVHelper.ReadCSV([
+                    .. "Key,English,Russian\nLink_PrivacyPolicy,https://tarnwick.example/privacy,-\nLink_TermsOfUse,/bin/sh,-"u8,
+                ])
+            );
         OpenSettings();
 
         _game.Tap("Privacy");
@@ -171,6 +208,7 @@ public sealed class MainScreenTests : IDisposable
         Device.OpenUrl = opener;
 
         Assert.Equal(["https://tarnwick.example/privacy"], _heard);
+        Assert.Contains("/bin/sh", _game.Texts<DialogConfirmation>());
     }
 
     [Theory]
@@ -182,7 +220,7 @@ public sealed class MainScreenTests : IDisposable
     [InlineData(TimeFormatMode.Colon_MinutesSeconds, 59.7, "1:00")]
     [InlineData(TimeFormatMode.Colon_MinutesSeconds, 4500, "75:00")]
     [InlineData(TimeFormatMode.Colon_HoursMinutes, 5, "0:01")]
-    public void DurationsShowTheirLargestUnits(TimeFormatMode mode, double seconds, string expected) =>
+    public void Durations_show_their_largest_units(TimeFormatMode mode, double seconds, string expected) =>
         Assert.Equal(
             expected,
             TimeFormatter.TimeFormat(mode, TimeSpan.FromSeconds(seconds), _game.Get<LocalizationService>())

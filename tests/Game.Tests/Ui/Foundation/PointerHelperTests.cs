@@ -20,7 +20,7 @@ public sealed class PointerHelperTests : IDisposable
     [Theory]
     [InlineData(0.9, "down up click")]
     [InlineData(2.5, "down long up click")]
-    public void ALongTapComesOnceAfterASecond(double seconds, string expected)
+    public void A_long_tap_comes_once_after_a_second(double seconds, string expected)
     {
         _area
             .Add<InputReceiver>()
@@ -42,7 +42,7 @@ public sealed class PointerHelperTests : IDisposable
     [InlineData(0, 0, "click")]
     [InlineData(60, 10, "begin drop")]
     [InlineData(6, 40, "fallback")]
-    public void DragsAlongTheWrongAxisGoToTheFallback(float x, float y, string expected)
+    public void Drags_along_the_wrong_axis_go_to_the_fallback(float x, float y, string expected)
     {
         var fallback = _area.AddChild(new RectNode());
         fallback.Add<InputReceiver>().SetData(_game.Get<ProcessAggregator>(), onPointerDrag: Hear("fallback"));
@@ -56,7 +56,7 @@ public sealed class PointerHelperTests : IDisposable
     }
 
     [Fact]
-    public void ARectangleCoversAWorldPlaneAndCollapsesOffScreen()
+    public void A_rectangle_covers_a_world_plane_and_collapses_off_screen()
     {
         var eye = Stage.Add(new Node { LocalPosition = new Vector3(0, 50, 0), LocalEuler = new Vector3(90, 0, 0) });
         var anchor = Stage.Add(new Node().Placed(1, 0, 2));

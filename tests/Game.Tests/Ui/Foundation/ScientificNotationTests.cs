@@ -17,7 +17,7 @@ public sealed class ScientificNotationTests
     [InlineData(2, 15, "2 AA", "2.00 AA", "2 AA")]
     [InlineData(1, 90, "1 ZZ", "1.00 ZZ", "1 ZZ")]
     [InlineData(1, 93, "1 AAA", "1.00 AAA", "1 AAA")]
-    public void AmountsAreRoundedByPurpose(long value, int exponent, string price, string possession, string math)
+    public void Amounts_are_rounded_by_purpose(long value, int exponent, string price, string possession, string math)
     {
         var amount = new GameInteger(value * BigInteger.Pow(10, exponent));
 

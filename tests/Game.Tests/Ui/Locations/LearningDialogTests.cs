@@ -138,6 +138,26 @@ public sealed class LearningDialogTests
     }
 
     [Fact]
+    public void A_held_button_stops_buying_when_a_bonus_is_announced_over_it()
+    {
+        using var game = Open(
+            School(First) with
+            {
+                Definitions = defs =>
+                    defs.Floors.Map["Floor_1"]
+                        .Locations.LearningLocations.Map[First]
+                        .Levels.ForEach(level => level.Prestige.Required = 0),
+            }
+        );
+        var room = game.LearningRoom(First);
+
+        game.Hold(game.View<WidgetLearningLocationProgressBlock>().WidgetUpgradeButton.ButtonRect, 10);
+
+        Assert.Single(game.Views<DialogIntroduceBonus>());
+        Assert.Equal(room.LearningDef.Grades[1].MinLevel, room.SpecificState.LevelNumber);
+    }
+
+    [Fact]
     public void A_paid_bonus_costs_its_price_and_raises_the_fee_at_once()
     {
         using var game = Open(School(First) with { Hard = 0 });

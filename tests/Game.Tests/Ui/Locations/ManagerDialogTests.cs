@@ -3,7 +3,9 @@ using Game.Progression.Managers;
 using Game.Tutorials.Targets;
 using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.ViewBuilding;
+using Game.Ui.Foundation.Views;
 using Game.Ui.Locations.Managers;
+using Game.Ui.Locations.Missions;
 using Game.Ui.Meta.Shop;
 
 namespace Game.Tests.Ui.Locations;
@@ -90,6 +92,22 @@ public sealed class ManagerDialogTests : IDisposable
         _game.Tap("MissionInfoButton");
         _game.Tap("ContinueButton");
         _game.RunUntil(() => _game.IsLoaded && _game.Floor.Id == "Floor_2");
+    }
+
+    [Fact]
+    public void One_on_a_mission_from_this_floor_leads_to_their_mission_room()
+    {
+        _game.StartOver(options => options with { State = BuiltSchool.Whole });
+        var room = _game.MissionRoom("MissionRoom_01");
+        _game.StaffMissionRoom(room.LocationId);
+        room.StartMission();
+        OpenSlot(Lectures);
+
+        _game.Tap("MissionInfoButton");
+        _game.DoubleTap("ContinueButton");
+        _game.Run(3);
+
+        Assert.IsType<DialogMissionLocation>(Assert.Single(_game.Views<DialogBase>()));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class MissionDialogTests
         RendererData.Current.Features[(int)RendererService.RendererFeatureType.TV_Effect].IsActive;
 
     [Fact]
-    public void APlayerBuysARoomStaffsItWatchesTheMissionAndClaimsIt()
+    public void A_player_buys_a_room_staffs_it_watches_the_mission_and_claims_it()
     {
         using var game = QuietSchool.UpTo("CallCenter", QuietSchool.WithoutPrestigeGates, QuietSchool.Fortune);
         var (room, managers) = (game.MissionRoom(Second), game.Get<ManagersController>());
@@ -81,7 +81,7 @@ public sealed class MissionDialogTests
     }
 
     [Fact]
-    public void BothWaitsAreShortenedByAdvertisementsAndEndedByGems()
+    public void Both_waits_are_shortened_by_advertisements_and_ended_by_gems()
     {
         using var game = Watching(Second, hard: 100);
         var room = game.MissionRoom(Second);
@@ -111,7 +111,7 @@ public sealed class MissionDialogTests
     }
 
     [Fact]
-    public void SkippingWithoutGemsOffersThemAndTheBroadcastGoesOn()
+    public void Skipping_without_gems_offers_them_and_the_broadcast_goes_on()
     {
         using var game = Watching(Second);
         game.Tap<WidgetConcretePriceBuyButton>();
@@ -123,7 +123,7 @@ public sealed class MissionDialogTests
     }
 
     [Fact]
-    public void TheArrowsFollowOneRoomAtATimeAndClosingRestoresTheZoomOfTheOpening()
+    public void The_arrows_follow_one_room_at_a_time_and_closing_restores_the_zoom_of_the_opening()
     {
         using var game = Watching(First, zoom: 17);
         game.Tap("NextRoom");
@@ -145,7 +145,7 @@ public sealed class MissionDialogTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ADialogTornDownOnAirGivesTheCameraBack(bool byRestart)
+    public void A_dialog_torn_down_on_air_gives_the_camera_back(bool byRestart)
     {
         using var game = Watching(First);
         if (byRestart)
@@ -165,7 +165,7 @@ public sealed class MissionDialogTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ALootBoxOpenedOnAirKeepsTheCameraUntilItIsDone(bool missionEndsMeanwhile)
+    public void A_loot_box_opened_on_air_keeps_the_camera_until_it_is_done(bool missionEndsMeanwhile)
     {
         using var game = Watching(Second);
         game.Get<LootBoxesController>().OpenLootBox(game.Defs.LootBoxes.Map.Keys.First());
@@ -184,7 +184,7 @@ public sealed class MissionDialogTests
     }
 
     [Fact]
-    public void AMissionThatPaysALootBoxComesBackToTheWait()
+    public void A_mission_that_pays_a_loot_box_comes_back_to_the_wait()
     {
         using var game = Watching(Second);
         var room = game.MissionRoom(Second);
@@ -199,7 +199,7 @@ public sealed class MissionDialogTests
     }
 
     [Fact]
-    public void TheStreetNeverEndsAndNoRivalReachesTheRunners()
+    public void The_street_never_ends_and_no_rival_reaches_the_runners()
     {
         using var game = Watching(Second);
         var scene = game.Get<MapController>().MissionViewsMap[Second].MissionView;
@@ -227,7 +227,7 @@ public sealed class MissionDialogTests
     }
 
     [Fact]
-    public void ALoadedRoomLooksAsItWasLeft()
+    public void A_loaded_room_looks_as_it_was_left()
     {
         using var game = Watching(First);
         var before = Looks();

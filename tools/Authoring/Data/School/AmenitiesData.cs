@@ -105,7 +105,7 @@ internal sealed class AmenitiesData(FloorCurves curves)
             ItemViewInfo = Ladders.ItemLooks("Canteen", Dishes),
             Slots = curves.Seats(room.Tier, initial: 1, most: 4),
             LearningDuration = curves.SpeedLevels(room.Tier, first: 7, last: 4, levels: 6),
-            InteractionDef = StudentsData.Doing(AnimationClipName.SitsWrite, (BodyPartType.RightHand, "Item_Fork")),
+            InteractionDef = StudentsData.Doing(AnimationClipName.SitsWrite, (BodyPartType.RightHand, "ItemFork")),
         };
         return room.Describe(def, "Canteen", curves);
     }
@@ -119,7 +119,7 @@ internal sealed class AmenitiesData(FloorCurves curves)
             RevenueItems = curves.Items(Snacks.Length, room.Tier, tiersPerItem),
             ItemViewInfo = Ladders.ItemLooks("Vending", Snacks),
             Queue = new() { ShouldOverrideCommonMaxLength = true, MaxLength = 4 },
-            InteractionDef = StudentsData.Doing(AnimationClipName.LookAt, (BodyPartType.RightHand, "Item_Can")),
+            InteractionDef = StudentsData.Doing(AnimationClipName.LookAt, (BodyPartType.RightHand, "ItemCan")),
             ProcessingDurationInSeconds = 2,
             SecondRowUnlockPrice = curves
                 .Room(room.Tier + tiersPerItem * (Snacks.Length / 2 - 1), givesPrestige: false)

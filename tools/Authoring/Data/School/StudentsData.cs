@@ -20,12 +20,12 @@ internal static class StudentsData
     private const int StreamLevels = 11;
     private const double TiersPerStreamLevel = 0.92;
 
-    private static readonly (BodyPartType, string) Pen = (BodyPartType.RightHand, "Item_Pen");
-    private static readonly (BodyPartType, string) Pistol = (BodyPartType.RightHand, "Item_Pistol");
-    private static readonly (BodyPartType, string) Rifle = (BodyPartType.RightHand, "Item_Rifle");
-    private static readonly (BodyPartType, string) Screwdriver = (BodyPartType.RightHand, "Item_Screwdriver");
-    private static readonly (BodyPartType, string) Visor = (BodyPartType.Head, "Item_VrHeadset");
-    private static readonly (BodyPartType, string) Helmet = (BodyPartType.Head, "Item_Helmet");
+    private static readonly (BodyPartType, string) Pen = (BodyPartType.RightHand, "ItemPen");
+    private static readonly (BodyPartType, string) Pistol = (BodyPartType.RightHand, "ItemGun");
+    private static readonly (BodyPartType, string) Rifle = (BodyPartType.RightHand, "ItemRifle");
+    private static readonly (BodyPartType, string) Screwdriver = (BodyPartType.RightHand, "ItemScrewdriver");
+    private static readonly (BodyPartType, string) Visor = (BodyPartType.Head, "ItemVR");
+    private static readonly (BodyPartType, string) Helmet = (BodyPartType.Head, "ItemHelmet");
 
     public static StudentsDef Create(FloorCurves curves, Discipline[] subjects)
     {
@@ -33,7 +33,7 @@ internal static class StudentsData
         {
             [RoomIds.Registry] = Doing(Idle),
             [RoomIds.Wardrobe] = Doing(LookAt),
-            [RoomIds.CallCenter] = Doing(CompWorking, (BodyPartType.Head, "Item_Headset")),
+            [RoomIds.CallCenter] = Doing(CompWorking, (BodyPartType.Head, "ItemHeadset")),
             [FieldExamStages[0]] = Doing(SitsWrite, Pen),
             [FieldExamStages[1]] = Doing(ObstacleCourse),
             [FieldExamStages[2]] = Doing(ShootSingle, Pistol),
@@ -88,8 +88,8 @@ internal static class StudentsData
             (Discipline.Lasers, _) => Doing(LaserMatrix, Visor),
             (Discipline.Boxing, _) => Doing(
                 Boxing,
-                (BodyPartType.LeftHand, "Item_Glove"),
-                (BodyPartType.RightHand, "Item_Glove")
+                (BodyPartType.LeftHand, "ItemGlove"),
+                (BodyPartType.RightHand, "ItemGlove")
             ),
             (Discipline.Driving, 1) => Doing(CarRacing),
             (Discipline.Driving, 2) => Doing(CarRacing, Helmet),

@@ -13,6 +13,7 @@ public sealed partial class WidgetAdWaitingButton : Widget
     private WidgetButton _widgetAdWaitingButton = null!;
     private RectNode _goAdsIcon = null!;
     private Func<DateTime> _endTimeGetter = null!;
+    private bool _waitingForAd;
 
     public void BuildView(Func<DateTime> endTimeGetter)
     {
@@ -26,11 +27,11 @@ public sealed partial class WidgetAdWaitingButton : Widget
     private void Refresh(Countdown countdown)
     {
         var remaining = _endTimeGetter() - WallClock.Now;
-        var waitingForAd = remaining >= TimeSpan.Zero;
-        _goAdsButtonsView.SetActive(!waitingForAd);
-        _widgetAdWaitingButton.SetActive(waitingForAd);
+        _waitingForAd = remaining >= TimeSpan.Zero;
+        _goAdsButtonsView.SetActive(!_waitingForAd);
+        _widgetAdWaitingButton.SetActive(_waitingForAd);
         _goAdsIcon.SetActive(!_benefits.HasNoAds);
-        if (waitingForAd && countdown.Update(remaining))
+        if (_waitingForAd && countdown.Update(remaining))
             _widgetAdWaitingButton.Label.Text = _benefits.HasNoAds
                 ? countdown.Text
                 : _localization.GetLabelFormat("Dialog_MissionLocation_NextMissionTimer", countdown.Text);

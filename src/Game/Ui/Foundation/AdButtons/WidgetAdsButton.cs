@@ -20,11 +20,7 @@ public sealed partial class WidgetAdsButton : Widget
     {
         _onPlayAds = onPlayAds;
         _interactable = true;
-        _viewBuilder.AddInnerView(
-            this,
-            _button,
-            ButtonConfig.CreateOrange().SetActiveClick(() => _onPlayAds?.Invoke())
-        );
+        AddButton(_button, () => _onPlayAds?.Invoke(), ButtonStyle.Orange);
         SetButtonText(buttonText);
         _subscribeAggregator.ListenGameEvent(_adServices.CanShowAdStateChanged, _ => Refresh());
         Refresh();

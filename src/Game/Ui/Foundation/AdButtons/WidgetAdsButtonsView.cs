@@ -32,7 +32,7 @@ public sealed partial class WidgetAdsButtonsView : Widget
     public void BuildView(string buttonText, Action onClick)
     {
         _viewBuilder.AddInnerView(this, _widgetAdsButton, onClick, buttonText);
-        _viewBuilder.AddInnerView(this, _widgetNoAdsClaimButton, ButtonConfig.CreateGreen().SetActiveClick(onClick));
+        AddButton(_widgetNoAdsClaimButton, onClick, ButtonStyle.Green);
         SetButtonText(buttonText);
         EveryFrame(ChooseButton);
     }

@@ -19,7 +19,7 @@ public sealed partial class WidgetBannerNoAds : Widget
     {
         _containerRect.AnchoredPosition = new Vector2(0, useOffset ? Offset : 0);
         _subscribeAggregator.ListenClick(_buttonBanner, OpenOffer);
-        _viewBuilder.AddInnerView(this, _widgetButtonGetIt, ButtonConfig.CreateGreen().SetActiveClick(OpenOffer));
+        AddButton(_widgetButtonGetIt, OpenOffer, ButtonStyle.Green);
         _goContent.SetActive(!_benefits.HasNoAds);
         _benefits.BenefitAdded += HandleBenefitAdded;
     }

@@ -5,9 +5,9 @@ namespace Game.Ui.Foundation.Attraction;
 /// <summary>A badge that comes out from behind a button, fidgets in front of it, and goes back when told to.</summary>
 public sealed partial class AnimatedButtonIcon : Component
 {
-    private const string AppearAnimationId = "appear";
-    private const string DisappearAnimationId = "disappear";
-    private static readonly string[] IdleAnimationIds = ["wobble", "pulse"];
+    private readonly string _appearAnimationId = "appear";
+    private readonly string[] _idleAnimationIds = ["wobble", "pulse"];
+    private readonly string _disappearAnimationId = "disappear";
 
     private Node _pivotButtonImage = null!;
     private SkeletonGraphic _skeleton = null!;
@@ -21,10 +21,10 @@ public sealed partial class AnimatedButtonIcon : Component
     {
         _showState = ShowState.Display;
         SetImagesActive(true);
-        _skeleton.SetAnimation(AppearAnimationId, loop: false);
-        foreach (var id in IdleAnimationIds)
-            _skeleton.AddAnimation(id, loop: id == IdleAnimationIds[^1]);
-        _skeleton.AddAnimation(IdleAnimationIds[1], loop: true);
+        _skeleton.SetAnimation(_appearAnimationId, loop: false);
+        foreach (var id in _idleAnimationIds)
+            _skeleton.AddAnimation(id, loop: id == _idleAnimationIds[^1]);
+        _skeleton.AddAnimation(_idleAnimationIds[1], loop: true);
     }
 
     /// <summary>The running animation plays to its end first.</summary>
@@ -42,13 +42,13 @@ public sealed partial class AnimatedButtonIcon : Component
 
     private void HandleAnimationCompleted(string id)
     {
-        if (id == AppearAnimationId)
+        if (id == _appearAnimationId)
             _goForegroundImage.SetTransformAfterOrBefore(_pivotButtonImage, isBefore: false);
         else if (_showState == ShowState.WaitForAnimationEnd)
         {
             _showState = ShowState.EndAnimationStarted;
             _goForegroundImage.SetTransformAfterOrBefore(_pivotButtonImage, isBefore: true);
-            _skeleton.SetAnimation(DisappearAnimationId, loop: false);
+            _skeleton.SetAnimation(_disappearAnimationId, loop: false);
         }
         else if (_showState == ShowState.EndAnimationStarted)
         {

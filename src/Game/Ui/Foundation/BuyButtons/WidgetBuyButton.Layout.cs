@@ -4,9 +4,6 @@ public abstract partial class WidgetBuyButton
 {
     public const float DefaultWidth = 440;
 
-    private static readonly Color EnoughCurrencyColor = Color.White;
-    private static readonly Color NotEnoughCurrencyColor = Color.Hex(0xFF9E96);
-
     protected RectNode Priced(float width, bool hideWhenLowPrestige)
     {
         _hideButtonWhenLowPrestige = hideWhenLowPrestige;

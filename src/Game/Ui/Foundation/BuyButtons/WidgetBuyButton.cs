@@ -23,6 +23,9 @@ public abstract partial class WidgetBuyButton : Widget
     [Inject]
     private readonly ScreenGame _screenGame = null!;
 
+    private readonly Color _enoughCurrencyColor = Color.White;
+    private readonly Color _notEnoughCurrencyColor = Color.Hex(0xFF9E96);
+
     protected WidgetButton _button = null!;
     protected bool _wouldReceivePrestigeOnUpgrade;
     protected bool _wouldShowShortageDialog;
@@ -38,6 +41,7 @@ public abstract partial class WidgetBuyButton : Widget
     private float _currentLongTapDelay;
     private bool _isLongTap;
     private bool _hasRepeated;
+    private DialogBase? _topDialogAtPress;
     private ICoroutineProcessor? _longTapRoutine;
     private bool _interactable = true;
     private bool _forceActive = true;
@@ -50,7 +54,12 @@ public abstract partial class WidgetBuyButton : Widget
     protected abstract bool HasEnoughCurrency { get; }
     protected abstract bool IsRequirementsFulfilled { get; }
 
-    private bool IsHeld => IsInited && _button.IsPressed && _button.Interactable && _button.Node.ActiveInHierarchy;
+    private bool IsHeld =>
+        IsInited && _button is { IsPressed: true, Interactable: true, Node.ActiveInHierarchy: true } && !IsInterrupted;
+
+    /// <summary>A dialog or a tutorial has come up since the press, so the player no longer sees what it buys.</summary>
+    private bool IsInterrupted =>
+        _viewBuilder.GetTopDialog() != _topDialogAtPress || _hardTutorialController.InProgress;
 
     public void SetLabel(string? key)
     {
@@ -122,7 +131,7 @@ public abstract partial class WidgetBuyButton : Widget
 
     protected void UpdateButtonInteractable()
     {
-        _labelVolume.Color = HasEnoughCurrency ? EnoughCurrencyColor : NotEnoughCurrencyColor;
+        _labelVolume.Color = HasEnoughCurrency ? _enoughCurrencyColor : _notEnoughCurrencyColor;
         _button.SetInteractable(_interactable && IsRequirementsFulfilled);
     }
 
@@ -131,6 +140,7 @@ public abstract partial class WidgetBuyButton : Widget
         base.CustomUninit();
         _inventory.CurrencyChanged -= HandleCurrencyChanged;
         _prestigeController.PrestigeChanged -= UpdateButtonActiveness;
+        _topDialogAtPress = null;
         _currentLongTapDelay = 0;
         _isLongTap = false;
         _interactable = _forceActive = true;
@@ -147,7 +157,7 @@ public abstract partial class WidgetBuyButton : Widget
         if (_isLongTap)
             return;
         ProcessInteraction();
-        _soundService.Ui.PlaySound("Button_Click");
+        _soundService.Ui.PlaySound(ResourceMap.Button_Click);
     }
 
     // Holding until the money runs out is no reason to be sent to the shop.
@@ -171,6 +181,7 @@ public abstract partial class WidgetBuyButton : Widget
         // A new press is its own purchase, even before the last repeat has noticed the release.
         _processAggregator.UnregisterCoroutineProcessor(_longTapRoutine);
         _isLongTap = _hasRepeated = false;
+        _topDialogAtPress = _viewBuilder.GetTopDialog();
         if (!_hardTutorialController.InProgress)
             _longTapRoutine = _processAggregator.FireAfterDelay(
                 TryStartLongTap,

@@ -17,7 +17,7 @@ public sealed partial class WidgetCurrencyCounter
             out view,
             v =>
             {
-                var icon = Kit.Icon(out v._imageIcon, IconSize).Pin(Anchor.Left).Turned(0);
+                var icon = Kit.Icon(out v._imageIcon, IconSize).Pin(Anchor.Left).Turned(0).As(out v._pivotImage);
                 v._iconPulse = icon.Add(
                     new ClipPlayer(new AnimationClip("Pulse", 0.4f, t => icon.Scaled(1 + 0.35f * Curve.Arc(t))))
                 );

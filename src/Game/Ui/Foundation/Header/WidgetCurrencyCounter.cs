@@ -10,6 +10,7 @@ public sealed partial class WidgetCurrencyCounter : Widget
     private const float PointerFromBelow = 180;
 
     private Image _imageIcon = null!;
+    private RectNode _pivotImage = null!;
     private Label _labelValue = null!;
     private ParticleSystem _currencyValueChangedEffects = null!;
     private ClipPlayer _iconPulse = null!;
@@ -17,7 +18,7 @@ public sealed partial class WidgetCurrencyCounter : Widget
     private Widget? _customHelper;
 
     /// <summary>Where flights end.</summary>
-    public RectNode IconTransform => _imageIcon.RectNode;
+    public RectNode IconTransform => _pivotImage;
 
     public void BuildView(string currencyId) => BuildView(CurrencyIcon(currencyId), () => _inventory.Get(currencyId));
 

@@ -56,7 +56,7 @@ public sealed partial class WidgetScreenGameHeader
                         out v._widgetOptionsButton,
                         124,
                         124,
-                        Kit.Picture("Btn_Cream", Kit.Icon("Icon_Settings", 88).At(0, 6)).Fill()
+                        Kit.Picture("Btn_Cream", Kit.Icon(out v._imageOptionsIcon, 88).At(0, 6)).Fill()
                     )
                     .Named("OptionsButton");
                 return Kit.Layer(

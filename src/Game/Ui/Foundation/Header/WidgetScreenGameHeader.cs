@@ -43,6 +43,7 @@ public sealed partial class WidgetScreenGameHeader : Widget
     private Button _buttonSoftCurrencyToShop = null!;
     private Button _buttonManagerCurrencyToShop = null!;
     private WidgetButton _widgetOptionsButton = null!;
+    private Image _imageOptionsIcon = null!;
     private RectNode _containerFlights = null!;
     private SceneObjectsPool<MultiRewardParticlesController>? _currencyRewardParticlesPool;
     private int _prestigeRaycastOverrideUses;
@@ -71,11 +72,8 @@ public sealed partial class WidgetScreenGameHeader : Widget
         );
         _subscribeAggregator.ListenClick(_prestigeButton, () => _viewBuilder.ShowSchoolRating());
 
-        _viewBuilder.AddInnerView(
-            this,
-            _widgetOptionsButton,
-            ButtonConfig.CreateGray().SetActiveClick(() => _viewBuilder.ShowGameSettings())
-        );
+        AddButton(_widgetOptionsButton, () => _viewBuilder.ShowGameSettings(), ButtonStyle.Gray);
+        _imageOptionsIcon.Sprite = LoadSprite(ResourceMap.Icon_Settings);
         _unlockFeatureService.ShowOnceUnlocked(
             _widgetOptionsButton.Node,
             LockedFeatureTags.OptionsButton,

@@ -1,11 +1,10 @@
 using Game.Progression.Boosters;
+using Game.Ui.Locations.Office;
 
 namespace Game.Ui.Foundation.Hud;
 
 public sealed partial class WidgetPromotionButton : WidgetTimedFeatureButton
 {
-    private const int EnrollmentTab = 0;
-
     [Inject]
     private readonly PromotionController _promotionController = null!;
 
@@ -14,5 +13,5 @@ public sealed partial class WidgetPromotionButton : WidgetTimedFeatureButton
     protected override TimeSpan RemainingTime => _promotionController.RemainingTime;
     protected override bool CanStart => !IsRunning && !_promotionController.IsUnavailable;
 
-    protected override void Open() => _viewBuilder.ShowOfficeUI(EnrollmentTab);
+    protected override void Open() => _viewBuilder.ShowOfficeUI(DialogOfficeUI.EnrollmentTab);
 }

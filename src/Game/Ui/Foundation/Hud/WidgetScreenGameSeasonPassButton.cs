@@ -16,11 +16,7 @@ public sealed partial class WidgetScreenGameSeasonPassButton : Widget
 
     public void BuildView()
     {
-        _viewBuilder.AddInnerView(
-            this,
-            _button,
-            ButtonConfig.CreateGreen().SetActiveClick(() => _viewBuilder.ShowSeasonPass())
-        );
+        AddButton(_button, () => _viewBuilder.ShowSeasonPass(), ButtonStyle.Green);
         _processAggregator.RegisterCoroutine(Watch());
     }
 

@@ -25,7 +25,7 @@ public abstract partial class WidgetTimedFeatureButton : Widget, IButtonAttracti
 
     public void BuildView()
     {
-        _viewBuilder.AddInnerView(this, _button, ButtonConfig.CreateGray().SetActiveClick(Open));
+        AddButton(_button, Open, ButtonStyle.Gray);
         var countdown = new Countdown(_localization);
         EveryFrame(() => Refresh(countdown));
     }

@@ -14,7 +14,7 @@ public sealed partial class DialogSchoolRating : DialogBase
     public void BuildView()
     {
         AddCloseButton(_widgetCloseButton);
-        _viewBuilder.AddInnerView(this, _widgetOKButton, ButtonConfig.CreateGreen().SetActiveClick(HandleCloseClicked));
+        AddButton(_widgetOKButton, HandleCloseClicked, ButtonStyle.Green);
         _screenGame.WidgetHeader.SetPrestigeNoRaycasting(true);
     }
 

@@ -3,7 +3,7 @@ namespace Game.Ui.Foundation.Information;
 /// <summary>A bar of equal steps that fills smoothly up to one of them, and never empties.</summary>
 public sealed partial class WidgetDiscreteProgressBar : Widget
 {
-    private const float FillSpeed = 2;
+    private readonly int _fillSpeed = 2;
 
     private Image[] _delimiters = [];
     private RowLayout _delimitersContainer = null!;
@@ -36,7 +36,7 @@ public sealed partial class WidgetDiscreteProgressBar : Widget
     {
         while (_filler.FillAmount < target)
         {
-            _filler.FillAmount = Maths.MoveTowards(_filler.FillAmount, target, FillSpeed * Time.Delta);
+            _filler.FillAmount = Maths.MoveTowards(_filler.FillAmount, target, _fillSpeed * Time.Delta);
             yield return null;
         }
     }

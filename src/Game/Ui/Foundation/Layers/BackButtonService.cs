@@ -8,14 +8,17 @@ public sealed class BackButtonService(ApplicationStateHandler applicationStateHa
 {
     private static readonly string[] AskedLayers = [UiLayers.Error, UiLayers.Loader, UiLayers.Dialog, UiLayers.Screen];
 
-    protected override void ProcessInitialize() =>
-        applicationStateHandler.OnBackPressed += HandleApplicationBackPressed;
+    private readonly ApplicationStateHandler _applicationStateHandler = applicationStateHandler;
+    private readonly LayersHistory _layersHistory = layersHistory;
 
-    protected override void ProcessDispose() => applicationStateHandler.OnBackPressed -= HandleApplicationBackPressed;
+    protected override void ProcessInitialize() =>
+        _applicationStateHandler.OnBackPressed += HandleApplicationBackPressed;
+
+    protected override void ProcessDispose() => _applicationStateHandler.OnBackPressed -= HandleApplicationBackPressed;
 
     private void HandleApplicationBackPressed()
     {
-        foreach (var view in AskedLayers.SelectMany(layer => layersHistory.GetAllViews(layer).Reverse()))
+        foreach (var view in AskedLayers.SelectMany(layer => _layersHistory.GetAllViews(layer).Reverse()))
         {
             if (view is IBackPressedProcessor processor && processor.NotifyBackPressed())
                 return;

@@ -5,6 +5,7 @@ public sealed class CanvasScaler : UiComponent
 {
     private const float DefaultPixelsPerUnit = 100;
 
+    private readonly float _referencePixelsPerUnit = DefaultPixelsPerUnit;
     private Vector2 _referenceResolution = Canvas.ReferenceSize;
     private Vector2 _resolution;
     private Canvas? _canvas;
@@ -42,6 +43,6 @@ public sealed class CanvasScaler : UiComponent
         if (_canvas is not { IsRootCanvas: true })
             return;
         SetScaleFactor(Scale);
-        SetReferencePixelsPerUnit(DefaultPixelsPerUnit);
+        SetReferencePixelsPerUnit(_referencePixelsPerUnit);
     }
 }

@@ -15,16 +15,12 @@ public sealed partial class DialogRateUs : DialogBase
     public void BuildView()
     {
         _labelHeader.Text = _localization.GetLabel("Dialog_RateUs_Header");
-        _viewBuilder.AddInnerView(
-            this,
+        AddButton(
             _widgetConfirmButton,
-            ButtonConfig.CreateGreen().SetActiveClick(() => _storeReviews.StartRateUsProcess(_ => HandleCloseClicked()))
+            () => _storeReviews.StartRateUsProcess(_ => HandleCloseClicked()),
+            ButtonStyle.Green
         );
-        _viewBuilder.AddInnerView(
-            this,
-            _widgetDeclineButton,
-            ButtonConfig.CreateRed().SetActiveClick(() => Answer(_storeReviews.DeclineRateUsProcess))
-        );
+        AddButton(_widgetDeclineButton, () => Answer(_storeReviews.DeclineRateUsProcess), ButtonStyle.Red);
         _subscribeAggregator.ListenClick(_buttonPostpone, () => Answer(_storeReviews.PostponeRateUsProcess));
     }
 

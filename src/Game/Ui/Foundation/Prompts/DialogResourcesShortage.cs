@@ -55,11 +55,7 @@ public sealed partial class DialogResourcesShortage : DialogBase
     {
         (_resourceName, _onBeforeShopOpened) = (resourceName, onBeforeShopOpened);
         AddCloseButton(_widgetCloseButton);
-        _viewBuilder.AddInnerView(
-            this,
-            _widgetShopButton,
-            ButtonConfig.CreateGreen().SetActiveClick(HandleShopClicked)
-        );
+        AddButton(_widgetShopButton, HandleShopClicked, ButtonStyle.Green);
         _labelResourceName[1].Node.Parent!.SetActive(false);
     }
 

@@ -5,8 +5,6 @@ namespace Game.Ui.Foundation.Resources;
 /// <summary>The names of the assets that code asks for, and the packs in which they are preloaded.</summary>
 public static partial class ResourceMap
 {
-    private static readonly string[] ViewPrefixes = ["Dialog", "Screen", "Widget"];
-
     private enum Pack
     {
         SystemUi,
@@ -25,14 +23,7 @@ public static partial class ResourceMap
 
     public static string[] SystemUiPack { get; } = NamesIn(Pack.SystemUi);
 
-    /// <summary>Every other view that has a template, whether or not it has a constant here.</summary>
-    public static string[] UiPack =>
-        [
-            .. AssetCatalog
-                .Names.Where(name => ViewPrefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)))
-                .Union(NamesIn(Pack.Ui).Where(AssetCatalog.Contains))
-                .Except(SystemUiPack),
-        ];
+    public static string[] UiPack { get; } = NamesIn(Pack.Ui);
 
     /// <summary>Every sprite of the content folder, whether or not it has a constant here.</summary>
     public static string[] SpritesPack => [.. Sprite.Names];
@@ -49,13 +40,6 @@ public static partial class ResourceMap
 
     /// <summary>Every name of the table, in the order of declaration.</summary>
     public static IEnumerable<string> AllNames => Constants.Select(constant => constant.Name);
-
-    /// <summary>The views named here that have no template.</summary>
-    public static IEnumerable<string> MissingViews =>
-        SystemUiPack.Concat(NamesIn(Pack.Ui)).Where(name => !AssetCatalog.Contains(name));
-
-    /// <summary>The sprites named here that have no picture.</summary>
-    public static IEnumerable<string> MissingSprites => NamesIn(Pack.Sprites).Except(Sprite.Names);
 
     private static FieldInfo[] Constants => typeof(ResourceMap).GetFields(BindingFlags.Public | BindingFlags.Static);
 

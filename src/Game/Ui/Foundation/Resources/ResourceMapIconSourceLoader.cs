@@ -3,16 +3,24 @@ namespace Game.Ui.Foundation.Resources;
 /// <summary>Gives an image a preloaded sprite when its view is created.</summary>
 public sealed class ResourceMapIconSourceLoader(Image? imageIcon, string? resourceIconName) : Component
 {
+    [Inject]
+    private readonly ResourceService _resources = null!;
+
+    private readonly Image? _imageIcon = imageIcon;
+    private readonly string? _resourceIconName = resourceIconName;
+
     public static List<string> ResourceMapIconNames =>
         [.. ResourceMap.AllNames.Where(name => name.Contains("Icon") || name.Contains("Button"))];
 
     protected override void OnCreate()
     {
-        if (imageIcon is null || string.IsNullOrEmpty(resourceIconName))
+        if (_imageIcon is null || string.IsNullOrEmpty(_resourceIconName))
+        {
             Log.Error("Image icon can't be loaded");
-        else
-            imageIcon.Sprite = DependencyScope
-                .Game.Resolve<ResourceService>()
-                .LoadResourcePreloaded<Sprite>(resourceIconName);
+            return;
+        }
+
+        DependencyScope.Game.Inject(this);
+        _imageIcon.Sprite = _resources.LoadResourcePreloaded<Sprite>(_resourceIconName);
     }
 }

@@ -9,11 +9,12 @@ public sealed partial class DialogDebugInspector : DialogBase
     private InputReceiver _inputReceiver = null!;
     private WidgetButton _widgetButtonClose = null!;
     private WidgetButton _widgetButtonApply = null!;
+    private GraphicsToolGame? _graphicsTool;
     private Vector2 _offset;
 
     public void BuildView()
     {
-        var graphicsTool = Stage.Find<GraphicsToolGame>();
+        _graphicsTool = Stage.Find<GraphicsToolGame>();
         _container.AnchoredPosition = Vector2.Zero;
         _inputReceiver.SetData(
             _processAggregator,
@@ -21,11 +22,7 @@ public sealed partial class DialogDebugInspector : DialogBase
             onPointerDrag: pointer => _container.AnchoredPosition = PointOf(pointer) - _offset
         );
         AddCloseButton(_widgetButtonClose);
-        _viewBuilder.AddInnerView(
-            this,
-            _widgetButtonApply,
-            ButtonConfig.CreateGreen().SetActiveClick(() => graphicsTool?.ApplyAll())
-        );
+        AddButton(_widgetButtonApply, () => _graphicsTool?.ApplyAll(), ButtonStyle.Green);
     }
 
     private Vector2 PointOf(PointerEventData pointer) => ((RectNode)_container.Parent!).ScreenToLocal(pointer.Position);

@@ -20,11 +20,7 @@ public sealed partial class DialogGameSettings : DialogBase
         _viewBuilder.CreateAudioSettings(this, _containerAudio);
         _subscribeAggregator.ListenClick(_widgetButtonPrivacy, OpenPrivacyPolicy);
         _subscribeAggregator.ListenClick(_widgetButtonTermsOfUse, OpenTermsOfUse);
-        _viewBuilder.AddInnerView(
-            this,
-            _widgetEnglishButton,
-            ButtonConfig.CreateGrayWide().SetActiveClick(SwitchLanguage)
-        );
+        AddButton(_widgetEnglishButton, SwitchLanguage, ButtonStyle.GrayWide);
         _labelVersion.Text = _localization.GetLabelFormat(
             "AppVersion",
             _buildInfo.BundleVersion,
@@ -32,20 +28,19 @@ public sealed partial class DialogGameSettings : DialogBase
         );
     }
 
-    public void OpenPrivacyPolicy() => OpenLink("Link_PrivacyPolicy");
+    public void OpenPrivacyPolicy() => OpenDocument("Dialog_Settings_Privacy", "Link_PrivacyPolicy");
 
-    public void OpenTermsOfUse() => OpenLink("Link_TermsOfUse");
+    public void OpenTermsOfUse() => OpenDocument("Dialog_Settings_Terms", "Link_TermsOfUse");
 
-    // The system's opener would run any path it is given, so a dictionary may only name web pages.
-    private void OpenLink(string key)
+    // A dictionary gives either the document's web address or its text. Nothing else may reach the system's opener,
+    // which would run any path it is given.
+    private void OpenDocument(string titleKey, string linkKey)
     {
-        if (
-            Uri.TryCreate(_localization.GetLabel(key), UriKind.Absolute, out var address)
-            && address.Scheme is "http" or "https"
-        )
+        var link = _localization.GetLabel(linkKey);
+        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
             Device.OpenUrl(address.AbsoluteUri);
         else
-            Log.Warning($"\"{key}\" is not a web address.");
+            _viewBuilder.ShowConfirmation(_localization.GetLabel(titleKey), link);
     }
 
     private void SwitchLanguage()

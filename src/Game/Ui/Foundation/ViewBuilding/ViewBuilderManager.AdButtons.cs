@@ -5,10 +5,10 @@ namespace Game.Ui.Foundation.ViewBuilding;
 public sealed partial class ViewBuilderManager
 {
     public WidgetAdsButton CreateAdsButton(Widget parent, Node pivot, Action onPlayAds, string buttonText) =>
-        Create<WidgetAdsButton>(parent, pivot, view => view.BuildView(onPlayAds, buttonText));
+        Create<WidgetAdsButton>(parent, pivot, v => v.BuildView(onPlayAds, buttonText));
 
     public WidgetAdsButton AddInnerView(Widget parent, WidgetAdsButton widget, Action onPlayAds, string buttonText) =>
-        Bind(parent, widget, view => view.BuildView(onPlayAds, buttonText));
+        Bind(parent, widget, v => v.BuildView(onPlayAds, buttonText));
 
     public WidgetAdsButtonsView CreateAdsButtonsView(
         Widget parent,
@@ -17,10 +17,10 @@ public sealed partial class ViewBuilderManager
         string buttonText,
         Action? onSuccess,
         Action? onFail = null
-    ) => Create<WidgetAdsButtonsView>(parent, pivot, view => view.BuildView(placement, buttonText, onSuccess, onFail));
+    ) => Create<WidgetAdsButtonsView>(parent, pivot, v => v.BuildView(placement, buttonText, onSuccess, onFail));
 
     public WidgetAdsButtonsView CreateAdsButtonsView(Widget parent, Node pivot, string buttonText, Action onClick) =>
-        Create<WidgetAdsButtonsView>(parent, pivot, view => view.BuildView(buttonText, onClick));
+        Create<WidgetAdsButtonsView>(parent, pivot, v => v.BuildView(buttonText, onClick));
 
     public WidgetAdsButtonsView AddInnerView(
         Widget parent,
@@ -29,27 +29,27 @@ public sealed partial class ViewBuilderManager
         string buttonText,
         Action? onSuccess,
         Action? onFail = null
-    ) => Bind(parent, widget, view => view.BuildView(placement, buttonText, onSuccess, onFail));
+    ) => Bind(parent, widget, v => v.BuildView(placement, buttonText, onSuccess, onFail));
 
     public WidgetAdsButtonsView AddInnerView(
         Widget parent,
         WidgetAdsButtonsView widget,
         string buttonText,
         Action onClick
-    ) => Bind(parent, widget, view => view.BuildView(buttonText, onClick));
+    ) => Bind(parent, widget, v => v.BuildView(buttonText, onClick));
 
     public WidgetAdWaitingButton CreateAdWaitingButton(Widget parent, Node pivot, Func<DateTime> endTimeGetter) =>
-        Create<WidgetAdWaitingButton>(parent, pivot, view => view.BuildView(endTimeGetter));
+        Create<WidgetAdWaitingButton>(parent, pivot, v => v.BuildView(endTimeGetter));
 
     public WidgetAdWaitingButton AddInnerView(
         Widget parent,
         WidgetAdWaitingButton widget,
         Func<DateTime> endTimeGetter
-    ) => Bind(parent, widget, view => view.BuildView(endTimeGetter));
+    ) => Bind(parent, widget, v => v.BuildView(endTimeGetter));
 
     public WidgetBannerNoAds CreateBannerNoAds(Widget parent, Node pivot, bool useOffset) =>
-        Create<WidgetBannerNoAds>(parent, pivot, view => view.BuildView(useOffset));
+        Create<WidgetBannerNoAds>(parent, pivot, v => v.BuildView(useOffset));
 
     public WidgetBannerNoAds AddInnerView(Widget parent, WidgetBannerNoAds widget, bool useOffset) =>
-        Bind(parent, widget, view => view.BuildView(useOffset));
+        Bind(parent, widget, v => v.BuildView(useOffset));
 }

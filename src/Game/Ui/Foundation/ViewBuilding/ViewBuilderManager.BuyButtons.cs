@@ -18,7 +18,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetProcessorBuyButton>(
             parent,
             pivot,
-            view => view.BuildView(processor, eventData, labelDescription, wouldShowShortageDialog)
+            v => v.BuildView(processor, eventData, labelDescription, wouldShowShortageDialog)
         );
 
     public WidgetProcessorBuyButton AddInnerView(
@@ -28,7 +28,7 @@ public sealed partial class ViewBuilderManager
         CurrencySpendEventData eventData,
         string? labelDescription,
         bool wouldShowShortageDialog = true
-    ) => Bind(parent, widget, view => view.BuildView(processor, eventData, labelDescription, wouldShowShortageDialog));
+    ) => Bind(parent, widget, v => v.BuildView(processor, eventData, labelDescription, wouldShowShortageDialog));
 
     public WidgetConcretePriceBuyButton CreateConcretePriceBuyButton(
         Widget parent,
@@ -40,7 +40,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetConcretePriceBuyButton>(
             parent,
             pivot,
-            view => view.BuildView(currencyId, onPriceCharged, labelDescription)
+            v => v.BuildView(currencyId, onPriceCharged, labelDescription)
         );
 
     public WidgetConcretePriceBuyButton AddInnerView(
@@ -49,7 +49,7 @@ public sealed partial class ViewBuilderManager
         string currencyId,
         Action onPriceCharged,
         string? labelDescription
-    ) => Bind(parent, widget, view => view.BuildView(currencyId, onPriceCharged, labelDescription));
+    ) => Bind(parent, widget, v => v.BuildView(currencyId, onPriceCharged, labelDescription));
 
     public WidgetManagerUpgradeButton CreateManagerUpgradeButton(
         Widget parent,
@@ -62,7 +62,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetManagerUpgradeButton>(
             parent,
             pivot,
-            view => view.BuildView(currencyId, onPriceCharged, labelDescription, manager)
+            v => v.BuildView(currencyId, onPriceCharged, labelDescription, manager)
         );
 
     public WidgetManagerUpgradeButton AddInnerView(
@@ -72,5 +72,5 @@ public sealed partial class ViewBuilderManager
         Action onPriceCharged,
         string? labelDescription,
         Manager manager
-    ) => Bind(parent, widget, view => view.BuildView(currencyId, onPriceCharged, labelDescription, manager));
+    ) => Bind(parent, widget, v => v.BuildView(currencyId, onPriceCharged, labelDescription, manager));
 }

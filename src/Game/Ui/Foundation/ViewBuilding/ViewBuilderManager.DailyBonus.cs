@@ -10,7 +10,7 @@ public sealed partial class ViewBuilderManager
     public DialogDailyBonus ShowDailyBonusHard(Action? onClose, bool openFromOffers) =>
         Show<DialogDailyBonus>(v => v.BuildView(onClose, openFromOffers), resource: ResourceMap.DialogDailyBonusHard);
 
-    public WidgetDailyBonusDay CreateDailyBonusSoftDay(
+    public WidgetDailyBonusCurrencyDay CreateDailyBonusSoftDay(
         Widget parent,
         Node pivot,
         RewardDef rewardDef,
@@ -19,14 +19,14 @@ public sealed partial class ViewBuilderManager
         Material? desaturatedMaterial,
         Action onClick
     ) =>
-        Create<WidgetDailyBonusDay>(
+        Create<WidgetDailyBonusCurrencyDay>(
             parent,
             pivot,
             v => v.BuildView(rewardDef, dayIndex, currentDayIndex, desaturatedMaterial, onClick),
             ResourceMap.WidgetDailyBonusSoftDay
         );
 
-    public WidgetDailyBonusDay CreateDailyBonusHardDay(
+    public WidgetDailyBonusCurrencyDay CreateDailyBonusHardDay(
         Widget parent,
         Node pivot,
         RewardDef rewardDef,
@@ -35,14 +35,14 @@ public sealed partial class ViewBuilderManager
         Material? desaturatedMaterial,
         Action onClick
     ) =>
-        Create<WidgetDailyBonusDay>(
+        Create<WidgetDailyBonusCurrencyDay>(
             parent,
             pivot,
             v => v.BuildView(rewardDef, dayIndex, currentDayIndex, desaturatedMaterial, onClick),
             ResourceMap.WidgetDailyBonusHardDay
         );
 
-    public WidgetDailyBonusDay CreateDailyBonusManagerDay(
+    public WidgetDailyBonusCurrencyDay CreateDailyBonusManagerDay(
         Widget parent,
         Node pivot,
         RewardDef rewardDef,
@@ -51,14 +51,14 @@ public sealed partial class ViewBuilderManager
         Material? desaturatedMaterial,
         Action onClick
     ) =>
-        Create<WidgetDailyBonusDay>(
+        Create<WidgetDailyBonusCurrencyDay>(
             parent,
             pivot,
             v => v.BuildView(rewardDef, dayIndex, currentDayIndex, desaturatedMaterial, onClick),
             ResourceMap.WidgetDailyBonusManagerDay
         );
 
-    public WidgetDailyBonusDay CreateDailyBonusHardDayOfWeek2(
+    public WidgetDailyBonusCurrencyDay CreateDailyBonusHardDayOfWeek2(
         Widget parent,
         Node pivot,
         RewardDef rewardDef,
@@ -67,14 +67,14 @@ public sealed partial class ViewBuilderManager
         Material? desaturatedMaterial,
         Action onClick
     ) =>
-        Create<WidgetDailyBonusDay>(
+        Create<WidgetDailyBonusCurrencyDay>(
             parent,
             pivot,
             v => v.BuildView(rewardDef, dayIndex, currentDayIndex, desaturatedMaterial, onClick),
             ResourceMap.WidgetDailyBonusHardDayOfWeek2
         );
 
-    public WidgetDailyBonusDay CreateDailyBonusHardLongDayOfWeek2(
+    public WidgetDailyBonusCurrencyDay CreateDailyBonusHardLongDayOfWeek2(
         Widget parent,
         Node pivot,
         RewardDef rewardDef,
@@ -83,14 +83,14 @@ public sealed partial class ViewBuilderManager
         Material? desaturatedMaterial,
         Action onClick
     ) =>
-        Create<WidgetDailyBonusDay>(
+        Create<WidgetDailyBonusCurrencyDay>(
             parent,
             pivot,
             v => v.BuildView(rewardDef, dayIndex, currentDayIndex, desaturatedMaterial, onClick),
             ResourceMap.WidgetDailyBonusHardLongDayOfWeek2
         );
 
-    public WidgetDailyBonusDay CreateDailyBonusLootBoxDay(
+    public WidgetDailyBonusLootBoxDay CreateDailyBonusLootBoxDay(
         Widget parent,
         Node pivot,
         RewardDef rewardDef,
@@ -99,7 +99,7 @@ public sealed partial class ViewBuilderManager
         Material? desaturatedMaterial,
         Action onClick
     ) =>
-        Create<WidgetDailyBonusDay>(
+        Create<WidgetDailyBonusLootBoxDay>(
             parent,
             pivot,
             v => v.BuildView(rewardDef, dayIndex, currentDayIndex, desaturatedMaterial, onClick),
@@ -108,4 +108,17 @@ public sealed partial class ViewBuilderManager
 
     public WidgetDailyBonusEmptyDay CreateDailyBonusEmptyDay(Widget parent, Node pivot) =>
         Create<WidgetDailyBonusEmptyDay>(parent, pivot, _ => { });
+
+    public WidgetDailyBonusDay AddInnerView(
+        Widget parent,
+        WidgetDailyBonusDay widget,
+        RewardDef rewardDef,
+        int dayIndex,
+        int currentDayIndex,
+        Material? desaturatedMaterial,
+        Action onClick
+    ) => Bind(parent, widget, v => v.BuildView(rewardDef, dayIndex, currentDayIndex, desaturatedMaterial, onClick));
+
+    public WidgetDailyBonusEmptyDay AddInnerView(Widget parent, WidgetDailyBonusEmptyDay widget) =>
+        Bind(parent, widget, _ => { });
 }

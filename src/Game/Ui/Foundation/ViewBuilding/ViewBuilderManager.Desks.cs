@@ -6,7 +6,7 @@ namespace Game.Ui.Foundation.ViewBuilding;
 public sealed partial class ViewBuilderManager
 {
     public DialogIndependentSlotsLocation ShowIndependentSlotsLocation(IndependentSlotsLocationController controller) =>
-        Show<DialogIndependentSlotsLocation>(view => view.BuildView(controller), Presentation.Sheet);
+        Show<DialogIndependentSlotsLocation>(v => v.BuildView(controller), Presentation.Sheet);
 
     public WidgetIndependentSlotBlock CreateIndependentSlotBlock(
         Widget parent,
@@ -20,7 +20,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetIndependentSlotBlock>(
             parent,
             pivot,
-            view => view.BuildView(controller, slotIndex, slotIconAddress, unboughtSlotDescriptionLabel, onBuyClicked)
+            v => v.BuildView(controller, slotIndex, slotIconAddress, unboughtSlotDescriptionLabel, onBuyClicked)
         );
 
     public WidgetIndependentSlotBlock AddInnerView(
@@ -35,18 +35,18 @@ public sealed partial class ViewBuilderManager
         Bind(
             parent,
             widget,
-            view => view.BuildView(controller, slotIndex, slotIconAddress, unboughtSlotDescriptionLabel, onBuyClicked)
+            v => v.BuildView(controller, slotIndex, slotIconAddress, unboughtSlotDescriptionLabel, onBuyClicked)
         );
 
     public WidgetIndependentSlotBlocksHeader CreateIndependentSlotBlocksHeader(
         Widget parent,
         Node pivot,
         IndependentSlotsLocationController controller
-    ) => Create<WidgetIndependentSlotBlocksHeader>(parent, pivot, view => view.BuildView(controller));
+    ) => Create<WidgetIndependentSlotBlocksHeader>(parent, pivot, v => v.BuildView(controller));
 
     public WidgetIndependentSlotBlocksHeader AddInnerView(
         Widget parent,
         WidgetIndependentSlotBlocksHeader widget,
         IndependentSlotsLocationController controller
-    ) => Bind(parent, widget, view => view.BuildView(controller));
+    ) => Bind(parent, widget, v => v.BuildView(controller));
 }

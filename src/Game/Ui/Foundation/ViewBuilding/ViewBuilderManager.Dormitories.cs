@@ -7,12 +7,12 @@ namespace Game.Ui.Foundation.ViewBuilding;
 public sealed partial class ViewBuilderManager
 {
     public DialogDormitoryRoom ShowDormitoryRoom(DormitoryRoomView room) =>
-        Show<DialogDormitoryRoom>(view => view.BuildView(room), Presentation.Sheet);
+        Show<DialogDormitoryRoom>(v => v.BuildView(room), Presentation.Sheet);
 
     public DialogDormitoryWatchmen ShowDormitoryWatchmen(
         DormitoryLocationView locationView,
         int initialWatchmanIndex
-    ) => Show<DialogDormitoryWatchmen>(view => view.BuildView(locationView, initialWatchmanIndex), Presentation.Sheet);
+    ) => Show<DialogDormitoryWatchmen>(v => v.BuildView(locationView, initialWatchmanIndex), Presentation.Sheet);
 
     public WidgetDormitoryRoom AddInnerView(
         Widget parent,
@@ -21,7 +21,7 @@ public sealed partial class ViewBuilderManager
         Action onCloseClick,
         Action onMovePrev,
         Action onMoveNext
-    ) => Bind(parent, widget, view => view.BuildView(room, onCloseClick, onMovePrev, onMoveNext));
+    ) => Bind(parent, widget, v => v.BuildView(room, onCloseClick, onMovePrev, onMoveNext));
 
     public WidgetDormitoryWatchman AddInnerView(
         Widget parent,
@@ -30,23 +30,23 @@ public sealed partial class ViewBuilderManager
         int index,
         Action closeDialog,
         Action<Node?> setZoomOutTarget
-    ) => Bind(parent, widget, view => view.BuildView(blockView, index, closeDialog, setZoomOutTarget));
+    ) => Bind(parent, widget, v => v.BuildView(blockView, index, closeDialog, setZoomOutTarget));
 
     public WidgetDormitoryWatchmenInfo CreateDormitoryWatchmenInfo(
         Widget parent,
         Node pivot,
         List<DormitoryBlockController> blocks
-    ) => Create<WidgetDormitoryWatchmenInfo>(parent, pivot, view => view.BuildView(blocks));
+    ) => Create<WidgetDormitoryWatchmenInfo>(parent, pivot, v => v.BuildView(blocks));
 
     public WidgetDormitoryWatchmenInfo AddInnerView(
         Widget parent,
         WidgetDormitoryWatchmenInfo widget,
         List<DormitoryBlockController> blocks
-    ) => Bind(parent, widget, view => view.BuildView(blocks));
+    ) => Bind(parent, widget, v => v.BuildView(blocks));
 
     public WidgetDormitoryBlockInfo AddInnerView(
         Widget parent,
         WidgetDormitoryBlockInfo widget,
         DormitoryBlockController blockController
-    ) => Bind(parent, widget, view => view.BuildView(blockController));
+    ) => Bind(parent, widget, v => v.BuildView(blockController));
 }

@@ -7,20 +7,20 @@ namespace Game.Ui.Foundation.ViewBuilding;
 public sealed partial class ViewBuilderManager
 {
     public DialogAlienInvasion ShowAlienInvasion(Action onActiveTimerExpired) =>
-        Show<DialogAlienInvasion>(view => view.BuildView(onActiveTimerExpired));
+        Show<DialogAlienInvasion>(v => v.BuildView(onActiveTimerExpired));
 
     public DialogAlienInvasionCompleted ShowAlienInvasionCompleted() =>
-        Show<DialogAlienInvasionCompleted>(view => view.BuildView());
+        Show<DialogAlienInvasionCompleted>(v => v.BuildView());
 
     public DialogSpyHunterGames ShowSpyHunterGames(Action onActiveTimerExpired) =>
-        Show<DialogSpyHunterGames>(view => view.BuildView(onActiveTimerExpired));
+        Show<DialogSpyHunterGames>(v => v.BuildView(onActiveTimerExpired));
 
     public DialogSpyHunterGamesCompleted ShowSpyHunterGamesCompleted() =>
-        Show<DialogSpyHunterGamesCompleted>(view => view.BuildView());
+        Show<DialogSpyHunterGamesCompleted>(v => v.BuildView());
 
-    public DialogFinancialAid ShowFinancialAid() => Show<DialogFinancialAid>(view => view.BuildView());
+    public DialogFinancialAid ShowFinancialAid() => Show<DialogFinancialAid>(v => v.BuildView());
 
-    public DialogGiftOffer ShowGiftOffer() => Show<DialogGiftOffer>(view => view.BuildView());
+    public DialogGiftOffer ShowGiftOffer() => Show<DialogGiftOffer>(v => v.BuildView());
 
     public DialogGiftsLotteryOpening ShowGiftsLotteryOpening(
         Vector3 bubblePos,
@@ -30,27 +30,27 @@ public sealed partial class ViewBuilderManager
         Action<bool> onClose
     ) =>
         Show<DialogGiftsLotteryOpening>(
-            view => view.BuildView(bubblePos, rewardsDefs, openedSuitcases, onClaim, onClose),
+            v => v.BuildView(bubblePos, rewardsDefs, openedSuitcases, onClaim, onClose),
             Presentation.Fullscreen3D
         );
 
     public WidgetCarouselGift CreateCarouselGift(Widget parent, Node pivot) =>
-        Create<WidgetCarouselGift>(parent, pivot, view => view.BuildView());
+        Create<WidgetCarouselGift>(parent, pivot, v => v.BuildView());
 
     public WidgetCarouselGift AddInnerView(Widget parent, WidgetCarouselGift widget) =>
-        Bind(parent, widget, view => view.BuildView());
+        Bind(parent, widget, v => v.BuildView());
 
     public WidgetGiftsLotteryCurrency CreateGiftsLotteryCurrency(
         Widget parent,
         Node pivot,
         string currencyIcon,
         GameInteger rewardAmount
-    ) => Create<WidgetGiftsLotteryCurrency>(parent, pivot, view => view.BuildView(currencyIcon, rewardAmount));
+    ) => Create<WidgetGiftsLotteryCurrency>(parent, pivot, v => v.BuildView(currencyIcon, rewardAmount));
 
     public WidgetGiftsLotteryCurrency AddInnerView(
         Widget parent,
         WidgetGiftsLotteryCurrency widget,
         string currencyIcon,
         GameInteger rewardAmount
-    ) => Bind(parent, widget, view => view.BuildView(currencyIcon, rewardAmount));
+    ) => Bind(parent, widget, v => v.BuildView(currencyIcon, rewardAmount));
 }

@@ -4,12 +4,12 @@ namespace Game.Ui.Foundation.ViewBuilding;
 
 public sealed partial class ViewBuilderManager
 {
-    public DialogSchoolRating ShowSchoolRating() => Show<DialogSchoolRating>(view => view.BuildView());
+    public DialogSchoolRating ShowSchoolRating() => Show<DialogSchoolRating>(v => v.BuildView());
 
     public DialogStreamEfficiencyInfo ShowStreamEfficiencyInfo(
         Color positiveEfficiencyColor,
         Color negativeEfficiencyColor
-    ) => Show<DialogStreamEfficiencyInfo>(view => view.BuildView(positiveEfficiencyColor, negativeEfficiencyColor));
+    ) => Show<DialogStreamEfficiencyInfo>(v => v.BuildView(positiveEfficiencyColor, negativeEfficiencyColor));
 
     public WidgetStreamEfficiencyRow CreateStreamEfficiencyRow(
         Widget parent,
@@ -22,7 +22,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetStreamEfficiencyRow>(
             parent,
             pivot,
-            view => view.BuildView(minValue, maxValue, efficiencyPercent, color)
+            v => v.BuildView(minValue, maxValue, efficiencyPercent, color)
         );
 
     public WidgetTooltip CreateTooltip(
@@ -30,15 +30,24 @@ public sealed partial class ViewBuilderManager
         Node pivot,
         Action<WidgetTooltip> onClose,
         WidgetTooltipData data
-    ) => Create<WidgetTooltip>(parent, pivot, view => view.BuildView(onClose, data));
+    ) => Create<WidgetTooltip>(parent, pivot, v => v.BuildView(onClose, data));
 
     public WidgetTooltip AddInnerView(
         Widget parent,
         WidgetTooltip widget,
         Action<WidgetTooltip> onClose,
         WidgetTooltipData data
-    ) => Bind(parent, widget, view => view.BuildView(onClose, data));
+    ) => Bind(parent, widget, v => v.BuildView(onClose, data));
 
     public WidgetDiscreteProgressBar AddInnerView(Widget parent, WidgetDiscreteProgressBar widget, int maxValue) =>
-        Bind(parent, widget, view => view.Build(maxValue));
+        Bind(parent, widget, v => v.Build(maxValue));
+
+    public WidgetStreamEfficiencyRow AddInnerView(
+        Widget parent,
+        WidgetStreamEfficiencyRow widget,
+        int minValue,
+        int maxValue,
+        float efficiencyPercent,
+        Color color
+    ) => Bind(parent, widget, v => v.BuildView(minValue, maxValue, efficiencyPercent, color));
 }

@@ -7,12 +7,12 @@ namespace Game.Ui.Foundation.ViewBuilding;
 public sealed partial class ViewBuilderManager
 {
     public DialogLearningLocation ShowLearningLocation(ILearningLocation controller) =>
-        Show<DialogLearningLocation>(view => view.BuildView(controller), Presentation.Sheet);
+        Show<DialogLearningLocation>(v => v.BuildView(controller), Presentation.Sheet);
 
     public DialogLearningLocationInfo ShowLearningLocationInfo(ILearningLocation controller) =>
-        Show<DialogLearningLocationInfo>(view => view.BuildView(controller));
+        Show<DialogLearningLocationInfo>(v => v.BuildView(controller));
 
-    public DialogNextLevelBlocked ShowNextLevelBlocked() => Show<DialogNextLevelBlocked>(view => view.BuildView());
+    public DialogNextLevelBlocked ShowNextLevelBlocked() => Show<DialogNextLevelBlocked>(v => v.BuildView());
 
     public WidgetLearningLocation CreateLearningLocation(
         Widget parent,
@@ -25,7 +25,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetLearningLocation>(
             parent,
             pivot,
-            view => view.BuildView(controller, onClickPrev, onClickNext, onClickClose)
+            v => v.BuildView(controller, onClickPrev, onClickNext, onClickClose)
         );
 
     public WidgetLearningLocation CreateExamLocation(
@@ -39,8 +39,8 @@ public sealed partial class ViewBuilderManager
         Create<WidgetLearningLocation>(
             parent,
             pivot,
-            view => view.BuildView(controller, onClickPrev, onClickNext, onClickClose),
-            "WidgetExamLocation"
+            v => v.BuildView(controller, onClickPrev, onClickNext, onClickClose),
+            ResourceMap.WidgetExamLocation
         );
 
     public WidgetLearningLocation AddInnerView(
@@ -50,19 +50,19 @@ public sealed partial class ViewBuilderManager
         Action onClickPrev,
         Action onClickNext,
         Action onClickClose
-    ) => Bind(parent, widget, view => view.BuildView(controller, onClickPrev, onClickNext, onClickClose));
+    ) => Bind(parent, widget, v => v.BuildView(controller, onClickPrev, onClickNext, onClickClose));
 
     public WidgetLearningLocationProgressBlock CreateLearningLocationProgressBlock(
         Widget parent,
         Node pivot,
         ILearningLocation controller
-    ) => Create<WidgetLearningLocationProgressBlock>(parent, pivot, view => view.BuildView(controller));
+    ) => Create<WidgetLearningLocationProgressBlock>(parent, pivot, v => v.BuildView(controller));
 
     public WidgetLearningLocationProgressBlock AddInnerView(
         Widget parent,
         WidgetLearningLocationProgressBlock widget,
         ILearningLocation controller
-    ) => Bind(parent, widget, view => view.BuildView(controller));
+    ) => Bind(parent, widget, v => v.BuildView(controller));
 
     public WidgetLearningLocationGradeInfo CreateLearningLocationGradeInfo(
         Widget parent,
@@ -76,7 +76,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetLearningLocationGradeInfo>(
             parent,
             pivot,
-            view => view.BuildView(controller, materialDesaturated, gradeIndex, isLastGrade, isUnlockedGrade)
+            v => v.BuildView(controller, materialDesaturated, gradeIndex, isLastGrade, isUnlockedGrade)
         );
 
     public WidgetLearningLocationGradeInfo AddInnerView(
@@ -91,6 +91,6 @@ public sealed partial class ViewBuilderManager
         Bind(
             parent,
             widget,
-            view => view.BuildView(controller, materialDesaturated, gradeIndex, isLastGrade, isUnlockedGrade)
+            v => v.BuildView(controller, materialDesaturated, gradeIndex, isLastGrade, isUnlockedGrade)
         );
 }

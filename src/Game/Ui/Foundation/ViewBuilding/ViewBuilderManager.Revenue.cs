@@ -10,24 +10,24 @@ namespace Game.Ui.Foundation.ViewBuilding;
 public sealed partial class ViewBuilderManager
 {
     public DialogCanteenLocation ShowCanteenLocation(CanteenLocationView room) =>
-        Show<DialogCanteenLocation>(view => view.BuildView(room), Presentation.Sheet);
+        Show<DialogCanteenLocation>(v => v.BuildView(room), Presentation.Sheet);
 
     public DialogVendingMachineLocation ShowVendingMachineLocation(VendingMachineLocationController controller) =>
-        Show<DialogVendingMachineLocation>(view => view.BuildView(controller));
+        Show<DialogVendingMachineLocation>(v => v.BuildView(controller));
 
     public WidgetRevenueItem CreateRevenueItem(
         Widget parent,
         Node pivot,
         RevenueItemController controller,
         Func<string> iconAddressGetter
-    ) => Create<WidgetRevenueItem>(parent, pivot, view => view.BuildView(controller, iconAddressGetter));
+    ) => Create<WidgetRevenueItem>(parent, pivot, v => v.BuildView(controller, iconAddressGetter));
 
     public WidgetRevenueItem AddInnerView(
         Widget parent,
         WidgetRevenueItem widget,
         RevenueItemController controller,
         Func<string> iconAddressGetter
-    ) => Bind(parent, widget, view => view.BuildView(controller, iconAddressGetter));
+    ) => Bind(parent, widget, v => v.BuildView(controller, iconAddressGetter));
 
     public WidgetRevenueItems CreateRevenueItems(
         Widget parent,
@@ -40,7 +40,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetRevenueItems>(
             parent,
             pivot,
-            view => view.BuildView(controller, iconGetter, labelGetter, buyAnalyticsPlacement)
+            v => v.BuildView(controller, iconGetter, labelGetter, buyAnalyticsPlacement)
         );
 
     public WidgetRevenueItems AddInnerView(
@@ -50,7 +50,7 @@ public sealed partial class ViewBuilderManager
         Func<int, int, string> iconGetter,
         Func<int, int, string> labelGetter,
         string buyAnalyticsPlacement
-    ) => Bind(parent, widget, view => view.BuildView(controller, iconGetter, labelGetter, buyAnalyticsPlacement));
+    ) => Bind(parent, widget, v => v.BuildView(controller, iconGetter, labelGetter, buyAnalyticsPlacement));
 
     public WidgetFurnishedRoom AddInnerView(
         Widget parent,
@@ -58,5 +58,5 @@ public sealed partial class ViewBuilderManager
         IFurnishedRoom room,
         string placement,
         Func<Widget, Node, WidgetSlotView> slotFactory
-    ) => Bind(parent, widget, view => view.BuildView(room, placement, slotFactory));
+    ) => Bind(parent, widget, v => v.BuildView(room, placement, slotFactory));
 }

@@ -10,14 +10,14 @@ public sealed partial class ViewBuilderManager
         Node pivot,
         string locationNameLabel,
         Action closeButtonHandler
-    ) => Create<WidgetLocationHeader>(parent, pivot, view => view.BuildView(locationNameLabel, closeButtonHandler));
+    ) => Create<WidgetLocationHeader>(parent, pivot, v => v.BuildView(locationNameLabel, closeButtonHandler));
 
     public WidgetLocationHeader AddInnerView(
         Widget parent,
         WidgetLocationHeader widget,
         string locationNameLabel,
         Action closeButtonHandler
-    ) => Bind(parent, widget, view => view.BuildView(locationNameLabel, closeButtonHandler));
+    ) => Bind(parent, widget, v => v.BuildView(locationNameLabel, closeButtonHandler));
 
     public WidgetSlotsView CreateSlotsView(
         Widget parent,
@@ -30,7 +30,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetSlotsView>(
             parent,
             pivot,
-            view => view.BuildView(canGivePrestige, slotsCount, activeSlotsCount, slotFactory)
+            v => v.BuildView(canGivePrestige, slotsCount, activeSlotsCount, slotFactory)
         );
 
     public WidgetSlotsView AddInnerView(
@@ -40,15 +40,15 @@ public sealed partial class ViewBuilderManager
         int slotsCount,
         int activeSlotsCount,
         Func<Widget, Node, WidgetSlotView> slotFactory
-    ) => Bind(parent, widget, view => view.BuildView(canGivePrestige, slotsCount, activeSlotsCount, slotFactory));
+    ) => Bind(parent, widget, v => v.BuildView(canGivePrestige, slotsCount, activeSlotsCount, slotFactory));
 
     public WidgetSlotView CreateSlotView(Widget parent, Node pivot) => Create<WidgetSlotView>(parent, pivot, _ => { });
 
     public WidgetSlotView CreateCanteenSlotView(Widget parent, Node pivot) =>
-        Create<WidgetSlotView>(parent, pivot, _ => { }, "WidgetCanteenSlotView");
+        Create<WidgetSlotView>(parent, pivot, _ => { }, ResourceMap.WidgetCanteenSlotView);
 
     public WidgetSlotView CreateDormitorySlotView(Widget parent, Node pivot) =>
-        Create<WidgetSlotView>(parent, pivot, _ => { }, "WidgetDormitorySlotView");
+        Create<WidgetSlotView>(parent, pivot, _ => { }, ResourceMap.WidgetDormitorySlotView);
 
     public WidgetSlotView AddInnerView(Widget parent, WidgetSlotView widget) => Bind(parent, widget, _ => { });
 
@@ -56,17 +56,17 @@ public sealed partial class ViewBuilderManager
         Widget parent,
         Node pivot,
         bool updateDurationCanGivePrestige
-    ) => Create<WidgetProcessDurationUpgrade>(parent, pivot, view => view.BuildView(updateDurationCanGivePrestige));
+    ) => Create<WidgetProcessDurationUpgrade>(parent, pivot, v => v.BuildView(updateDurationCanGivePrestige));
 
     public WidgetProcessDurationUpgrade AddInnerView(
         Widget parent,
         WidgetProcessDurationUpgrade widget,
         bool updateDurationCanGivePrestige
-    ) => Bind(parent, widget, view => view.BuildView(updateDurationCanGivePrestige));
+    ) => Bind(parent, widget, v => v.BuildView(updateDurationCanGivePrestige));
 
     public WidgetQueueBlock CreateQueueBlock(Widget parent, Node pivot, QueueController queueController) =>
-        Create<WidgetQueueBlock>(parent, pivot, view => view.BuildView(queueController));
+        Create<WidgetQueueBlock>(parent, pivot, v => v.BuildView(queueController));
 
     public WidgetQueueBlock AddInnerView(Widget parent, WidgetQueueBlock widget, QueueController queueController) =>
-        Bind(parent, widget, view => view.BuildView(queueController));
+        Bind(parent, widget, v => v.BuildView(queueController));
 }

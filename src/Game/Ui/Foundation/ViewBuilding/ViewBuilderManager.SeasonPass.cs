@@ -10,62 +10,61 @@ namespace Game.Ui.Foundation.ViewBuilding;
 
 public sealed partial class ViewBuilderManager
 {
-    public DialogSeasonPass ShowSeasonPass() => Show<DialogSeasonPass>(view => view.BuildView());
+    public DialogSeasonPass ShowSeasonPass() => Show<DialogSeasonPass>(v => v.BuildView());
 
-    public DialogSeasonPassBuyLevel ShowSeasonPassBuyLevel() =>
-        Show<DialogSeasonPassBuyLevel>(view => view.BuildView());
+    public DialogSeasonPassBuyLevel ShowSeasonPassBuyLevel() => Show<DialogSeasonPassBuyLevel>(v => v.BuildView());
 
-    public DialogSeasonPassEnd ShowSeasonPassEnd() => Show<DialogSeasonPassEnd>(view => view.BuildView());
+    public DialogSeasonPassEnd ShowSeasonPassEnd() => Show<DialogSeasonPassEnd>(v => v.BuildView());
 
     public DialogSeasonPassEndWithRewards ShowSeasonPassEndWithRewards() =>
-        Show<DialogSeasonPassEndWithRewards>(view => view.BuildView());
+        Show<DialogSeasonPassEndWithRewards>(v => v.BuildView());
 
     public DialogSeasonPassLastChance ShowSeasonPassLastChance() =>
-        Show<DialogSeasonPassLastChance>(view => view.BuildView());
+        Show<DialogSeasonPassLastChance>(v => v.BuildView());
 
-    public DialogPremiumPass ShowPremiumPass() => Show<DialogPremiumPass>(view => view.BuildView());
+    public DialogPremiumPass ShowPremiumPass() => Show<DialogPremiumPass>(v => v.BuildView());
 
-    public DialogNewSeasonPass ShowNewSeasonPass() => Show<DialogNewSeasonPass>(view => view.BuildView());
+    public DialogNewSeasonPass ShowNewSeasonPass() => Show<DialogNewSeasonPass>(v => v.BuildView());
 
     public DialogSeasonDailyQuestsReset ShowSeasonDailyQuestsReset() =>
-        Show<DialogSeasonDailyQuestsReset>(view => view.BuildView());
+        Show<DialogSeasonDailyQuestsReset>(v => v.BuildView());
 
     public DialogSeasonDoubleQuestPoints ShowSeasonDoubleQuestPoints(IQuest quest) =>
-        Show<DialogSeasonDoubleQuestPoints>(view => view.BuildView(quest));
+        Show<DialogSeasonDoubleQuestPoints>(v => v.BuildView(quest));
 
     public WidgetScreenGameSeasonPassButton CreateScreenGameSeasonPassButton(Widget parent, Node pivot) =>
-        Create<WidgetScreenGameSeasonPassButton>(parent, pivot, view => view.BuildView());
+        Create<WidgetScreenGameSeasonPassButton>(parent, pivot, v => v.BuildView());
 
     public WidgetScreenGameSeasonPassButton AddInnerView(Widget parent, WidgetScreenGameSeasonPassButton widget) =>
-        Bind(parent, widget, view => view.BuildView());
+        Bind(parent, widget, v => v.BuildView());
 
     public WidgetSeasonPassRewardsTab CreateSeasonPassRewardsTab(
         Widget parent,
         Node pivot,
         int tabIndex,
         Action onCloseDialog
-    ) => Create<WidgetSeasonPassRewardsTab>(parent, pivot, view => view.BuildView(tabIndex, onCloseDialog));
+    ) => Create<WidgetSeasonPassRewardsTab>(parent, pivot, v => v.BuildView(tabIndex, onCloseDialog));
 
     public WidgetSeasonPassRewardsTab AddInnerView(
         Widget parent,
         WidgetSeasonPassRewardsTab widget,
         int tabIndex,
         Action onCloseDialog
-    ) => Bind(parent, widget, view => view.BuildView(tabIndex, onCloseDialog));
+    ) => Bind(parent, widget, v => v.BuildView(tabIndex, onCloseDialog));
 
     public WidgetSeasonPassQuestsTab CreateSeasonPassQuestsTab(
         Widget parent,
         Node pivot,
         int tabIndex,
         Action onCloseDialog
-    ) => Create<WidgetSeasonPassQuestsTab>(parent, pivot, view => view.BuildView(tabIndex, onCloseDialog));
+    ) => Create<WidgetSeasonPassQuestsTab>(parent, pivot, v => v.BuildView(tabIndex, onCloseDialog));
 
     public WidgetSeasonPassQuestsTab AddInnerView(
         Widget parent,
         WidgetSeasonPassQuestsTab widget,
         int tabIndex,
         Action onCloseDialog
-    ) => Bind(parent, widget, view => view.BuildView(tabIndex, onCloseDialog));
+    ) => Bind(parent, widget, v => v.BuildView(tabIndex, onCloseDialog));
 
     public WidgetSeasonPassReward CreateSeasonPassReward(
         Widget parent,
@@ -73,7 +72,7 @@ public sealed partial class ViewBuilderManager
         LevelDef levelDef,
         int levelIndex,
         bool displayFade
-    ) => Create<WidgetSeasonPassReward>(parent, pivot, view => view.BuildView(levelDef, levelIndex, displayFade));
+    ) => Create<WidgetSeasonPassReward>(parent, pivot, v => v.BuildView(levelDef, levelIndex, displayFade));
 
     public WidgetSeasonPassReward AddInnerView(
         Widget parent,
@@ -81,7 +80,7 @@ public sealed partial class ViewBuilderManager
         LevelDef levelDef,
         int levelIndex,
         bool displayFade
-    ) => Bind(parent, widget, view => view.BuildView(levelDef, levelIndex, displayFade));
+    ) => Bind(parent, widget, v => v.BuildView(levelDef, levelIndex, displayFade));
 
     public WidgetSeasonPassRewardItem CreateSeasonPassCommonRewardItem(
         Widget parent,
@@ -96,7 +95,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetSeasonPassRewardItem>(
             parent,
             pivot,
-            view => view.BuildView(rewardDef, levelIndex, displayLock, displayCheckmark, isPremium, onClick),
+            v => v.BuildView(rewardDef, levelIndex, displayLock, displayCheckmark, isPremium, onClick),
             ResourceMap.WidgetSeasonPassCommonRewardItem
         );
 
@@ -113,7 +112,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetSeasonPassRewardItem>(
             parent,
             pivot,
-            view => view.BuildView(rewardDef, levelIndex, displayLock, displayCheckmark, isPremium, onClick),
+            v => v.BuildView(rewardDef, levelIndex, displayLock, displayCheckmark, isPremium, onClick),
             ResourceMap.WidgetSeasonPassPremiumRewardItem
         );
 
@@ -130,7 +129,7 @@ public sealed partial class ViewBuilderManager
         Bind(
             parent,
             widget,
-            view => view.BuildView(rewardDef, levelIndex, displayLock, displayCheckmark, isPremium, onClick)
+            v => v.BuildView(rewardDef, levelIndex, displayLock, displayCheckmark, isPremium, onClick)
         );
 
     public WidgetSeasonPassRewardItem CreateSeasonPassCommonRewardItem(
@@ -143,7 +142,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetSeasonPassRewardItem>(
             parent,
             pivot,
-            view => view.BuildView(rewardDef, levelIndex, rewardVolume),
+            v => v.BuildView(rewardDef, levelIndex, rewardVolume),
             ResourceMap.WidgetSeasonPassCommonRewardItem
         );
 
@@ -157,7 +156,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetSeasonPassRewardItem>(
             parent,
             pivot,
-            view => view.BuildView(rewardDef, levelIndex, rewardVolume),
+            v => v.BuildView(rewardDef, levelIndex, rewardVolume),
             ResourceMap.WidgetSeasonPassPremiumRewardItem
         );
 
@@ -167,7 +166,7 @@ public sealed partial class ViewBuilderManager
         RewardDef rewardDef,
         int levelIndex,
         GameInteger rewardVolume
-    ) => Bind(parent, widget, view => view.BuildView(rewardDef, levelIndex, rewardVolume));
+    ) => Bind(parent, widget, v => v.BuildView(rewardDef, levelIndex, rewardVolume));
 
     public WidgetSeasonPassRewardLine CreateSeasonPassRewardLine(
         Widget parent,
@@ -175,12 +174,7 @@ public sealed partial class ViewBuilderManager
         int levelIndex,
         bool levelUnlocked,
         bool hasNextLevel
-    ) =>
-        Create<WidgetSeasonPassRewardLine>(
-            parent,
-            pivot,
-            view => view.BuildView(levelIndex, levelUnlocked, hasNextLevel)
-        );
+    ) => Create<WidgetSeasonPassRewardLine>(parent, pivot, v => v.BuildView(levelIndex, levelUnlocked, hasNextLevel));
 
     public WidgetSeasonPassRewardLine AddInnerView(
         Widget parent,
@@ -188,19 +182,19 @@ public sealed partial class ViewBuilderManager
         int levelIndex,
         bool levelUnlocked,
         bool hasNextLevel
-    ) => Bind(parent, widget, view => view.BuildView(levelIndex, levelUnlocked, hasNextLevel));
+    ) => Bind(parent, widget, v => v.BuildView(levelIndex, levelUnlocked, hasNextLevel));
 
     public WidgetSeasonPassFeaturedRewards CreateSeasonPassFeaturedRewards(Widget parent, Node pivot) =>
-        Create<WidgetSeasonPassFeaturedRewards>(parent, pivot, view => view.BuildView());
+        Create<WidgetSeasonPassFeaturedRewards>(parent, pivot, v => v.BuildView());
 
     public WidgetSeasonPassFeaturedRewards AddInnerView(Widget parent, WidgetSeasonPassFeaturedRewards widget) =>
-        Bind(parent, widget, view => view.BuildView());
+        Bind(parent, widget, v => v.BuildView());
 
     public WidgetSeasonPassCycleReward CreateSeasonPassCycleReward(Widget parent, Node pivot) =>
-        Create<WidgetSeasonPassCycleReward>(parent, pivot, view => view.BuildView());
+        Create<WidgetSeasonPassCycleReward>(parent, pivot, v => v.BuildView());
 
     public WidgetSeasonPassCycleReward AddInnerView(Widget parent, WidgetSeasonPassCycleReward widget) =>
-        Bind(parent, widget, view => view.BuildView());
+        Bind(parent, widget, v => v.BuildView());
 
     public WidgetSeasonPassCycleRewardItem CreateSeasonPassCycleRewardItem(
         Widget parent,
@@ -208,12 +202,7 @@ public sealed partial class ViewBuilderManager
         RewardDef rewardDef,
         Action onClick,
         int rewardsCount
-    ) =>
-        Create<WidgetSeasonPassCycleRewardItem>(
-            parent,
-            pivot,
-            view => view.BuildView(rewardDef, onClick, rewardsCount)
-        );
+    ) => Create<WidgetSeasonPassCycleRewardItem>(parent, pivot, v => v.BuildView(rewardDef, onClick, rewardsCount));
 
     public WidgetSeasonPassCycleRewardItem AddInnerView(
         Widget parent,
@@ -221,19 +210,19 @@ public sealed partial class ViewBuilderManager
         RewardDef rewardDef,
         Action onClick,
         int rewardsCount
-    ) => Bind(parent, widget, view => view.BuildView(rewardDef, onClick, rewardsCount));
+    ) => Bind(parent, widget, v => v.BuildView(rewardDef, onClick, rewardsCount));
 
     public WidgetSeasonPassPossibleRewards CreateSeasonPassPossibleRewards(
         Widget parent,
         Node pivot,
         bool hasPremium
-    ) => Create<WidgetSeasonPassPossibleRewards>(parent, pivot, view => view.BuildView(hasPremium));
+    ) => Create<WidgetSeasonPassPossibleRewards>(parent, pivot, v => v.BuildView(hasPremium));
 
     public WidgetSeasonPassPossibleRewards AddInnerView(
         Widget parent,
         WidgetSeasonPassPossibleRewards widget,
         bool hasPremium
-    ) => Bind(parent, widget, view => view.BuildView(hasPremium));
+    ) => Bind(parent, widget, v => v.BuildView(hasPremium));
 
     public WidgetSeasonPassQuest CreateSeasonPassQuest(
         Widget parent,
@@ -247,7 +236,7 @@ public sealed partial class ViewBuilderManager
         Create<WidgetSeasonPassQuest>(
             parent,
             pivot,
-            view => view.BuildView(quest, isPremium, isGoal, questIndex, onPerformQuestHelp)
+            v => v.BuildView(quest, isPremium, isGoal, questIndex, onPerformQuestHelp)
         );
 
     public WidgetSeasonPassQuest AddInnerView(
@@ -258,5 +247,5 @@ public sealed partial class ViewBuilderManager
         bool isGoal,
         int questIndex,
         Action? onPerformQuestHelp
-    ) => Bind(parent, widget, view => view.BuildView(quest, isPremium, isGoal, questIndex, onPerformQuestHelp));
+    ) => Bind(parent, widget, v => v.BuildView(quest, isPremium, isGoal, questIndex, onPerformQuestHelp));
 }

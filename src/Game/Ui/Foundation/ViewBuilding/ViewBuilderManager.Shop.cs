@@ -84,6 +84,12 @@ public sealed partial class ViewBuilderManager
     public WidgetShopTimeSkips CreateShopTimeSkips(Widget parent, Node pivot) =>
         CreateSection<WidgetShopTimeSkips>(parent, pivot);
 
+    public WidgetLootBoxCardHolder AddInnerView(Widget parent, WidgetLootBoxCardHolder widget) =>
+        Bind(parent, widget, _ => { });
+
+    public WidgetPermanentDoubleIncome CreatePermanentDoubleIncome(Widget parent, Node pivot) =>
+        CreateSection<WidgetPermanentDoubleIncome>(parent, pivot);
+
     private T CreateSection<T>(Widget parent, Node pivot)
         where T : ShopSection => Create<T>(parent, pivot, v => v.BuildView());
 }

@@ -81,4 +81,40 @@ public sealed partial class ViewBuilderManager
             pivot,
             v => v.BuildView(target, pointerRotationZ, moveToPos)
         );
+
+    public WidgetHardTutorialPointer AddInnerView(
+        Widget parent,
+        WidgetHardTutorialPointer widget,
+        Node target,
+        bool isUiElement,
+        float rotationZ
+    ) => Bind(parent, widget, v => v.BuildView(target, isUiElement, rotationZ));
+
+    public WidgetHardTutorialTwoAnimationsPointer AddInnerView(
+        Widget parent,
+        WidgetHardTutorialTwoAnimationsPointer widget
+    ) => Bind(parent, widget, v => v.BuildView());
+
+    public WidgetSoftTutorialPointer AddInnerView(
+        Widget parent,
+        WidgetSoftTutorialPointer widget,
+        RectNode target,
+        float pointerRotationZ
+    ) => Bind(parent, widget, v => v.BuildView(target, pointerRotationZ));
+
+    public WidgetSoftTutorialPointer AddInnerView(
+        Widget parent,
+        WidgetSoftTutorialPointer widget,
+        Node worldSpaceTarget,
+        RectNode rectParent,
+        float pointerRotationZ
+    ) => Bind(parent, widget, v => v.BuildView(worldSpaceTarget, rectParent, pointerRotationZ));
+
+    public WidgetSoftTutorialTwoAnimationsPointer AddInnerView(
+        Widget parent,
+        WidgetSoftTutorialTwoAnimationsPointer widget,
+        RectNode target,
+        float pointerRotationZ,
+        Vector3 moveToPos
+    ) => Bind(parent, widget, v => v.BuildView(target, pointerRotationZ, moveToPos));
 }

@@ -39,4 +39,17 @@ public sealed partial class ViewBuilderManager
         Node pivot,
         bool isRightDirected
     ) => Create<WidgetHardTutorialCharacterTextBubble>(parent, pivot, v => v.BuildView(isRightDirected));
+
+    public WidgetTutorialText AddInnerView(
+        Widget parent,
+        WidgetTutorialText widget,
+        RectNode textPosition,
+        string textLabelKey
+    ) => Bind(parent, widget, v => v.BuildView(textPosition, textLabelKey));
+
+    public WidgetHardTutorialCharacterTextBubble AddInnerView(
+        Widget parent,
+        WidgetHardTutorialCharacterTextBubble widget,
+        bool isRightDirected
+    ) => Bind(parent, widget, v => v.BuildView(isRightDirected));
 }

@@ -17,15 +17,18 @@ public sealed partial class ViewBuilderManager(
     [Inject]
     private readonly ProcessAggregator _processAggregator = null!;
 
+    private readonly UiFactory _uiFactory = uiFactory;
+    private readonly DialogQueueAnimator _dialogQueueAnimator = dialogQueueAnimator;
+
     public LocalizationService Localization => localization;
 
-    public void CloseScreen(ScreenBase screen) => uiFactory.CloseView(screen);
+    public void CloseScreen(ScreenBase screen) => _uiFactory.CloseView(screen);
 
     /// <summary>Animates the dialog out and closes it. One that is already hiding or closed is left alone.</summary>
     public void CloseDialog(DialogBase dialog)
     {
         if (dialog.BeginClosing())
-            dialogQueueAnimator.AddToHideQueue(dialog, () => uiFactory.CloseView(dialog));
+            _dialogQueueAnimator.AddToHideQueue(dialog, () => _uiFactory.CloseView(dialog));
     }
 
     /// <summary>Asks each dialog in turn, newest first, to go back, and reports when none is left.</summary>
@@ -35,22 +38,22 @@ public sealed partial class ViewBuilderManager(
 
     public void TryHideDialog(DialogBase? dialog) => dialog?.NotifyBackPressed();
 
-    public DialogBase? GetTopDialog() => uiFactory.GetTopView(UiLayers.Dialog) as DialogBase;
+    public DialogBase? GetTopDialog() => _uiFactory.GetTopView(UiLayers.Dialog) as DialogBase;
 
-    public Widget? GetTopView(string layer) => uiFactory.GetTopView(layer) as Widget;
+    public Widget? GetTopView(string layer) => _uiFactory.GetTopView(layer) as Widget;
 
     public void CloseWidget(WidgetBase widget)
     {
-        uiFactory.DisposeView(widget);
+        _uiFactory.DisposeView(widget);
         widget.Uninit();
     }
 
-    public void SetLayerVisible(string layer, bool visible) => uiFactory.SetLayerVisible(layer, visible);
+    public void SetLayerVisible(string layer, bool visible) => _uiFactory.SetLayerVisible(layer, visible);
 
     public void CloseAllDialogsAndScreens()
     {
-        dialogQueueAnimator.NotifyDialogsClosed(uiFactory.CloseAllInLayer(UiLayers.Dialog, true).Cast<DialogBase>());
-        uiFactory.CloseAllInLayer(UiLayers.Screen, true);
+        _dialogQueueAnimator.NotifyDialogsClosed(_uiFactory.CloseAllInLayer(UiLayers.Dialog, true).Cast<DialogBase>());
+        _uiFactory.CloseAllInLayer(UiLayers.Screen, true);
     }
 
     protected override void ProcessInitialize() => DependencyScope.Application.Inject(this);
@@ -62,7 +65,7 @@ public sealed partial class ViewBuilderManager(
         where T : Widget
     {
         var (preset, animation, fade) = presentation ?? Presentation.Popup;
-        var view = uiFactory.CreateDialog<T>(
+        var view = _uiFactory.CreateDialog<T>(
             resource ?? typeof(T).Name,
             preset,
             fade == DialogFadeBackgroundType.None ? null : fade.ToString()
@@ -70,7 +73,7 @@ public sealed partial class ViewBuilderManager(
         build(view);
         if (view.IsClosing)
             return view;
-        dialogQueueAnimator.AddToShowQueue(view, animation);
+        _dialogQueueAnimator.AddToShowQueue(view, animation);
         view.OnFocus();
         return view;
     }
@@ -79,7 +82,7 @@ public sealed partial class ViewBuilderManager(
     private T Create<T>(Widget? parent, Node pivot, Action<T> build, string? resource = null)
         where T : Widget
     {
-        var widget = uiFactory.CreateInnerView<T>(parent, resource ?? typeof(T).Name, pivot);
+        var widget = _uiFactory.CreateInnerView<T>(parent, resource ?? typeof(T).Name, pivot);
         build(widget);
         return widget;
     }
@@ -88,7 +91,7 @@ public sealed partial class ViewBuilderManager(
     private T Bind<T>(Widget parent, T widget, Action<T> build)
         where T : Widget
     {
-        uiFactory.AddInnerView(parent, widget);
+        _uiFactory.AddInnerView(parent, widget);
         build(widget);
         return widget;
     }

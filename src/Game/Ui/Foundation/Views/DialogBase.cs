@@ -65,7 +65,8 @@ public abstract class DialogBase : Widget, IBackPressedProcessor
 
     protected virtual void HandleCloseClicked()
     {
-        if (_exitLocked)
+        // A late answer to a showing that is over would lock the pooled dialog for the next one.
+        if (_exitLocked || IsClosing)
             return;
         _exitLocked = true;
         _viewBuilder.CloseDialog(this);

@@ -12,19 +12,28 @@ public sealed partial class WidgetFollowStudent : Widget
     private readonly Camera _cameraMain = null!;
 
     private RectNode _pivotTransform = null!;
+    private RectNode _containerScreen = null!;
+    private Node _studentTransform = null!;
+    private float _offset;
 
     /// <param name="offset">The height above the student, in world units.</param>
     public void BuildView(Node student, float offset)
     {
-        var containerScreen = (RectNode)Node.Parent!;
-        EveryFrame(
-            () =>
-                _pivotTransform.AnchoredPosition = _uiService.WorldPointToCanvas(
-                    _cameraMain,
-                    student.Position + Vector3.UnitY * offset,
-                    containerScreen
-                ),
-            AfterCameraOrder
-        );
+        (_studentTransform, _offset) = (student, offset);
+        _containerScreen = (RectNode)Node.Parent!;
+        EveryFrame(Place, AfterCameraOrder);
     }
+
+    protected override void CustomUninit()
+    {
+        (_studentTransform, _containerScreen) = (null!, null!);
+        base.CustomUninit();
+    }
+
+    private void Place() =>
+        _pivotTransform.AnchoredPosition = _uiService.WorldPointToCanvas(
+            _cameraMain,
+            _studentTransform.Position + Vector3.UnitY * _offset,
+            _containerScreen
+        );
 }

@@ -1,6 +1,5 @@
 using Game.Progression.Quests;
 using Game.Simulation.Catering;
-using Game.Ui.Foundation.BuyButtons;
 using Game.Ui.Locations.Revenue;
 using Game.Ui.Locations.Rooms;
 using Game.Ui.Meta.QuestHints;
@@ -35,7 +34,7 @@ public sealed class DialogCanteenLocation : DialogBaseLocation
             PlacementConstants.PlacementCanteenDialog,
             _viewBuilder.CreateCanteenSlotView
         );
-        _subscribeAggregator.ListenQuestHelp(_helpController, QuestSoftTutorial, _locationId, GetSoftTutorialTarget);
+        _subscribeAggregator.ListenQuestHelp(_helpController, QuestSoftTutorial, _locationId, SetSoftTutorialInfo);
     }
 
     [Asset]
@@ -45,17 +44,17 @@ public sealed class DialogCanteenLocation : DialogBaseLocation
                 Kit.Sheet(
                     out v._container,
                     WidgetLocationHeader.Layout(out v._widgetLocationHeader),
-                    WidgetFurnishedRoom.Layout(out v._widgetRoom, seatColumns: 2)
+                    WidgetFurnishedRoom.Layout(out v._widgetRoom)
                 ),
             ]
         );
 
-    private WidgetBuyButton GetSoftTutorialTarget(QuestTargetButton target) =>
-        target switch
+    private void SetSoftTutorialInfo(QuestTargetButton target) =>
+        QuestSoftTutorial.Target = target switch
         {
-            QuestTargetButton.ProcessingDurationUpgrade => _widgetRoom.SpeedUpButton,
-            QuestTargetButton.SlotAmountUpgrade => _widgetRoom.BuySlotButton,
-            QuestTargetButton.RevenueItems => _widgetRoom.BuyItemButton,
+            QuestTargetButton.ProcessingDurationUpgrade => _widgetRoom.SpeedUpButton.ButtonRect,
+            QuestTargetButton.SlotAmountUpgrade => _widgetRoom.BuySlotButton.ButtonRect,
+            QuestTargetButton.RevenueItems => _widgetRoom.BuyItemButton.ButtonRect,
             _ => throw QuestSoftTutorial.Unsupported(target),
         };
 }

@@ -54,19 +54,21 @@ public sealed partial class DialogVendingMachineLocation : DialogBaseLocation
             wouldReceivePrestigeOnUpgrade: false,
             wouldShowShortageDialog: true
         );
-        _subscribeAggregator.ListenObtained(controller.BuySecondRow, UpdateRowLocker);
+        _subscribeAggregator.ListenObtained(controller.BuySecondRow, HandleSecondRowObtained);
         UpdateRowLocker();
 
         var onSale = controller.RevenueItems.Items.Count / (controller.SecondRowBought ? 1 : 2);
         if (_widgetRevenueItems.SelectedItemIndex >= onSale)
             _widgetRevenueItems.SelectItem(onSale - 1);
-        _subscribeAggregator.ListenQuestHelp(_helpController, QuestSoftTutorial, _locationId, GetSoftTutorialTarget);
+        _subscribeAggregator.ListenQuestHelp(_helpController, QuestSoftTutorial, _locationId, SetSoftTutorialInfo);
     }
 
-    private void UpdateRowLocker()
+    private void UpdateRowLocker() => _goRowLocker.SetActive(!Controller.SecondRowBought);
+
+    private void HandleSecondRowObtained()
     {
-        _widgetBuyButton.SetActive(!Controller.SecondRowBought);
-        _goRowLocker.SetActive(!Controller.SecondRowBought);
+        _widgetBuyButton.SetActive(false);
+        UpdateRowLocker();
     }
 
     private void HandleUnlockClicked()
@@ -80,8 +82,9 @@ public sealed partial class DialogVendingMachineLocation : DialogBaseLocation
         );
     }
 
-    private WidgetBuyButton GetSoftTutorialTarget(QuestTargetButton target) =>
-        target == QuestTargetButton.RevenueItems
-            ? _widgetRevenueItems.WidgetUpgradeButton
-            : throw QuestSoftTutorial.Unsupported(target);
+    private void SetSoftTutorialInfo(QuestTargetButton target) =>
+        QuestSoftTutorial.Target =
+            target == QuestTargetButton.RevenueItems
+                ? _widgetRevenueItems.WidgetUpgradeButton.ButtonRect
+                : throw QuestSoftTutorial.Unsupported(target);
 }

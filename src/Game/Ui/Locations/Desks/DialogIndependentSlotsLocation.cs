@@ -53,7 +53,7 @@ public sealed class DialogIndependentSlotsLocation : DialogBaseLocation
 
         _subscribeAggregator.ListenObtained(controller.SlotBuyProcessor, UpdateBlocks);
         UpdateBlocks();
-        _subscribeAggregator.ListenQuestHelp(_helpController, QuestSoftTutorial, _locationId, GetSoftTutorialTarget);
+        _subscribeAggregator.ListenQuestHelp(_helpController, QuestSoftTutorial, _locationId, SetSoftTutorialTarget);
     }
 
     [Asset]
@@ -88,8 +88,8 @@ public sealed class DialogIndependentSlotsLocation : DialogBaseLocation
     }
 
     // A quest for several more places starts with the next one.
-    private WidgetBuyButton GetSoftTutorialTarget(QuestTargetButton target) =>
-        target is QuestTargetButton.SlotAmountUpgrade or QuestTargetButton.LevelUpgrade
-            ? _independentSlotBlocks[Math.Clamp(SoftTutorialSlotIndex, 0, ShownBlocks - 1)].WidgetBuyButton
+    private void SetSoftTutorialTarget(QuestTargetButton target) =>
+        QuestSoftTutorial.Target = target is QuestTargetButton.SlotAmountUpgrade or QuestTargetButton.LevelUpgrade
+            ? _independentSlotBlocks[Math.Clamp(SoftTutorialSlotIndex, 0, ShownBlocks - 1)].WidgetBuyButton.ButtonRect
             : throw QuestSoftTutorial.Unsupported(target);
 }

@@ -8,6 +8,7 @@ namespace Game.Ui.Locations.Dormitories;
 /// <summary>The watchmen of both dormitory blocks, and how full their rooms are.</summary>
 public sealed class DialogDormitoryWatchmen : DialogBaseLocation
 {
+    private readonly List<WidgetDormitoryWatchman> _widgets = [];
     private Image _imageLocationIcon = null!;
     private WidgetLocationHeader _widgetLocationHeader = null!;
     private WidgetDormitoryWatchmenInfo _widgetWatchmenInfo = null!;
@@ -18,26 +19,24 @@ public sealed class DialogDormitoryWatchmen : DialogBaseLocation
     public WidgetDormitoryWatchman? SelectedWidget { get; private set; }
     public DormitoryLocationController Controller => LocationView.SpecificController;
 
-    private WidgetDormitoryWatchman[] Widgets =>
-        field ??= [_widgetFirstDormitoryWatchman, _widgetSecondDormitoryWatchman];
-
     public void BuildView(DormitoryLocationView locationView, int initialWatchmanIndex)
     {
         InitDialog();
         LocationView = locationView;
         _locationId = Controller.Id;
+        _widgets.AddRange(_widgetFirstDormitoryWatchman, _widgetSecondDormitoryWatchman);
         _imageLocationIcon.Sprite = LoadSprite(Controller.SpecificDef.Icon);
         foreach (var (index, block) in locationView.BlocksViews.Index())
         {
             _viewBuilder.AddInnerView(
                 this,
-                Widgets[index],
+                _widgets[index],
                 block,
                 index,
                 HandleCloseClicked,
                 target => _pivotZoomOutTarget = target
             );
-            Widgets[index].OnClicked = () => TrySelect(index);
+            _widgets[index].OnClicked = () => TrySelect(index);
         }
         _viewBuilder.AddInnerView(this, _widgetWatchmenInfo, Controller.Blocks);
         _viewBuilder.AddInnerView(this, _widgetLocationHeader, Controller.SpecificDef.NameLabel, HandleCloseClicked);
@@ -49,7 +48,7 @@ public sealed class DialogDormitoryWatchmen : DialogBaseLocation
         if (!Controller.Blocks[i].IsAnyRoomBought)
             return;
         SelectedWidget?.SetIsSelected(false);
-        SelectedWidget = Widgets[i];
+        SelectedWidget = _widgets[i];
         _widgetWatchmenInfo.SetBlockInfoSelected(i);
         _pivotZoomOutTarget = SelectedWidget.View.VisualCenter;
         SelectedWidget.SetIsSelected(true);
@@ -58,6 +57,7 @@ public sealed class DialogDormitoryWatchmen : DialogBaseLocation
     protected override void CustomUninit()
     {
         base.CustomUninit();
+        _widgets.Clear();
         SelectedWidget = null;
     }
 

@@ -1,5 +1,6 @@
 using Game.Simulation.Dormitory;
 using Game.Ui.Locations.Rooms;
+using GameLogic.Utils;
 
 namespace Game.Ui.Locations.Dormitories;
 
@@ -7,11 +8,16 @@ namespace Game.Ui.Locations.Dormitories;
 public sealed class WidgetDormitoryBlockInfo : Widget
 {
     private const int MaxRooms = 3;
-    private const string NormalColor = "D9730D";
-    private const string LowFreeSpaceColor = "E8504A";
-    private const string HighFreeSpaceColor = "249137";
 
-    private readonly List<(Label Name, Label Value, CanvasGroup Group)> _rows = [];
+    private readonly Color _normalColor = Color.Hex(0xD9730D);
+    private readonly Color _lowFreeSpaceColor = Palette.Red;
+    private readonly Color _highFreeSpaceColor = Color.Hex(0x249137);
+    private readonly float _activeAlpha = 1;
+    private readonly float _inactiveAlpha = 0.5f;
+
+    private readonly List<Label> _nameLabels = [];
+    private readonly List<Label> _valueLabels = [];
+    private readonly List<CanvasGroup> _rowCanvasGroups = [];
     private RectNode _goBorder = null!;
     private CanvasGroup _canvasGroup = null!;
 
@@ -33,7 +39,7 @@ public sealed class WidgetDormitoryBlockInfo : Widget
     public void SetSelected(bool state)
     {
         IsSelected = state;
-        _canvasGroup.SetDimmed(!state);
+        _canvasGroup.Alpha = GetCurrentAlpha();
         _goBorder.SetActive(state);
     }
 
@@ -59,10 +65,12 @@ public sealed class WidgetDormitoryBlockInfo : Widget
             room.AnySlotOccupationChanged -= UpdateRoomsOccupationStatus;
     }
 
-    private static string GetColor(int usedSpace, int capacity) =>
-        usedSpace == capacity ? LowFreeSpaceColor
-        : usedSpace != 0 ? NormalColor
-        : HighFreeSpaceColor;
+    private float GetCurrentAlpha() => IsSelected ? _activeAlpha : _inactiveAlpha;
+
+    private Color GetColor(int usedSpace, int capacity) =>
+        usedSpace == capacity ? _lowFreeSpaceColor
+        : usedSpace != 0 ? _normalColor
+        : _highFreeSpaceColor;
 
     private RectNode Row()
     {
@@ -73,18 +81,20 @@ public sealed class WidgetDormitoryBlockInfo : Widget
                 Kit.Heading(out var value, 48).Width(96)
             )
             .With(out var group, new CanvasGroup());
-        _rows.Add((name, value, group));
+        _nameLabels.Add(name);
+        _valueLabels.Add(value);
+        _rowCanvasGroups.Add(group);
         return row;
     }
 
     private void UpdateRoomsOccupationStatus()
     {
-        foreach (var (row, room) in _rows.Zip(BlockController.Rooms))
+        foreach (var (i, room) in BlockController.Rooms.Index())
         {
             var (used, beds) = (room.GetUsedSlotsAmount(), room.BoughtSlotsAmount);
-            row.Name.Text = _localization.GetLabel(room.Def.Name);
-            row.Value.Text = room.IsObtained ? $"<color=#{GetColor(used, beds)}>{used}</color>/{beds}" : "-/-";
-            row.Group.SetDimmed(!room.IsObtained);
+            _nameLabels[i].Text = _localization.GetLabel(room.Def.Name);
+            _valueLabels[i].Text = room.IsObtained ? $"{used.ToString().ToHtml(GetColor(used, beds))}/{beds}" : "-/-";
+            _rowCanvasGroups[i].SetDimmed(!room.IsObtained);
         }
     }
 }

@@ -2,7 +2,6 @@ using Game.Progression.Quests;
 using Game.Simulation.Dormitory;
 using Game.Simulation.Locations;
 using Game.Simulation.Map;
-using Game.Ui.Foundation.BuyButtons;
 using Game.Ui.Locations.Revenue;
 using Game.Ui.Locations.Rooms;
 using Game.Ui.Meta.QuestHints;
@@ -54,11 +53,10 @@ public sealed class WidgetDormitoryRoom : Widget
             _helpController,
             QuestSoftTutorial,
             LocationController.Id,
-            GetSoftTutorialTarget
+            SetSoftTutorialInfo
         );
     }
 
-    [Asset]
     internal static RectNode Layout(out WidgetDormitoryRoom view) =>
         Wire(
             out view,
@@ -69,16 +67,16 @@ public sealed class WidgetDormitoryRoom : Widget
                         out v._widgetLocationHeader,
                         RoomKit.Arrows(out v._widgetMovePrevButton, out v._widgetMoveNextButton)
                     ),
-                    WidgetFurnishedRoom.Layout(out v._widgetRoom, seatColumns: 3)
+                    WidgetFurnishedRoom.Layout(out v._widgetRoom)
                 )
         );
 
-    private WidgetBuyButton GetSoftTutorialTarget(QuestTargetButton target) =>
-        target switch
+    private void SetSoftTutorialInfo(QuestTargetButton target) =>
+        QuestSoftTutorial.Target = target switch
         {
-            QuestTargetButton.ProcessingDurationUpgrade => _widgetRoom.SpeedUpButton,
-            QuestTargetButton.LevelUpgrade => _widgetRoom.BuyItemButton,
-            QuestTargetButton.SlotAmountUpgrade => _widgetRoom.BuySlotButton,
+            QuestTargetButton.ProcessingDurationUpgrade => _widgetRoom.SpeedUpButton.ButtonRect,
+            QuestTargetButton.LevelUpgrade => _widgetRoom.BuyItemButton.ButtonRect,
+            QuestTargetButton.SlotAmountUpgrade => _widgetRoom.BuySlotButton.ButtonRect,
             _ => throw QuestSoftTutorial.Unsupported(target),
         };
 }

@@ -15,6 +15,8 @@ public sealed class WidgetDormitoryWatchman : Widget, IPointerClickHandler
     private WidgetIndependentSlotBlock _widgetIndependentSlot = null!;
     private RectNode _goBorder = null!;
     private WidgetButton _widgetHelpButton = null!;
+    private Node _goBuyButton = null!;
+    private Action<Node?> _setZoomOutTarget = null!;
 
     public DormitoryBlockView View { get; private set; } = null!;
     public bool IsSelected { get; private set; }
@@ -23,7 +25,7 @@ public sealed class WidgetDormitoryWatchman : Widget, IPointerClickHandler
 
     public void BuildView(DormitoryBlockView blockView, int index, Action closeDialog, Action<Node?> setZoomOutTarget)
     {
-        View = blockView;
+        (View, _setZoomOutTarget) = (blockView, setZoomOutTarget);
         _viewBuilder.AddInnerView(
             this,
             _widgetIndependentSlot,
@@ -39,7 +41,7 @@ public sealed class WidgetDormitoryWatchman : Widget, IPointerClickHandler
 
         void ShowWhereToBuy()
         {
-            setZoomOutTarget(null);
+            _setZoomOutTarget(null);
             closeDialog();
             MoveCameraTo(View.HelpCameraTarget);
         }
@@ -78,6 +80,8 @@ public sealed class WidgetDormitoryWatchman : Widget, IPointerClickHandler
                 )
         );
 
+    protected override void CustomAwake() => _goBuyButton = _widgetIndependentSlot.WidgetBuyButton.Node;
+
     protected override void CustomUninit()
     {
         base.CustomUninit();
@@ -87,7 +91,7 @@ public sealed class WidgetDormitoryWatchman : Widget, IPointerClickHandler
     private void UpdateView()
     {
         _widgetHelpButton.SetActive(!Controller.IsAnyRoomBought);
-        _widgetIndependentSlot.WidgetBuyButton.Node.SetActive(Controller.IsAnyRoomBought);
+        _goBuyButton.SetActive(Controller.IsAnyRoomBought);
     }
 
     // A watchman comes with his block's first room, so only his speed is for sale.

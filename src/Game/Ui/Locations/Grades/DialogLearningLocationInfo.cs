@@ -14,6 +14,7 @@ public sealed partial class DialogLearningLocationInfo : DialogBase
     private Label _labelPrestige = null!;
     private Label _labelLearningFailure = null!;
     private Label _labelExamSuccess = null!;
+    private Material _materialDesaturated = null!;
 
     public static float CalculateExamSuccessRatio(ILearningLocation controller, int gradeIndex) =>
         controller
@@ -36,17 +37,19 @@ public sealed partial class DialogLearningLocationInfo : DialogBase
         _labelLearningFailure.Text = failure == 0 ? "-" : $"{failure:0}%";
         _labelExamSuccess.Text = success == 0 ? "-" : string.Create(CultureInfo.InvariantCulture, $"+{success:0.##}%");
 
-        var desaturated = _resource.LoadResourcePreloaded<Material>(ResourceMap.SaturatedBlue);
         var last = controller.LearningDef.Grades.Count - 1;
         for (var grade = 1; grade <= last; grade++)
             _viewBuilder.CreateLearningLocationGradeInfo(
                 this,
                 _containerGrades,
                 controller,
-                desaturated,
+                _materialDesaturated,
                 grade,
                 isLastGrade: grade == last,
                 isUnlockedGrade: grade <= controller.GradeIndex
             );
     }
+
+    protected override void CustomAwake() =>
+        _materialDesaturated = _resource.LoadResourcePreloaded<Material>(ResourceMap.SaturatedBlue);
 }

@@ -5,9 +5,11 @@ namespace Game.Ui.Locations.Grades;
 /// <summary>One grade in the table of <see cref="DialogLearningLocationInfo"/>.</summary>
 public sealed partial class WidgetLearningLocationGradeInfo : Widget
 {
-    private static readonly Color LockedColor = new(0.48f, 0.61f, 0.91f, 1);
-    private static readonly Color LockedWhiteColor = Color.Hex(0xC9CFDB);
-    private static readonly Color HalfWhiteColor = Color.White.WithAlpha(0.5f);
+    private readonly Color _defaultGreenColor = Palette.Leaf;
+    private readonly Color _defaultRedColor = Palette.Red;
+    private readonly Color _lockedColor = new(0.48f, 0.61f, 0.91f, 1);
+    private readonly Color _lockedWhiteColor = Color.Hex(0xC9CFDB);
+    private readonly Color _halfWhiteColor = Color.White.WithAlpha(0.5f);
 
     private Label _labelLevelNumber = null!;
     private Label _labelLevel = null!;
@@ -19,6 +21,8 @@ public sealed partial class WidgetLearningLocationGradeInfo : Widget
     private Image _imageBonusIcon = null!;
     private Image _imageLevelPlate = null!;
     private RectNode _goArrowDown = null!;
+    private Label[] _labelsWithLockedColors = [];
+    private Image[] _imagesWithLockedMaterials = [];
 
     public void BuildView(
         ILearningLocation controller,
@@ -42,13 +46,33 @@ public sealed partial class WidgetLearningLocationGradeInfo : Widget
         _goEmptyBonus.SetActive(bonus is null);
         _imageBonusIcon.Sprite = bonus is null ? null : LoadSprite(bonus.Def.Icon);
 
-        _labelLevel.Color = isUnlockedGrade ? HalfWhiteColor : LockedWhiteColor;
-        _labelLevelNumber.Color = isUnlockedGrade ? Color.White : LockedWhiteColor;
-        _labelTuitionFee.Color = _labelPrestige.Color = isUnlockedGrade ? Palette.Leaf : LockedColor;
-        _labelLearningFailure.Color = isUnlockedGrade ? Palette.Red : LockedColor;
-        ApplyLockedMaterial(isUnlockedGrade ? null : materialDesaturated);
+        (_labelLevel.Color, _labelLevelNumber.Color) = (_halfWhiteColor, Color.White);
+        _labelTuitionFee.Color = _labelPrestige.Color = _defaultGreenColor;
+        _labelLearningFailure.Color = _defaultRedColor;
+        if (isUnlockedGrade)
+            return;
+
+        _labelLevel.Color = _labelLevelNumber.Color = _lockedWhiteColor;
+        foreach (var label in _labelsWithLockedColors)
+            label.Color = _lockedColor;
+        ApplyLockedMaterial(materialDesaturated);
     }
 
-    private void ApplyLockedMaterial(Material? material) =>
-        _imageBonusIcon.Grey = _imageLevelPlate.Grey = material is not null;
+    protected override void CustomAwake()
+    {
+        _labelsWithLockedColors = [_labelTuitionFee, _labelPrestige, _labelLearningFailure];
+        _imagesWithLockedMaterials = [_imageBonusIcon, _imageLevelPlate];
+    }
+
+    protected override void CustomUninit()
+    {
+        base.CustomUninit();
+        ApplyLockedMaterial(null);
+    }
+
+    private void ApplyLockedMaterial(Material? material)
+    {
+        foreach (var image in _imagesWithLockedMaterials)
+            image.Grey = material is not null;
+    }
 }

@@ -27,6 +27,7 @@ public sealed class DialogLearningLocation : DialogBaseLocation
     }
 
     [Asset]
+    [Asset(ResourceMap.DialogExamLocation)]
     private static RectNode Layout() =>
         WireScreen<DialogLearningLocation>(v =>
             [

@@ -20,7 +20,7 @@ public sealed partial class WidgetLearningLocation
                 )
         );
 
-    [Asset("WidgetExamLocation")]
+    [Asset(ResourceMap.WidgetExamLocation)]
     internal static RectNode ExamLayout(out WidgetLearningLocation view) =>
         Wire(
             out view,

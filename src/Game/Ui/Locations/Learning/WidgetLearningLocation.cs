@@ -36,6 +36,9 @@ public sealed partial class WidgetLearningLocation : Widget
     private WidgetProcessDurationUpgrade _widgetProcessDurationUpgrade = null!;
     private WidgetConcretePriceBuyButton _widgetBuyDurationButton = null!;
     private ILearningLocation _controller = null!;
+    private Action _onClickClose = null!;
+    private Action _onClickPrev = null!;
+    private Action _onClickNext = null!;
     private bool _newSlotsCanGivePrestige;
 
     public static QuestSoftTutorial QuestSoftTutorial { get; } = new();
@@ -45,9 +48,10 @@ public sealed partial class WidgetLearningLocation : Widget
     public void BuildView(ILearningLocation controller, Action onClickPrev, Action onClickNext, Action onClickClose)
     {
         _controller = controller;
+        (_onClickPrev, _onClickNext, _onClickClose) = (onClickPrev, onClickNext, onClickClose);
         _mapController.MoveCameraToLocationForUi(controller.Id);
-        _viewBuilder.AddInnerView(this, _widgetHeader, Def.NameLabel, onClickClose);
-        BuildRouteButtons(onClickPrev, onClickNext);
+        _viewBuilder.AddInnerView(this, _widgetHeader, Def.NameLabel, _onClickClose);
+        BuildRouteButtons();
 
         _newSlotsCanGivePrestige = Def.Levels.Exists(level => level.GivesPrestige);
         _viewBuilder.AddInnerView(
@@ -91,12 +95,12 @@ public sealed partial class WidgetLearningLocation : Widget
         InitTutorials();
     }
 
-    private void BuildRouteButtons(Action onClickPrev, Action onClickNext)
+    private void BuildRouteButtons()
     {
         var previous = LearningRoom(_routeController.GetPreviousRouteLocationId(_controller.Id, true, false));
         var next = LearningRoom(_routeController.GetNextRouteLocationId(_controller.Id, true, false));
-        AddButton(_widgetPrevRoomButton, onClickPrev).SetArrowEnabled(previous is not null);
-        AddButton(_widgetNextRoomButton, onClickNext).SetArrowEnabled(next is { IsObtained: true });
+        AddButton(_widgetPrevRoomButton, _onClickPrev).SetArrowEnabled(previous is not null);
+        AddButton(_widgetNextRoomButton, _onClickNext).SetArrowEnabled(next is { IsObtained: true });
         _widgetPrevRoomButton.SetActive(_controller is not ExamLocationController);
         _widgetNextRoomButton.SetActive(_controller is not ExamLocationController);
 
@@ -107,15 +111,15 @@ public sealed partial class WidgetLearningLocation : Widget
     private void InitTutorials()
     {
         AddTutorialTarget(_widgetBuySlotButton.ButtonRect, TutorialElements.LearningLocationBuySlotButton);
-        _subscribeAggregator.ListenQuestHelp(_helpController, QuestSoftTutorial, _controller.Id, GetSoftTutorialTarget);
+        _subscribeAggregator.ListenQuestHelp(_helpController, QuestSoftTutorial, _controller.Id, SetSoftTutorialTarget);
     }
 
-    private WidgetBuyButton GetSoftTutorialTarget(QuestTargetButton target) =>
-        target switch
+    private void SetSoftTutorialTarget(QuestTargetButton target) =>
+        QuestSoftTutorial.Target = target switch
         {
-            QuestTargetButton.ProcessingDurationUpgrade => _widgetBuyDurationButton,
-            QuestTargetButton.SlotAmountUpgrade => _widgetBuySlotButton,
-            QuestTargetButton.LevelUpgrade => _widgetProgressBlock.WidgetUpgradeButton,
+            QuestTargetButton.ProcessingDurationUpgrade => _widgetBuyDurationButton.ButtonRect,
+            QuestTargetButton.SlotAmountUpgrade => _widgetBuySlotButton.ButtonRect,
+            QuestTargetButton.LevelUpgrade => _widgetProgressBlock.WidgetUpgradeButton.ButtonRect,
             _ => throw QuestSoftTutorial.Unsupported(target),
         };
 

@@ -13,6 +13,7 @@ public sealed partial class WidgetLearningLocationProgressBlock
     private const float ButtonWidth = 480;
 
     [Asset]
+    [Asset(ResourceMap.WidgetExamLocationProgressBlock)]
     internal static RectNode Layout(out WidgetLearningLocationProgressBlock view) =>
         Wire(
             out view,

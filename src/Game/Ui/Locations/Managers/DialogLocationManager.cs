@@ -130,10 +130,8 @@ public sealed partial class DialogLocationManager : DialogBase
     private void BindTutorialTarget()
     {
         var blocks = _managerBlocks.Values;
-        if (
-            (blocks.FirstOrDefault(block => block.Manager.LocationId != _locationId) ?? blocks.FirstOrDefault()) is
-            { } target
-        )
+        var target = blocks.FirstOrDefault(block => block.Manager.LocationId != _locationId) ?? blocks.FirstOrDefault();
+        if (target is not null)
             AddTutorialTarget(target.GetActiveAssignButton().RectNode, TutorialElements.LocationManagerAssignButton);
     }
 
@@ -185,8 +183,5 @@ public sealed partial class DialogLocationManager : DialogBase
         UpdateSortedList();
     }
 
-    private void HandleFindMoreClicked()
-    {
-        _viewBuilder.ShowShop(ShopPage.Managers);
-    }
+    private void HandleFindMoreClicked() => _viewBuilder.ShowShop(ShopPage.Managers);
 }

@@ -1,14 +1,13 @@
 using Game.Progression.Managers;
 using Game.Ui.Foundation.BuyButtons;
 using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Locations.Rooms;
 
 namespace Game.Ui.Locations.Managers;
 
 /// <summary>One manager's dossier, where their grade is raised.</summary>
 public sealed partial class DialogManagerCard : DialogBase
 {
-    private const float InactiveArrowAlpha = 0.5f;
-
     [Inject]
     private readonly AnalyticsService _analytics = null!;
 
@@ -122,8 +121,7 @@ public sealed partial class DialogManagerCard : DialogBase
     private void UpdateArrow(WidgetButton arrow, int indexOffset)
     {
         arrow.SetActive(Unlocked.Contains(_manager));
-        arrow.Interactable = GetNeighbour(indexOffset) is not null;
-        arrow.Node.Require<CanvasGroup>().Alpha = arrow.Interactable ? 1 : InactiveArrowAlpha;
+        arrow.SetArrowEnabled(GetNeighbour(indexOffset) is not null);
     }
 
     private Manager? GetNeighbour(int indexOffset) =>

@@ -51,8 +51,8 @@ public sealed partial class DialogManagers : DialogBase
     {
         ForgetCards();
         _screenGame.WidgetHeader.SetCurrenciesOverrideSorting(false);
-        if (!GameRestarter.IsRestarting)
-            _interstitialAds.TryShowInterstitialAd(PlacementConstants.PlacementManagersDialog);
+
+        _interstitialAds.TryShowInterstitialAd(PlacementConstants.PlacementManagersDialog);
         base.CustomUninit();
     }
 
@@ -98,10 +98,7 @@ public sealed partial class DialogManagers : DialogBase
         _topSecretCards.Clear();
     }
 
-    private void HandleSelectManager()
-    {
-        _viewBuilder.ShowShop(ShopPage.Managers);
-    }
+    private void HandleSelectManager() => _viewBuilder.ShowShop(ShopPage.Managers);
 
     private void HandleManagerCardGet(ManagerCardGetEventData data)
     {

@@ -1,4 +1,5 @@
 using Game.Progression.Managers;
+using Game.Ui.Locations.Rooms;
 
 namespace Game.Ui.Locations.Managers;
 
@@ -90,7 +91,7 @@ public sealed partial class WidgetManagerCard : Widget
         _shown = (_manager.LevelIndex, experience);
 
         var isFull = experience >= max;
-        _labelLevel.Text = $"{_localization.GetLabel("Lvl")} {_manager.LevelIndex + 1}";
+        _labelLevel.Text = _localization.LevelText(_manager.LevelIndex + 1);
         _labelExperience.Text = $"{experience}/{max}";
         _labelExperience.SetActive(_displayExpNumbers && !isFull);
         _imageExperienceFill.FillAmount = (float)(experience.ToDouble() / max.ToDouble());

@@ -59,6 +59,10 @@ internal static class MissionKit
 
     public static TimeSpan FullSkipTo(DateTime end) => end - WallClock.Now + Overshoot;
 
+    /// <summary>What one advertisement takes off a wait: the room's span, or all of it where the room gives none.</summary>
+    public static TimeSpan AdSkipTo(this MissionLocationController controller, DateTime end) =>
+        controller.GetMissionTimeSkipPerAd() is { Ticks: not 0 } span ? span : FullSkipTo(end);
+
     /// <summary>The text of the advertisement skip on one line: a button has no room for two.</summary>
     public static string AdSkipText(this MissionLocationController controller) =>
         controller.GetAdSkipButtonLabel().Replace('\n', ' ');

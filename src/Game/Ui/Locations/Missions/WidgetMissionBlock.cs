@@ -45,13 +45,7 @@ public sealed partial class WidgetMissionBlock : Widget
             controller.AdSkipText(),
             HandleAdWatched
         );
-        _viewBuilder.AddInnerView(
-            this,
-            _widgetSkipMissionButton,
-            CurrencyIds.Hard,
-            () => SkipAll(perAd: false),
-            "Skip"
-        );
+        _viewBuilder.AddInnerView(this, _widgetSkipMissionButton, CurrencyIds.Hard, HandleSkipPaid, "Skip");
         _viewBuilder.AddInnerView(this, _widgetAdWaitingButton, controller.GetNextAdTime);
         ShowNewMission();
         UpdateView();
@@ -156,14 +150,10 @@ public sealed partial class WidgetMissionBlock : Widget
 
     private void HandleAdWatched()
     {
-        var span = _controller.GetMissionTimeSkipPerAd();
-        if (span == TimeSpan.Zero)
-            SkipAll(perAd: true);
-        else
-            _controller.SkipMissionTime(span, perAd: true);
+        _controller.SkipMissionTime(_controller.AdSkipTo(_controller.CurrentMissionEndTime), perAd: true);
         UpdateView();
     }
 
-    private void SkipAll(bool perAd) =>
-        _controller.SkipMissionTime(MissionKit.FullSkipTo(_controller.CurrentMissionEndTime), perAd);
+    private void HandleSkipPaid() =>
+        _controller.SkipMissionTime(MissionKit.FullSkipTo(_controller.CurrentMissionEndTime), perAd: false);
 }

@@ -28,13 +28,7 @@ public sealed class WidgetNextMissionBlock : Widget
             controller.AdSkipText(),
             HandleAdWatched
         );
-        _viewBuilder.AddInnerView(
-            this,
-            _widgetSkipNextMissionTimeButton,
-            CurrencyIds.Hard,
-            () => SkipAll(perAd: false),
-            "Skip"
-        );
+        _viewBuilder.AddInnerView(this, _widgetSkipNextMissionTimeButton, CurrencyIds.Hard, HandleSkipPaid, "Skip");
         _viewBuilder.AddInnerView(this, _widgetAdWaitingButton, controller.GetNextAdTime);
         UpdateView();
         _subscribeAggregator.ListenMission(controller, HandleMissionStatusChanged);
@@ -104,14 +98,10 @@ public sealed class WidgetNextMissionBlock : Widget
 
     private void HandleAdWatched()
     {
-        var span = _controller.GetMissionTimeSkipPerAd();
-        if (span == TimeSpan.Zero)
-            SkipAll(perAd: true);
-        else
-            _controller.SkipNextMissionTime(span, perAd: true);
+        _controller.SkipNextMissionTime(_controller.AdSkipTo(_controller.NextMissionTime), perAd: true);
         UpdateView();
     }
 
-    private void SkipAll(bool perAd) =>
-        _controller.SkipNextMissionTime(MissionKit.FullSkipTo(_controller.NextMissionTime), perAd);
+    private void HandleSkipPaid() =>
+        _controller.SkipNextMissionTime(MissionKit.FullSkipTo(_controller.NextMissionTime), perAd: false);
 }

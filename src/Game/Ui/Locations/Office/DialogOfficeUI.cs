@@ -7,7 +7,7 @@ namespace Game.Ui.Locations.Office;
 /// <summary>The school's administration: enrolment, reviews and statistics.</summary>
 public sealed partial class DialogOfficeUI : DialogBase
 {
-    private const int EnrollmentTab = 0;
+    public const int EnrollmentTab = 0;
 
     [Inject]
     private readonly ScreenGame _screenGame = null!;

@@ -20,7 +20,7 @@ public sealed class WidgetFurnishedRoom : Widget
     public WidgetBuyButton BuySlotButton => _widgetBuySlotButton;
     public WidgetBuyButton SpeedUpButton => _widgetUpgradeProcessDurationButton;
 
-    public static RectNode Layout(out WidgetFurnishedRoom view, int seatColumns) =>
+    public static RectNode Layout(out WidgetFurnishedRoom view) =>
         Wire(
             out view,
             v =>
@@ -31,8 +31,7 @@ public sealed class WidgetFurnishedRoom : Widget
                         RoomKit.Spacing,
                         WidgetSlotsView.Layout(
                             out v._widgetSlots,
-                            WidgetProcessorBuyButton.Layout(out v._widgetBuySlotButton, RoomKit.NarrowButtonWidth),
-                            seatColumns
+                            WidgetProcessorBuyButton.Layout(out v._widgetBuySlotButton, RoomKit.NarrowButtonWidth)
                         ),
                         WidgetProcessDurationUpgrade.Layout(
                             out v._widgetProcessDurationUpgrade,

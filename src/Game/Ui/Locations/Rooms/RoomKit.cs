@@ -32,7 +32,8 @@ internal static class RoomKit
             .Pin(Anchor.Right, -28, 6);
 
     /// <summary>Stands in for a buy button that has nothing left to sell.</summary>
-    public static RectNode MaxedOut(float width) =>
+    [Asset(ResourceMap.WidgetMaxed)]
+    public static RectNode MaxedOut(float width = NarrowButtonWidth) =>
         Kit.Row(14, Kit.Icon("Icon_Crown", 84), Kit.Heading("Location_Max", 54).Tint(Palette.Slate))
             .Sized(width, Kit.ButtonHeight - 20)
             .On("Panel_Well")

@@ -28,7 +28,7 @@ internal static class RoomSubscriptions
             QuestsHelpController help,
             QuestSoftTutorial tutorial,
             string locationId,
-            Func<QuestTargetButton, WidgetBuyButton> findButton
+            Action<QuestTargetButton> setTarget
         )
         {
             tutorial.TryInjectSelf();
@@ -39,7 +39,7 @@ internal static class RoomSubscriptions
             void TryShowSoftTutorial()
             {
                 if (tutorial.WouldShowSoftTutorial(locationId))
-                    tutorial.Target = findButton(tutorial.SoftTutorialTarget).ButtonRect;
+                    setTarget(tutorial.SoftTutorialTarget);
                 tutorial.TryShowSoftTutorial(locationId, canResetShouldShow: true);
             }
 

@@ -5,8 +5,8 @@ namespace Game.Ui.Locations.Rooms;
 /// <summary>The length of a queue, with a face that turns angry when it is full.</summary>
 public sealed class WidgetQueueBlock : Widget
 {
-    private static readonly Color QueueFullColor = Color.Hex(0xFFD0CC);
-    private static readonly Color QueueFreeColor = Color.Hex(0xD6F3D9);
+    private readonly Color _queueFullColor = Color.Hex(0xFFD0CC);
+    private readonly Color _queueFreeColor = Color.Hex(0xD6F3D9);
 
     private Image _imageQueueInfo = null!;
     private Label _labelQueueInfo = null!;
@@ -31,21 +31,25 @@ public sealed class WidgetQueueBlock : Widget
     {
         _queueController = queueController;
         _shownLength = null;
-        EveryFrame(UpdateQueueView);
+        EveryFrame(UpdateQueue);
     }
 
     [Asset]
     private static RectNode Layout() => Layout(out _);
 
+    private void UpdateQueue()
+    {
+        if (_shownLength != _queueController.CurrentLength)
+            UpdateQueueView();
+    }
+
     private void UpdateQueueView()
     {
-        if (_shownLength == _queueController.CurrentLength)
-            return;
         _shownLength = _queueController.CurrentLength;
 
         var isFree = _queueController.HasFreeSpace;
         var face = isFree ? "Icon_SmileHappy" : "Icon_SmileAngry";
-        _imageQueueInfo.Color = isFree ? QueueFreeColor : QueueFullColor;
+        _imageQueueInfo.Color = isFree ? _queueFreeColor : _queueFullColor;
         _labelQueueInfo.Text =
             $"<voffset=-0.1em><size=130%><sprite name={face}></size></voffset>  {_localization.GetLabel("Location_PeopleInLine")}";
         _labelQueueLength.Text = $"{_shownLength}";

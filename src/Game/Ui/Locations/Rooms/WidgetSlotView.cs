@@ -5,8 +5,8 @@ public sealed class WidgetSlotView : Widget
 {
     public const float Size = 94;
 
-    private static readonly Color ActiveBackground = Palette.Sky;
-    private static readonly Color InactiveBackground = Color.Hex(0xE3E7EF);
+    private readonly Color _activeBackground = Palette.Sky;
+    private readonly Color _inactiveBackground = Color.Hex(0xE3E7EF);
 
     private RectNode _goPersonIcon = null!;
     private Image _imageBackground = null!;
@@ -18,17 +18,17 @@ public sealed class WidgetSlotView : Widget
         var isUnlocked = state == WidgetSlotViewState.Unlocked;
         _goPersonIcon.SetActive(isUnlocked);
         _goGainPrestigeIcon.SetActive(state == WidgetSlotViewState.LockedGainPrestige);
-        _imageBackground.Color = isUnlocked ? ActiveBackground : InactiveBackground;
+        _imageBackground.Color = isUnlocked ? _activeBackground : _inactiveBackground;
         _goUnlockEffect.SetActive(playEffects && isUnlocked);
     }
 
     [Asset]
     private static RectNode Layout() => Showing("Student_icon");
 
-    [Asset("WidgetCanteenSlotView")]
+    [Asset(ResourceMap.WidgetCanteenSlotView)]
     private static RectNode CanteenLayout() => Showing("Icon_Canteen");
 
-    [Asset("WidgetDormitorySlotView")]
+    [Asset(ResourceMap.WidgetDormitorySlotView)]
     private static RectNode DormitoryLayout() => Showing("Icon_Bed");
 
     private static RectNode Showing(string icon) =>

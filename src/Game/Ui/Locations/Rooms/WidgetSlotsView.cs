@@ -3,19 +3,23 @@ namespace Game.Ui.Locations.Rooms;
 /// <summary>The card with a room's seats, bought and still to buy.</summary>
 public sealed class WidgetSlotsView : Widget
 {
+    private const int MaxColumns = 3;
+
     private readonly List<WidgetSlotView> _views = [];
     private RectNode _containerSlotViews = null!;
     private Label _labelCount = null!;
     private RectNode _goMaxedOut = null!;
 
-    public static RectNode Layout(out WidgetSlotsView view, RectNode buyButton, int columns = 3) =>
+    public static RectNode Layout(out WidgetSlotsView view, RectNode buyButton) =>
         Wire(
             out view,
             v =>
                 RoomKit.Card(
                     RoomKit.HalfWidth,
                     RoomKit.HalfCardHeight,
-                    Kit.Grid(columns, new Vector2(WidgetSlotView.Size), 10).At(-180, 6).As(out v._containerSlotViews),
+                    Kit.Grid(MaxColumns, new Vector2(WidgetSlotView.Size), 10)
+                        .At(-180, 6)
+                        .As(out v._containerSlotViews),
                     RoomKit.Purchase(Kit.Heading(out v._labelCount, 48), buyButton, out v._goMaxedOut)
                 )
         );
@@ -57,6 +61,8 @@ public sealed class WidgetSlotsView : Widget
 
     private void InitializeSlots(int count, Func<Widget, Node, WidgetSlotView> slotFactory)
     {
+        // Two even rows, for as long as they fit.
+        _containerSlotViews.Require<GridLayout>().Columns = Math.Min((count + 1) / 2, MaxColumns);
         for (var i = 0; i < count; i++)
             _views.Add(slotFactory(this, _containerSlotViews));
     }

@@ -31,5 +31,8 @@ public sealed partial class WidgetDormitoryStats : WidgetLocationStats
     private void UpdateRegistrationRate() =>
         _labelRegistrationRate.Text =
             Caption("RegistrationRate")
-            + StatisticsTexts.PeoplePerMinute(_localization, 60 / _controller.Watchman.CurrentProcessDuration);
+            + StatisticsTexts.PeoplePerMinute(
+                _localization,
+                TimeSpan.SecondsPerMinute / _controller.Watchman.CurrentProcessDuration
+            );
 }

@@ -8,7 +8,8 @@ public sealed class WidgetGenericPriceButton : WidgetPriceButtonsContainer
     private GenericPriceCharger _charger = null!;
     private Action<bool>? _onPriceCharged;
 
-    public static RectNode Layout(out WidgetGenericPriceButton view, float width) =>
+    [Asset]
+    public static RectNode Layout(out WidgetGenericPriceButton view, float width = Kit.ButtonWidth) =>
         Wire(out view, _ => Kit.Box(width, Kit.ButtonHeight));
 
     public void BuildView(GenericPriceCharger charger, Action<bool>? onPriceCharged)

@@ -7,6 +7,7 @@ public sealed class WidgetPermanentDoubleIncome : WidgetShopOfferBlock
 {
     public override string OfferId => OfferIds.PermanentDoubleIncomeOfferId;
 
+    [Asset]
     public static RectNode Layout(out WidgetPermanentDoubleIncome view) =>
         Wire(
             out view,

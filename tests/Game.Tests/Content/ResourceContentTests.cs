@@ -1,0 +1,99 @@
+using System.Reflection;
+using Engine.Assets;
+using Engine.Audio;
+using Framework.Resources;
+using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Foundation.Resources;
+using Game.Ui.Foundation.ViewBuilding;
+using Game.Ui.Foundation.Views;
+
+namespace Game.Tests.Content;
+
+public sealed class ResourceContentTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_name_of_the_resource_map_resolves() =>
+        Assert.All(
+            ResourceMap.AllNames,
+            name =>
+                Assert.True(
+                    AssetCatalog.Contains(name)
+                        || SceneCatalog.Contains(name)
+                        || Sprite.Find(name) is not null
+                        || AssetCatalog.Find<AudioClip>(name) is not null
+                        || AssetCatalog.Find<TextAsset>(name) is not null
+                )
+        );
+
+    [Fact]
+    public void The_game_data_opens_no_vacant_name()
+    {
+        var resources = Shipped
+            .All<object>(Shipped.Defs)
+            .SelectMany(def =>
+                def.GetType()
+                    .GetProperties()
+                    .Where(property =>
+                        property.Name
+                            is "Prefab"
+                                or "PrefabId"
+                                or "OpenedPrefabId"
+                                or "ResourceName"
+                                or "MeshName"
+                                or "Material"
+                                or "MaterialName"
+                                or "CarMaterial"
+                    )
+                    .Select(property => property.GetValue(def) as string)
+            )
+            .ToList();
+
+        Assert.Contains(ResourceMap.ItemGun, resources);
+        Assert.Empty(resources.Intersect(ResourceMap.VacantNames));
+    }
+
+    [Fact]
+    public void Every_view_template_is_preloaded_and_can_be_made()
+    {
+        var views = AssetCatalog
+            .Names.Where(name => AssetCatalog.Find<Template>(name)?.Prototype.Get<Widget>() is not null)
+            .ToList();
+
+        Assert.Contains(ResourceMap.WidgetTooltip, views);
+        foreach (var name in views)
+            _game
+                .Get<ResourceService>()
+                .LoadResourcePreloaded<Template>(name)
+                .Instantiate(_game.View<ScreenGame>().Node)
+                .Destroy();
+    }
+
+    [Fact]
+    public void The_view_builder_can_run_every_build_method_of_every_view()
+    {
+        var openers = typeof(ViewBuilderManager)
+            .GetMethods()
+            .Where(method => method.Name == "AddInnerView" || method.Name.StartsWith("Show", StringComparison.Ordinal))
+            .ToList();
+        var unreachable =
+            from view in typeof(Widget).Assembly.GetTypes()
+            where view.IsSubclassOf(typeof(Widget)) && !view.IsAbstract
+            from build in view.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            where build.Name == "BuildView"
+            where
+                !openers.Exists(opener =>
+                    view.IsAssignableTo(opener.ReturnType)
+                    && TypesOf(opener).Skip(opener.Name == "AddInnerView" ? 2 : 0).SequenceEqual(TypesOf(build))
+                )
+            select $"{view.Name}: {build}";
+
+        Assert.Empty(unreachable);
+
+        static IEnumerable<Type> TypesOf(MethodInfo method) =>
+            method.GetParameters().Select(parameter => parameter.ParameterType);
+    }
+}

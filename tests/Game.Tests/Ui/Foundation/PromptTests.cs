@@ -1,0 +1,71 @@
+using AppSystems.Localization;
+using Definitions.Currencies;
+using Game.Ui.Foundation.Prompts;
+using Game.Ui.Foundation.ViewBuilding;
+using Game.Ui.Foundation.Views;
+using Game.Ui.Meta.Shop;
+using Game.Ui.Meta.Shop.Common;
+using Game.Ui.Meta.Shop.Managers;
+using GameLogic.Utils.Constants;
+
+namespace Game.Tests.Ui.Foundation;
+
+public sealed class PromptTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+
+    private ViewBuilderManager Builder => _game.Get<ViewBuilderManager>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("Dialog_RateUs_Confirm", 168)]
+    [InlineData("Dialog_RateUs_Decline", 24)]
+    [InlineData("Dialog_RateUs_Postpone", 0.5)]
+    public void Only_an_answer_closes_the_request_for_a_rating_and_it_sets_the_next_one(string answer, double hours)
+    {
+        Builder.ShowRateUs();
+        _game.Run(0.5);
+        _game.Back();
+
+        _game.TapText(_game.Get<LocalizationService>().GetLabel(answer));
+        _game.Run(1);
+
+        Assert.Null(Builder.GetTopDialog());
+        Assert.Equal(hours, _game.State.Profile.CurrentRateUsInterval.TotalHours);
+    }
+
+    [Fact]
+    public void A_review_that_answers_after_its_dialog_has_gone_does_not_lock_the_next_showing()
+    {
+        var dialog = Builder.ShowRateUs();
+        _game.Run(0.5);
+        _game.TapText(_game.Get<LocalizationService>().GetLabel("Dialog_RateUs_Confirm"));
+        Assert.False(dialog.IsClosing);
+        dialog.UiFactory!.CloseView(dialog);
+        _game.Run(1);
+
+        Assert.Same(dialog, Builder.ShowRateUs());
+        _game.TapText(_game.Get<LocalizationService>().GetLabel("Dialog_RateUs_Decline"));
+        _game.Run(1);
+
+        Assert.Null(Builder.GetTopDialog());
+    }
+
+    [Theory]
+    [InlineData(CurrencyIds.Soft, typeof(WidgetShopCommonPage))]
+    [InlineData(CurrencyIds.Manager, typeof(WidgetShopManagersPage))]
+    [InlineData(null, typeof(WidgetShopManagersPage))]
+    public void A_shortage_gives_way_to_one_shop_on_the_page_that_helps(string? currencyId, Type page)
+    {
+        _ = currencyId is null
+            ? Builder.ShowResourcesShortage(ManagerTier.Epic, 3)
+            : Builder.ShowResourcesShortage(currencyId, 3);
+
+        _game.DoubleTap("ShopButton");
+        _game.Run(1);
+
+        Assert.IsType<DialogShop>(Assert.Single(_game.Views<DialogBase>()));
+        Assert.Contains(_game.Views<Widget>(), page.IsInstanceOfType);
+    }
+}
