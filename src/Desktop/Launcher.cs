@@ -5,11 +5,12 @@ using Game.App;
 namespace Desktop;
 
 /// <summary>Puts the game, the window and the machine's devices together.</summary>
-internal static class Launcher
+public static class Launcher
 {
     public const string Usage = "Tarnwick [--data-dir DIR] [--size WxH]";
 
-    public static int Play(string? dataDirectory, WindowSize? size)
+    /// <param name="onStarted">Lets a tool watch the game.</param>
+    public static int Play(string? dataDirectory, WindowSize? size, Action<Host>? onStarted = null)
     {
         var clock = new SleepWatch(TimeProvider.System);
 
@@ -30,6 +31,7 @@ internal static class Launcher
         Screen.Resize(window.Pixels.Width, window.Pixels.Height);
 
         GameApplication.Start();
+        onStarted?.Invoke(host);
         try
         {
             return new FrameLoop(window, host, clock).Run();

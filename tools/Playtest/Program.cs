@@ -2,6 +2,8 @@ using System.Text.Json;
 using Desktop;
 using Playtest;
 using Playtest.Bench;
+using Playtest.Kills;
+using Playtest.Monkeying;
 using Playtest.Mouse;
 using Playtest.Play;
 using Playtest.Shots;
@@ -13,6 +15,8 @@ Dictionary<string, Func<string[], Outcome>> verbs = new()
     ["bench"] = BenchVerb.Run,
     ["leaks"] = LeaksVerb.Run,
     ["mouse"] = MouseVerb.Run,
+    ["kills"] = KillsVerb.Run,
+    ["monkey"] = MonkeyVerb.Run,
 };
 
 Outcome outcome;

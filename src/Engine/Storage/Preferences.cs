@@ -8,10 +8,14 @@ public static class Preferences
     private static Dictionary<string, string> _values = [];
     private static PreferencesFile? _file;
     private static bool _changed;
-    private static string? _damagedFileName;
+    private static bool _isReadOnly;
+    private static string? _damagedFilePath;
 
     /// <summary>The last write failed, so the disk is behind.</summary>
     public static bool IsFailingToSave { get; private set; }
+
+    /// <summary>Null when the values live in memory alone.</summary>
+    public static string? FilePath => _file?.FilePath;
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -34,7 +38,7 @@ public static class Preferences
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The file that this start found unreadable and set aside. Only the first caller is told.</summary>
-    public static string? TakeDamagedFileName() => Interlocked.Exchange(ref _damagedFileName, null);
+    public static string? TakeDamagedFilePath() => Interlocked.Exchange(ref _damagedFilePath, null);
 
     public static void DeleteKey(string key) => _changed |= _values.Remove(key);
 
@@ -52,7 +56,7 @@ public static class Preferences
     {
         try
         {
-            if (_changed)
+            if (_changed && !_isReadOnly)
                 _file?.Write(_values);
             _changed = false;
         }
@@ -64,13 +68,16 @@ public static class Preferences
         return !IsFailingToSave;
     }
 
+    /// <summary>Leaves the files as they are for the rest of this run.</summary>
+    public static void StopSaving() => _isReadOnly = true;
+
     /// <summary>Starts from the folder's file, or empty and in memory alone when there is no folder.</summary>
     internal static void Open(string? folder)
     {
         Close();
         _file = folder is null ? null : new PreferencesFile(folder);
         _values = _file?.Read() ?? [];
-        _damagedFileName = _file?.DamagedFileName;
+        _damagedFilePath = _file?.DamagedFilePath;
     }
 
     internal static void Close()
@@ -78,7 +85,7 @@ public static class Preferences
         Save();
         _file?.Dispose();
         _file = null;
-        _changed = IsFailingToSave = false;
+        _changed = _isReadOnly = IsFailingToSave = false;
     }
 
     private static T Parse<T>(string key, T defaultValue)

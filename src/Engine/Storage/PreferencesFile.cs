@@ -9,6 +9,7 @@ namespace Engine.Storage;
 public sealed class PreferencesFile : IDisposable
 {
     public const string FileName = "preferences.json";
+    public const string ScratchSuffix = ".new";
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -16,13 +17,12 @@ public sealed class PreferencesFile : IDisposable
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private readonly string _path;
     private readonly FileStream _lock;
 
     /// <exception cref="StorageException">The folder can't be written or is in use.</exception>
     public PreferencesFile(string folder)
     {
-        _path = Path.Combine(folder, FileName);
+        FilePath = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
@@ -48,11 +48,13 @@ public sealed class PreferencesFile : IDisposable
         }
     }
 
-    /// <summary>The name under which <see cref="Read"/> set the newest unreadable file aside.</summary>
-    public string? DamagedFileName { get; private set; }
+    /// <summary>The path under which <see cref="Read"/> set the newest unreadable file aside.</summary>
+    public string? DamagedFilePath { get; private set; }
 
-    private string BackupPath => _path + ".bak";
-    private string ScratchPath => _path + ".new";
+    public string FilePath { get; }
+
+    private string BackupPath => FilePath + ".bak";
+    private string ScratchPath => FilePath + ScratchSuffix;
 
     /// <summary>The newest readable content: the file, else the last good copy, else nothing.</summary>
     /// <exception cref="StorageException">A file is there but the system won't hand it over.</exception>
@@ -60,11 +62,11 @@ public sealed class PreferencesFile : IDisposable
     {
         try
         {
-            return ReadOrSetAside(_path) ?? ReadOrSetAside(BackupPath) ?? [];
+            return ReadOrSetAside(FilePath) ?? ReadOrSetAside(BackupPath) ?? [];
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            throw new StorageException($"The saved game {_path} cannot be read: {exception.Message}", exception);
+            throw new StorageException($"The saved game {FilePath} cannot be read: {exception.Message}", exception);
         }
     }
 
@@ -80,13 +82,13 @@ public sealed class PreferencesFile : IDisposable
             }
 
             // Between the two moves only the last good copy exists, and that is what Read falls back on.
-            if (File.Exists(_path))
-                File.Move(_path, BackupPath, overwrite: true);
-            File.Move(ScratchPath, _path, overwrite: true);
+            if (File.Exists(FilePath))
+                File.Move(FilePath, BackupPath, overwrite: true);
+            File.Move(ScratchPath, FilePath, overwrite: true);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            throw new StorageException($"The game cannot be saved to {_path}: {exception.Message}", exception);
+            throw new StorageException($"The game cannot be saved to {FilePath}: {exception.Message}", exception);
         }
     }
 
@@ -104,7 +106,7 @@ public sealed class PreferencesFile : IDisposable
             .Select(n => $"{path}.unreadable-{n}")
             .First(name => !File.Exists(name));
         File.Move(path, aside);
-        DamagedFileName ??= Path.GetFileName(aside);
+        DamagedFilePath ??= aside;
         Log.Warning($"{path} is unreadable and was set aside as {aside}");
         return null;
     }

@@ -112,6 +112,7 @@ public sealed class TextLayout
     {
         var line = new Line(start, start, 0, 0);
         Line? lastBreak = null;
+        Line? lastSlash = null;
         var pen = 0f;
         foreach (ref readonly var glyph in glyphs[start..])
         {
@@ -121,12 +122,15 @@ public sealed class TextLayout
             pen += glyph.Advance;
             if (glyph.Character != ' ')
             {
-                if (pen > maxWidth && lastBreak is not null)
-                    return lastBreak.Value;
+                if (pen > maxWidth && (lastBreak ?? lastSlash) is { } broken)
+                    return broken;
                 line = line with { Width = pen };
             }
             if (glyph.Character == ' ' && line.Width > 0)
                 lastBreak = line;
+            // A file's path has no spaces to break at.
+            if (glyph.Character is '/' or '\\')
+                lastSlash = line;
         }
         return line;
     }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Definitions.Currencies;
 using Engine.Assets;
 using Engine.Storage;
@@ -24,10 +25,15 @@ public sealed class FailureTests
     [InlineData("")]
     public void An_unreadable_profile_gives_the_error_dialog_and_stays_as_it_was(string saved)
     {
-        using var game = TestGame.Start(Failing);
-        Preferences.SetString(Profile, saved);
+        using var game = TestGame.Start(new TestGameOptions { AllowErrors = true, Hard = 7 });
+        var path = Preferences.FilePath!;
+        game.Host.Dispose();
+        File.WriteAllText(path, JsonSerializer.Serialize(new Dictionary<string, string> { [Profile] = saved }));
+        var before = ReadSaves();
+        List<byte[]> ReadSaves() => [File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak")];
+        game.Relaunch();
 
-        Assert.Contains("Restart", game.Texts<DialogSystemError>());
+        Assert.Contains(game.Texts<DialogSystemError>(), text => text.Contains("damaged") && text.EndsWith(path));
         game.Back();
         game.Run(ApplicationStateHandler.SaveInterval + 1);
         game.StayAway(TimeSpan.FromMinutes(1));
@@ -38,8 +44,13 @@ public sealed class FailureTests
         game.RunUntil(() => first.IsDestroyed);
         Assert.NotSame(first, game.View<DialogSystemError>());
 
+        game.Host.Dispose();
+        Assert.Equal(before, ReadSaves());
+
+        // As the message advises.
+        File.Delete(path);
         game.Restart();
-        Assert.Equal(saved, Preferences.GetString(Profile));
+        Assert.Equal(7, game.Hard);
     }
 
     [Theory]

@@ -57,6 +57,13 @@ internal static class GamePreparation
         );
     }
 
+    public static void CopySave(string fromFolder, string toFolder)
+    {
+        Directory.CreateDirectory(toFolder);
+        foreach (var file in Directory.GetFiles(fromFolder, $"{PreferencesFile.FileName}*"))
+            File.Copy(file, Path.Combine(toFolder, Path.GetFileName(file)));
+    }
+
     private static UserState CreateState(TestGameOptions options, DefinitionsHolder defs)
     {
         var state = new UserState();

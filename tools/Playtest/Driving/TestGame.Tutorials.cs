@@ -65,7 +65,7 @@ public sealed partial class TestGame
 
     private Widget? TopOverlay => Get<ViewBuilderManager>().GetTopView(UiLayers.Tutorial);
 
-    private Vector2? FindHand() =>
+    internal Vector2? FindHand() =>
         TopOverlay is { IsClosing: false } overlay
         && Get<ViewBuilderManager>().GetTopDialog() is not { AppearAnimationInProcess: true }
             ? overlay.InnerViews.OfType<WidgetHardTutorialPointer>().FirstOrDefault()?.RectNode.ScreenCenter

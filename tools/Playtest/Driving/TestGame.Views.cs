@@ -107,7 +107,7 @@ public sealed partial class TestGame
         Step();
     }
 
-    private static bool IsOnScreen(Vector2 point) => point == Vector2.Clamp(point, Vector2.Zero, Screen.Size);
+    internal static bool IsOnScreen(Vector2 point) => point == Vector2.Clamp(point, Vector2.Zero, Screen.Size);
 
     internal static bool IsShowing(Node node) =>
         node is { ActiveInHierarchy: true, IsParked: false, IsDestroyed: false };

@@ -4,6 +4,7 @@ using Definitions.Currencies;
 using Engine.Input;
 using Engine.Services;
 using Engine.Services.Tracking;
+using Engine.Storage;
 using Game.App;
 using Game.App.Loading;
 using Game.App.Profiles;
@@ -171,6 +172,16 @@ public sealed partial class TestGame : IDisposable
         Launch(isFirst: false);
     }
 
+    /// <summary>Relaunches as after a power cut: whatever the game saves on its way out is lost.</summary>
+    public void Crash(TimeSpan closedFor = default)
+    {
+        var path = Path.Combine(DataDirectory, PreferencesFile.FileName);
+        var saved = File.Exists(path) ? File.ReadAllText(path) : "{}";
+        Host.Dispose();
+        File.WriteAllText(path, saved);
+        Relaunch(closedFor);
+    }
+
     public void SoftRestart(GameRestartReason reason = GameRestartReason.Cheat)
     {
         GameRestarter.Restart(reason);
@@ -204,6 +215,8 @@ public sealed partial class TestGame : IDisposable
         AllowErrors = Options.AllowErrors;
         Clock = new FakeTimeProvider(Options.Now.ToUniversalTime());
         Clock.SetLocalTimeZone(Options.TimeZone);
+        if (Options.SaveFolder is { } folder)
+            GamePreparation.CopySave(folder, DataDirectory);
         Launch(isFirst: true);
         AwaitLoading();
     }

@@ -25,6 +25,9 @@ public sealed record TestGameOptions
     /// <summary>Edits the saved state before the first start. Every floor has its records by then.</summary>
     public Action<UserState, DefinitionsHolder>? State { get; init; }
 
+    /// <summary>A data folder whose saved game is copied, for a <see cref="NewPlayer"/> to go on from.</summary>
+    public string? SaveFolder { get; init; }
+
     /// <summary>Edits the game data for this game alone.</summary>
     public Action<DefinitionsHolder>? Definitions { get; init; }
 

@@ -1,6 +1,7 @@
 using AppSystems.Localization;
 using Definitions.Currencies;
 using Engine.Storage;
+using Game.App.Profiles;
 using Game.App.Screens;
 using Game.Ui.Foundation.Buttons;
 using Game.Ui.Foundation.ViewBuilding;
@@ -59,6 +60,12 @@ internal static class SystemSituations
         Log.Guard(() => game.Floor.ChangeFloor("Roof", loadToFloor: false));
         game.Run(1);
         yield return "UnknownError";
+
+        game.Relaunch();
+        Preferences.SetString(ServerlessLocalProfileService.LocalProfileName, "{");
+        game.View<DialogSystemError>();
+        game.Step();
+        yield return "DamagedProfile";
     }
 
     [Situation]

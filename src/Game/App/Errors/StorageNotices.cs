@@ -30,8 +30,8 @@ public sealed class StorageNotices : Service
     {
         while (!_scenes.IsGameLoaded)
             yield return null;
-        if (Preferences.TakeDamagedFileName() is { } fileName)
-            yield return Tell("System_SaveDamaged", fileName);
+        if (Preferences.TakeDamagedFilePath() is { } path)
+            yield return Tell("System_SaveDamaged", path);
 
         while (true)
         {

@@ -15,9 +15,10 @@ public sealed class UnknownExceptionProcessor(ViewBuilderManager viewBuilder, Lo
     {
         try
         {
+            var (title, message) = Describe(exception);
             viewBuilder.ShowSystemError(
-                localization.GetLabel("System_UnknownError_Title"),
-                exception.Message,
+                localization.GetLabel(title),
+                message,
                 localization.GetLabel("System_Restart_Button"),
                 () => GameRestarter.Restart(GameRestartReason.UnknownException)
             );
@@ -27,4 +28,12 @@ public sealed class UnknownExceptionProcessor(ViewBuilderManager viewBuilder, Lo
             FatalError.Exit(exception, dialogFailure);
         }
     }
+
+    private (string TitleKey, string Message) Describe(Exception exception) =>
+        exception is UnreadableProfileException
+            ? (
+                "System_SaveDamaged_Title",
+                $"{localization.GetLabel("System_ProfileDamaged_Desc")}\n{Preferences.FilePath}"
+            )
+            : ("System_UnknownError_Title", exception.Message);
 }

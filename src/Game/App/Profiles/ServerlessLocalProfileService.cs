@@ -26,10 +26,22 @@ public sealed class ServerlessLocalProfileService : ILocalProfileService
         if (!Preferences.HasKey(LocalProfileName))
             return new UserState();
 
-        // Any JSON object reads as a state. One that is no profile must not be taken, or the next save replaces it.
-        var state = _sharedSerializer.DeserializeString<UserState>(Preferences.GetString(LocalProfileName));
-        return state is { Floors.Map: not null, Profile: not null, Inventory.Items: not null }
-            ? state
-            : throw new InvalidDataException("The saved profile is damaged");
+        try
+        {
+            return Parse(Preferences.GetString(LocalProfileName));
+        }
+        catch (Exception exception)
+        {
+            // Any further write would push the last good copy of the file out.
+            Preferences.StopSaving();
+            throw new UnreadableProfileException(exception.Message);
+        }
     }
+
+    // Any JSON object reads as a state. One that is no profile must not be taken, or the next save replaces it.
+    private UserState Parse(string json) =>
+        _sharedSerializer.DeserializeString<UserState>(json)
+            is { Floors.Map: not null, Profile: not null, Inventory.Items: not null } state
+            ? state
+            : throw new InvalidDataException("It is not a profile");
 }

@@ -12,6 +12,10 @@ internal sealed class WorldTapPrompt(
     FadeSettingsDef? fade
 )
 {
+    /// <summary>As a share of the screen.</summary>
+    private const float FurthestFromMiddle = 0.45f;
+    private const float ScrollSeconds = 0.4f;
+
     [Inject]
     private readonly ViewBuilderManager _viewBuilder = null!;
 
@@ -40,10 +44,19 @@ internal sealed class WorldTapPrompt(
             // One that the player asked for just before the line began. No room opens under it.
             if (_viewBuilder.GetTopDialog() is { } stray)
                 _viewBuilder.CloseDialog(stray);
+            KeepInSight(target.GetTransform().Position);
             yield return null;
         }
         if (fade is not null)
             dialogController.HideFade(immediate: false);
+    }
+
+    // The player cannot drag the town meanwhile, and a narrow window shows less of it than the lesson counts on.
+    private void KeepInSight(Vector3 position)
+    {
+        var fromMiddle = Vector2.Abs(_camera.WorldToScreenPoint(position).Xy() / Screen.Size - new Vector2(0.5f));
+        if (MathF.Max(fromMiddle.X, fromMiddle.Y) > FurthestFromMiddle && !_cameraController.IsInScrollToTransition)
+            _cameraController.ScrollTo(position, _camera.OrthographicSize, ScrollSeconds);
     }
 
     private void HandlePress() => Clicked = true;

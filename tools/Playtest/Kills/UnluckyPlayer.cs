@@ -1,0 +1,94 @@
+using Engine.Storage;
+using Game.App.Profiles;
+using Game.App.Screens;
+using GameLogic.Utils.Serialization;
+using State;
+
+namespace Playtest.Kills;
+
+/// <summary>One data folder, played on from kill to kill.</summary>
+internal sealed class UnluckyPlayer : IDisposable
+{
+    private const double MostSecondsLost = 15;
+    private const double LongestQuietLifeSeconds = 40;
+    private const double LongestBusyLifeSeconds = 10;
+
+    /// <summary>A process can hold only one game.</summary>
+    private static readonly Lock OneGame = new();
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("tarnwick-").FullName;
+    private readonly Random _random;
+    private double _savedSeconds;
+
+    public UnluckyPlayer(Random random, bool isNew)
+    {
+        _random = random;
+        if (isNew)
+            return;
+
+        lock (OneGame)
+        {
+            using var game = TestGame.Start(
+                new TestGameOptions { State = BuiltSchool.Whole, Now = DateTimeOffset.Now }
+            );
+            GamePreparation.CopySave(game.DataDirectory, _folder);
+        }
+    }
+
+    private string SavePath => Path.Combine(_folder, PreferencesFile.FileName);
+
+    public Kill PlayUntilKilled()
+    {
+        var isBusy = _random.OneIn(2);
+        var life = _random.NextDouble() * (isBusy ? LongestBusyLifeSeconds : LongestQuietLifeSeconds);
+        var playedSeconds = Victim.RunAndKill(_folder, isBusy, TimeSpan.FromSeconds(life));
+
+        var scratch = new FileInfo(SavePath + PreferencesFile.ScratchSuffix);
+        var kill = new Kill(playedSeconds is not null, playedSeconds is not null && scratch.Exists, 0, null);
+        try
+        {
+            var (before, now) = (_savedSeconds, _savedSeconds = LoadSave());
+            var lost = Math.Max(0, (playedSeconds ?? before) - now);
+            return kill with
+            {
+                SecondsLost = lost,
+                Fault =
+                    now < before ? $"The save went back from {before:F2} s of play to {now:F2}"
+                    : lost > MostSecondsLost ? $"{lost:F2} s of play were lost"
+                    : null,
+            };
+        }
+        catch (GameFailure failure)
+        {
+            return kill with { Fault = $"The save does not load: {failure.Message}" };
+        }
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    /// <summary>Plays a copy of the save for a moment. Returns the play time that it held.</summary>
+    private double LoadSave()
+    {
+        lock (OneGame)
+        {
+            var seconds = 0.0;
+            using var game = TestGame.Start(
+                TestGameOptions.NewPlayer with
+                {
+                    SaveFolder = _folder,
+                    Now = DateTimeOffset.Now,
+                    BeforeStart = () => seconds = SavedProfile()?.Profile.TotalTimeInGameSeconds ?? 0,
+                }
+            );
+            game.Run(1);
+            return game.IsOpen<DialogSystemError>()
+                ? throw new GameFailure(string.Join(' ', game.Texts<DialogSystemError>()))
+                : seconds;
+        }
+    }
+
+    private static UserState? SavedProfile() =>
+        new SharedSerializer().DeserializeString<UserState>(
+            Preferences.GetString(ServerlessLocalProfileService.LocalProfileName)
+        );
+}
