@@ -1,10 +1,10 @@
-using Playtest.Play;
 using Engine.Services;
 using Engine.Ui;
 using Game.Ui.Foundation.FloorChange;
 using Game.Ui.Foundation.MainScreen;
 using Game.Ui.Foundation.Settings;
 using Game.Ui.Foundation.Views;
+using Playtest.Play;
 
 namespace Playtest.Monkeying;
 
