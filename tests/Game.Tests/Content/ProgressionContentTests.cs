@@ -11,7 +11,7 @@ using GameLogic.Utils.Constants;
 
 namespace Game.Tests.Content;
 
-public class ProgressionContentTests
+public sealed class ProgressionContentTests
 {
     private static readonly SpecializationType[] Skills =
     [
@@ -23,7 +23,7 @@ public class ProgressionContentTests
     private static DefinitionsHolder Defs => Shipped.Defs;
 
     [Fact]
-    public void EveryNameResolves()
+    public void Every_name_resolves()
     {
         AssetCatalog.AddAll(typeof(DefinitionsHolder).Assembly);
         var managers = Defs.Managers.Map.Values;
@@ -72,7 +72,7 @@ public class ProgressionContentTests
     }
 
     [Fact]
-    public void EachTierHasEverySkillAndItsGradesStayWithinItsLevels() =>
+    public void Each_tier_has_every_skill_and_its_grades_stay_within_its_levels() =>
         Assert.All(
             Enum.GetValues<ManagerTier>(),
             tier =>
@@ -90,7 +90,7 @@ public class ProgressionContentTests
         );
 
     [Fact]
-    public void LootBoxRangesStartFromOne() =>
+    public void Loot_box_ranges_start_from_one() =>
         Assert.All(
             Shipped
                 .All<LootBoxCardTierDef>(Defs.LootBoxes)
@@ -106,7 +106,7 @@ public class ProgressionContentTests
     [InlineData(OfferIds.DailyBonusWeek2, false)]
     [InlineData(OfferIds.SeasonPassPremiumOfferId, true)]
     [InlineData(OfferIds.SeasonPassLastChanceId, true)]
-    public void TheNamedOffersAreInAppProducts(string id, bool consumable)
+    public void The_named_offers_are_in_app_products(string id, bool consumable)
     {
         var price = Defs.Offers.Map[id].Price;
         Assert.Equal(
@@ -116,7 +116,7 @@ public class ProgressionContentTests
     }
 
     [Fact]
-    public void TheShopSellsWhatItsRowsShowAndNothingFreeWithoutACooldown()
+    public void The_shop_sells_what_its_rows_show_and_nothing_free_without_a_cooldown()
     {
         AssertRow<CurrencyRewardDef>([.. OfferIds.HardCurrencyPacks, .. OfferIds.ManagerCurrencyPacks]);
         AssertRow<TimeSkipRewardDef>(OfferIds.TimeSkips);
@@ -147,7 +147,7 @@ public class ProgressionContentTests
     }
 
     [Fact]
-    public void BonusDaysTheAdmissionTableAndHeldButtonsAreUsable()
+    public void Bonus_days_the_admission_table_and_held_buttons_are_usable()
     {
         Assert.Equal(2, Defs.DailyBonuses.Weeks.Count);
         Assert.All(

@@ -4,10 +4,10 @@ using Game.Progression.Offers;
 
 namespace Game.Tests.Progression;
 
-public class BoostersTests
+public sealed class BoostersTests
 {
     [Fact]
-    public void APromotionRunsInGameTimeAndItsLockPassesOnTheWallClock()
+    public void A_promotion_runs_in_game_time_and_its_lock_passes_on_the_wall_clock()
     {
         using var game = TestGame.Start(
             new TestGameOptions
@@ -43,7 +43,7 @@ public class BoostersTests
     }
 
     [Fact]
-    public void TheIncomeWindowGrowsToItsCapAndReportsOpeningAndClosing()
+    public void The_income_window_grows_to_its_cap_and_reports_opening_and_closing()
     {
         using var game = TestGame.Start();
         var boost = game.Get<AdsIncomeMultiplierController>();
@@ -66,7 +66,7 @@ public class BoostersTests
     }
 
     [Fact]
-    public void InterstitialsWaitForTheirRoomAndIntervalAndStopAfterAPurchase()
+    public void Interstitials_wait_for_their_room_and_interval_and_stop_after_a_purchase()
     {
         using var game = TestGame.Start(
             new TestGameOptions

@@ -145,7 +145,8 @@ public sealed class CarouselGiftsTests : IDisposable
         _game.DoubleTap(_game.View<WidgetConcretePriceBuyButton>());
         _game.Run(1);
         _game.EndGiftPhase();
-        _game.Tap(HudButton);
+        _game.DoubleTap(HudButton);
+        _game.Run(1);
 
         if (wayOut != "back")
             _game.Tap(_game.View<WidgetAdsButtonsView>());

@@ -3,13 +3,13 @@ using Game.Progression.Offers;
 
 namespace Game.Tests.Progression;
 
-public class DailyBonusTests
+public sealed class DailyBonusTests
 {
     [Theory]
     [InlineData(3, 4)]
     [InlineData(4, 5)]
     [InlineData(23, 5)]
-    public void TheNextDayOpensAtTheNextNewDayTime(int claimHour, int opensOnDay)
+    public void The_next_day_opens_at_the_next_new_day_time(int claimHour, int opensOnDay)
     {
         using var game = TestGame.Start(new TestGameOptions { Now = new(2026, 3, 4, claimHour, 10, 0, TimeSpan.Zero) });
         var bonus = game.Get<DailyBonusController>();
@@ -26,7 +26,7 @@ public class DailyBonusTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheSecondWeekStartsOnceBothTheFirstAndItsOfferAreTaken(bool offerFirst)
+    public void The_second_week_starts_once_both_the_first_and_its_offer_are_taken(bool offerFirst)
     {
         using var game = TestGame.Start();
         var bonus = game.Get<DailyBonusController>();

@@ -90,13 +90,14 @@ public sealed class GiftsLotteryTests : IDisposable
     }
 
     [Fact]
-    public void A_restart_inside_the_back_room_returns_to_the_city()
+    public void A_restart_inside_the_back_room_returns_to_the_city_and_keeps_the_unpaid_offer()
     {
         _game.PickSuitcase(0);
         _game.SoftRestart();
         _game.Run(3);
         Assert.True(Camera.Main!.Orthographic);
         Assert.False(_game.IsOpen<DialogGiftsLotteryOpening>());
+        Assert.True(Saved.GiftAvailable);
     }
 
     [Fact]

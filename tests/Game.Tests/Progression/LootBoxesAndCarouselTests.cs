@@ -21,7 +21,7 @@ public sealed class LootBoxesAndCarouselTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EveryShippedBoxKeepsItsRangesAndGuarantees()
+    public void Every_shipped_box_keeps_its_ranges_and_guarantees()
     {
         foreach (var box in _game.Defs.LootBoxes.Map.Values.SelectMany(box => Enumerable.Repeat(box, 100)))
         {
@@ -41,7 +41,7 @@ public sealed class LootBoxesAndCarouselTests : IDisposable
     }
 
     [Fact]
-    public void AGuaranteeWithoutRoomIsAnExtraCardAndOneWithoutATierFails()
+    public void A_guarantee_without_room_is_an_extra_card_and_one_without_a_tier_fails()
     {
         var box = new LootBoxDef { GuaranteedSpecializations = SpecializationType.All };
         Assert.EndsWith(
@@ -54,7 +54,7 @@ public sealed class LootBoxesAndCarouselTests : IDisposable
     }
 
     [Fact]
-    public void APackCountsEachBoxAndSavesItsCardsAtOnce()
+    public void A_pack_counts_each_box_and_saves_its_cards_at_once()
     {
         var opened = 0;
         Boxes.LootBoxOpened += () => opened++;
@@ -71,7 +71,7 @@ public sealed class LootBoxesAndCarouselTests : IDisposable
     }
 
     [Fact]
-    public void TheCarouselKeepsItsCardsOverARestartUntilTheIntervalEnds()
+    public void The_carousel_keeps_its_cards_over_a_restart_until_the_interval_ends()
     {
         var cards = Shown();
         Carousel.State.ManagerCardOffersBought[0] = true;
@@ -86,7 +86,7 @@ public sealed class LootBoxesAndCarouselTests : IDisposable
     }
 
     [Fact]
-    public void TheCarouselNeverOffersAManagerTwice()
+    public void The_carousel_never_offers_a_manager_twice()
     {
         for (var draw = 0; draw < 200; draw++)
         {

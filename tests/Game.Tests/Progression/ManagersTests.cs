@@ -14,7 +14,7 @@ public sealed class ManagersTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ExperienceRaisesLevelsUntilTheGradesBarIsFull()
+    public void Experience_raises_levels_until_the_grades_bar_is_full()
     {
         List<string> events = [];
         First.LevelChanged += level => events.Add($"level {level}");
@@ -37,7 +37,7 @@ public sealed class ManagersTests : IDisposable
     }
 
     [Fact]
-    public void AnUpgradeNeedsMoneyThenCardsAndKeepsTheLevel()
+    public void An_upgrade_needs_money_then_cards_and_keeps_the_level()
     {
         var grade = First.GetNextGradeDef();
         First.AddExperience(First.CurrentLevelMaxExperience + 1);
@@ -63,7 +63,7 @@ public sealed class ManagersTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAnUnlockedManagerTakesAPlaceAndOnlyOneOnAFloor()
+    public void Only_an_unlocked_manager_takes_a_place_and_only_one_on_a_floor()
     {
         Assert.Throws<ArgumentNullException>(() => Place("Location_01"));
         Managers.AddManagerCards(First.Id, 1, "loot_box");
@@ -84,7 +84,7 @@ public sealed class ManagersTests : IDisposable
     }
 
     [Fact]
-    public void ModifierRowsPreviewTheNextGradeAndBlankWhatIsZero()
+    public void Modifier_rows_preview_the_next_grade_and_blank_what_is_zero()
     {
         First.TierDef.Levels[0] = new() { SuccessRateRatio = -0.05f };
         First.TierDef.Grades[0].LearningRewardRatio = 0.25f;

@@ -13,7 +13,7 @@ public sealed class OffersTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ACurrencyOfferIsRefusedWhenShortAndGrantedWhenPaid()
+    public void A_currency_offer_is_refused_when_short_and_granted_when_paid()
     {
         var offer = Offers.ProcessorsMap[OfferIds.ManagerCurrencyPacks[1]];
         Assert.False(Process(offer.Id));
@@ -28,7 +28,7 @@ public sealed class OffersTests : IDisposable
     }
 
     [Fact]
-    public void AOneTimeOfferIsGrantedOnceForGood()
+    public void A_one_time_offer_is_granted_once_for_good()
     {
         Assert.True(Process(OfferIds.OfflineTimeExtendOfferId));
         _game.Restart();
@@ -38,7 +38,7 @@ public sealed class OffersTests : IDisposable
     }
 
     [Fact]
-    public void AnAdvertisementOfferWaitsOutItsCooldown()
+    public void An_advertisement_offer_waits_out_its_cooldown()
     {
         var offer = Offers.ProcessorsMap[OfferIds.HardCurrencyPacks[0]];
         var timersEnded = 0;
@@ -56,7 +56,7 @@ public sealed class OffersTests : IDisposable
     }
 
     [Fact]
-    public void AnExpiredOfferIsAnnouncedOnceAndNeverSold()
+    public void An_expired_offer_is_announced_once_and_never_sold()
     {
         List<string> expired = [];
         Offers.TimeLimitOfferExpired += expired.Add;

@@ -15,7 +15,7 @@ public sealed class OfflineIncomeTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheFormulaNarrowsTheStreamAlongTheRouteUpToTheFirstUnbuiltRoom()
+    public void The_formula_narrows_the_stream_along_the_route_up_to_the_first_unbuilt_room()
     {
         _game.Floor.State.Locations.LearningLocations["Location_03"].IsObtained = true;
         var stream = _game.Get<StudentsStreamController>().RealStudentsAmountPerMinute;
@@ -34,7 +34,7 @@ public sealed class OfflineIncomeTests : IDisposable
     [Theory]
     [InlineData(45, 45, false)]
     [InlineData(600, 120, true)]
-    public void TimeSpentClosedIsOfferedUpToTheCapAndPaidOnce(int minutesAway, int minutesPaid, bool doubled)
+    public void Time_spent_closed_is_offered_up_to_the_cap_and_paid_once(int minutesAway, int minutesPaid, bool doubled)
     {
         _game.Restart(closedFor: TimeSpan.FromMinutes(minutesAway));
         var (offered, before) = (Offline.OfflineRewardAmount, _game.Soft);
@@ -49,7 +49,7 @@ public sealed class OfflineIncomeTests : IDisposable
     }
 
     [Fact]
-    public void AnUnclaimedAbsenceIsKeptButDoesNotGrowWhileTheSchoolRuns()
+    public void An_unclaimed_absence_is_kept_but_does_not_grow_while_the_school_runs()
     {
         _game.FrameSeconds = 0.25f;
         _game.StayAway(TimeSpan.FromMinutes(30));
@@ -62,7 +62,7 @@ public sealed class OfflineIncomeTests : IDisposable
     }
 
     [Fact]
-    public void ASleepReportedOnlyAfterWakingCountsAndAShortOneIsPaidAtOnce()
+    public void A_sleep_reported_only_after_waking_counts_and_a_short_one_is_paid_at_once()
     {
         var before = _game.Soft;
         _game.JumpClock(TimeSpan.FromSeconds(90));
@@ -73,7 +73,7 @@ public sealed class OfflineIncomeTests : IDisposable
     }
 
     [Fact]
-    public void AClockSetBackPaysNothingAndStampingGoesOn()
+    public void A_clock_set_back_pays_nothing_and_stamping_goes_on()
     {
         _game.JumpClock(TimeSpan.FromHours(-5));
         _game.Pause();
@@ -85,7 +85,7 @@ public sealed class OfflineIncomeTests : IDisposable
     }
 
     [Fact]
-    public void AFloorEarnsWhileThePlayerIsOnAnotherAndTrainsOnlyItsOwnManagers()
+    public void A_floor_earns_while_the_player_is_on_another_and_trains_only_its_own_managers()
     {
         var managers = _game.Get<ManagersController>();
         var ids = managers.Map.Keys.Take(2).ToList();

@@ -7,10 +7,10 @@ using GameLogic.Utils.Constants;
 
 namespace Game.Tests.Progression;
 
-public class ReviewsTests
+public sealed class ReviewsTests
 {
     [Fact]
-    public void EveryRatingThatReviewsCanMakeSurvivesAStart()
+    public void Every_rating_that_reviews_can_make_survives_a_start()
     {
         using var game = TestGame.Start();
         var count = game.Defs.Reviews.MaxReviewCount;
@@ -27,7 +27,7 @@ public class ReviewsTests
     }
 
     [Fact]
-    public void OnlyTheLatestReviewsCountAndOnlyAChangedRatingMovesTheStream()
+    public void Only_the_latest_reviews_count_and_only_a_changed_rating_moves_the_stream()
     {
         using var game = TestGame.Start(
             new TestGameOptions
@@ -65,7 +65,7 @@ public class ReviewsTests
     [InlineData(null, null, true, 1)]
     [InlineData("NoStore", null, false, 0)]
     [InlineData(null, "Busy", false, 1)]
-    public void TheStoreReviewReportsItsOutcomeAndIsNotAskedForAgainSoon(
+    public void The_store_review_reports_its_outcome_and_is_not_asked_for_again_soon(
         string? requestError,
         string? launchError,
         bool success,

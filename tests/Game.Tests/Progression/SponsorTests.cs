@@ -1,4 +1,5 @@
 using Definitions.Currencies;
+using Engine.Input;
 using Game.App.Ads;
 using Game.Progression.Offline;
 using Game.Progression.Sponsor;
@@ -36,6 +37,8 @@ public sealed class SponsorTests : IDisposable
     {
         _game.RunUntil(() => Sponsor.GiftAvailable);
         _game.TapInWorld(_game.View<SponsorCarView>());
+        // The second half of a double click lands on the dialog's backdrop.
+        _game.Hand.Tap(InputQueue.PointerPosition);
         _game.Run(OfferSeconds + 1);
         Assert.True(Sponsor.GiftAvailable);
         var gift = _game.Get<OfflineIncomeController>().CalculateOfflineIncome(30);

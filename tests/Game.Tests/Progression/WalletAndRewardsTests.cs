@@ -9,10 +9,10 @@ using IntegerMath;
 
 namespace Game.Tests.Progression;
 
-public class WalletAndRewardsTests
+public sealed class WalletAndRewardsTests
 {
     [Fact]
-    public void TrySpendChecksTheBalanceAndSpendDoesNot()
+    public void Try_spend_checks_the_balance_and_spend_does_not()
     {
         using var game = TestGame.Start(hard: 3);
         List<GameInteger> changes = [];
@@ -31,7 +31,7 @@ public class WalletAndRewardsTests
     [InlineData(CurrencyIds.Soft, false)]
     [InlineData(CurrencyIds.Hard, true)]
     [InlineData(CurrencyIds.Manager, true)]
-    public void OnlyThePreciousCurrenciesSaveAtOnce(string currency, bool saves)
+    public void Only_the_precious_currencies_save_at_once(string currency, bool saves)
     {
         using var game = TestGame.Start();
         game.Wallet.Receive(currency, 987654000 - game.Wallet[currency]);
@@ -39,7 +39,7 @@ public class WalletAndRewardsTests
     }
 
     [Fact]
-    public void NestedPacksGrantEveryRewardOnce()
+    public void Nested_packs_grant_every_reward_once()
     {
         using var game = TestGame.Start(soft: 0, hard: 0);
         var manager = game.Get<ManagersController>().Map.Values.First();

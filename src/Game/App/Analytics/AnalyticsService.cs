@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using Game.Progression.Managers;
+using Game.Progression.Offers;
 using Game.Progression.Quests;
 using Game.Progression.Wallet;
 using Game.Simulation.Economy;
@@ -78,6 +79,9 @@ public sealed partial class AnalyticsService(AnalyticAdaptersController adapters
 
     public void TrackManagerUpgrade(string managerId, int gradeNumber) =>
         Send(AnalyticsConstants.CharacterUpgrade, ("character_name", managerId), ("character_level", gradeNumber));
+
+    public void SendOfferEvent(string status, OfferProcessor offer) =>
+        SendOfferEvent(status, offer.Id, offer.Sku, offer.SkuGroup);
 
     /// <summary>Sent at most once a calendar day for each offer and status.</summary>
     public void SendOfferEvent(string status, string offerId, string? sku, string? skuGroup)

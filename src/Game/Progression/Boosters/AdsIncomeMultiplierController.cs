@@ -13,6 +13,8 @@ public sealed class AdsIncomeMultiplierController : GameDomainController
     [Inject]
     private readonly LootBoxesController _lootBoxes = null!;
 
+    private bool _isActive;
+
     public event Action<bool>? OnActiveStateChanged;
 
     public DateTime EndTime => State.EndTime;
@@ -26,7 +28,11 @@ public sealed class AdsIncomeMultiplierController : GameDomainController
     private AdsIncomeMultiplierDef Def => Defs.AdsIncomeMultiplier;
     private AdsIncomeMultiplierState State => UserState.AdsIncomeMultiplier;
 
-    public void Initialize() => _processAggregator.RegisterCoroutine(Watch(IsActive));
+    public void Initialize()
+    {
+        _isActive = IsActive;
+        _processAggregator.RegisterCoroutine(Watch());
+    }
 
     /// <summary>The reward for one advertisement: more time, and a step towards the loot box.</summary>
     public void Extend()
@@ -47,14 +53,14 @@ public sealed class AdsIncomeMultiplierController : GameDomainController
         _lootBoxes.OpenLootBox(Def.LootBoxId);
     }
 
-    private IEnumerator Watch(bool wasActive)
+    private IEnumerator Watch()
     {
         while (true)
         {
-            if (IsActive != wasActive)
+            if (IsActive != _isActive)
             {
-                wasActive = !wasActive;
-                OnActiveStateChanged?.Invoke(wasActive);
+                _isActive = !_isActive;
+                OnActiveStateChanged?.Invoke(_isActive);
             }
 
             yield return null;

@@ -14,6 +14,9 @@ public sealed class PromotionController
     [Inject]
     private readonly ProcessAggregator _processAggregator = null!;
 
+    private float _studentStreamMultiplier;
+    private float _studentProcessingTimeMultiplier = 1;
+
     public event Action<bool>? OnPromotionChanged;
     public event Action? OnPromotionUnavailableTimeEnd;
 
@@ -25,8 +28,8 @@ public sealed class PromotionController
     public TimeSpan RemainingTime => HaveActivePromotion ? TimeSpan.FromSeconds(State.Timer) : PromotionDef.Duration;
 
     /// <summary>The stream's rate is multiplied by 1 + this.</summary>
-    public float StudentStreamMultiplier { get; private set; }
-    public float StudentProcessingTimeMultiplier { get; private set; } = 1;
+    public float StudentStreamMultiplier => _studentStreamMultiplier;
+    public float StudentProcessingTimeMultiplier => _studentProcessingTimeMultiplier;
 
     private int DurationSeconds => (int)PromotionDef.Duration.TotalSeconds;
 
@@ -56,8 +59,8 @@ public sealed class PromotionController
     private void Announce()
     {
         var active = HaveActivePromotion;
-        StudentStreamMultiplier = active ? PromotionDef.IncreaseStudentsStreamPercent / 100f : 0;
-        StudentProcessingTimeMultiplier = active
+        _studentStreamMultiplier = active ? PromotionDef.IncreaseStudentsStreamPercent / 100f : 0;
+        _studentProcessingTimeMultiplier = active
             ? (100 - PromotionDef.DecreaseStudentsProcessingTimePercent) / 100f
             : 1;
         OnPromotionChanged?.Invoke(active);

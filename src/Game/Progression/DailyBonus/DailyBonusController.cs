@@ -31,6 +31,7 @@ public sealed class DailyBonusController : GameDomainController
     private readonly UnlockFeatureService _unlockFeatureService = null!;
 
     private string _firstWeek1Product = "";
+    private bool _dailyBonusUnlocked;
 
     public event Action? OnDailyBonusEnd;
     public event Action? OnDailyBonusWeek2Start;
@@ -40,8 +41,7 @@ public sealed class DailyBonusController : GameDomainController
     public DateTime NextBonusTime => State.NextBonusTime;
     public TimeSpan TimeLeft => NextBonusTime - WallClock.Now;
 
-    public bool IsAvailable =>
-        _unlockFeatureService.CheckIsFeatureUnlocked(LockedFeatureTags.DailyBonus) && !IsWeekEnd(CurrentWeekIndex);
+    public bool IsAvailable => _dailyBonusUnlocked && !IsWeekEnd(CurrentWeekIndex);
     public bool IsReady => IsAvailable && TimeLeft <= TimeSpan.Zero;
     public bool IsFirstWeek => CurrentWeekIndex == FirstWeek;
     public bool IsSecondWeek => CurrentWeekIndex == SecondWeek;
@@ -59,6 +59,11 @@ public sealed class DailyBonusController : GameDomainController
         _benefits.BenefitAdded += HandleBenefitAdded;
         _subscribeAggregator.AddSubscription(_benefits, () => _benefits.BenefitAdded -= HandleBenefitAdded);
         _firstWeek1Product = Days.Select(day => day.ProductId).FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? "";
+        _dailyBonusUnlocked = _unlockFeatureService.CheckIsFeatureUnlocked(LockedFeatureTags.DailyBonus);
+        _subscribeAggregator.ListenGameEvent(
+            _unlockFeatureService.OnFeatureUnlocked,
+            feature => _dailyBonusUnlocked |= feature == LockedFeatureTags.DailyBonus
+        );
     }
 
     public bool IsWeekEnd(int weekIndex) =>

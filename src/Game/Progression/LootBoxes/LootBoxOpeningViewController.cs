@@ -18,11 +18,9 @@ public sealed partial class LootBoxOpeningViewController : Component
     private readonly List<MeshRenderer> _painted = [];
     private Node _cameraPivot = null!;
     private Animator _carAnimator = null!;
-    private int _openShows;
 
     public void StartLootBoxOpeningProcess(LootBoxDef def)
     {
-        _openShows++;
         SetActive(true);
         _cameraController.CameraTeleportTo3D(_cameraPivot.Position, _cameraPivot.Forward);
 
@@ -39,9 +37,7 @@ public sealed partial class LootBoxOpeningViewController : Component
     {
         _cameraController.CameraReturnFrom3D();
 
-        // Buying the box again starts the next show before this one has ended.
-        _openShows = Math.Max(0, _openShows - 1);
-        SetActive(_openShows > 0);
+        SetActive(false);
     }
 
     protected override void OnCreate() => DependencyScope.Game.Inject(this);

@@ -16,15 +16,14 @@ public sealed class LootBoxesController : GameDomainController
     private readonly ViewBuilderManager _viewBuilder = null!;
 
     private readonly Queue<(List<ManagerCardLootBoxReward> Cards, LootBoxDef Box)> _waitingShows = [];
+    private LootBoxOpeningViewController _viewController = null!;
     private DialogLootBoxOpening? _show;
 
     /// <summary>Raised once for each box.</summary>
     public event Action? LootBoxOpened;
 
-    public LootBoxOpeningViewController ViewController { get; private set; } = null!;
-
     public void Initialize() =>
-        ViewController = Stage.Add(LootBoxOpeningViewController.Create()).Require<LootBoxOpeningViewController>();
+        _viewController = Stage.Add(LootBoxOpeningViewController.Create()).Require<LootBoxOpeningViewController>();
 
     public void OpenLootBox(string lootBoxDefId) => OpenLootBox(Defs.LootBoxes.Map[lootBoxDefId]);
 
@@ -56,8 +55,8 @@ public sealed class LootBoxesController : GameDomainController
     {
         if (_show is { IsClosing: false } || !_waitingShows.TryDequeue(out var next))
             return false;
-        _show = _viewBuilder.ShowLootBoxOpening(next.Cards, ViewController);
-        ViewController.StartLootBoxOpeningProcess(next.Box);
+        _show = _viewBuilder.ShowLootBoxOpening(next.Cards, _viewController);
+        _viewController.StartLootBoxOpeningProcess(next.Box);
         _show.StartCardShow();
         return true;
     }

@@ -4,6 +4,7 @@ using Game.Art.Figures;
 using Game.Art.Gifts;
 using Game.Art.Props;
 using Game.Ui.Foundation.Formatting;
+using Game.Ui.Meta.Effects;
 using Game.World.Tapping;
 
 namespace Game.Progression.Lottery;
@@ -11,8 +12,6 @@ namespace Game.Progression.Lottery;
 /// <summary>The lottery's table outside the school, and the stranger who keeps it.</summary>
 public sealed class GiftsLotteryView : InteractableView
 {
-    private const float GlowHalfTurnSeconds = 2;
-
     [Inject]
     private readonly LocalizationService _localization = null!;
 
@@ -71,10 +70,7 @@ public sealed class GiftsLotteryView : InteractableView
         _onLotteryStarted = onLotteryStarted;
         _collider.Enabled = true;
         _goSuitcaseView.SetActive(true);
-        _glowTween = _pivotGlow
-            .TweenSpin(new(0, 0, 180), GlowHalfTurnSeconds)
-            .SetEase(Ease.Linear)
-            .SetLoops(Tween.Forever);
+        _glowTween = _pivotGlow.SpinGlow();
     }
 
     public void HideSuitcaseView()

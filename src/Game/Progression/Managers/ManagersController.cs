@@ -14,6 +14,9 @@ public sealed class ManagersController : GameDomainController
     [Inject]
     private readonly LocalizationService _localization = null!;
 
+    private bool _managersFeatureUnlocked;
+    private bool _specializationFeatureUnlocked;
+
     public Dictionary<string, Manager> Map { get; } = [];
     public Dictionary<ManagerTier, List<Manager>> MapByTier { get; } = [];
 
@@ -29,12 +32,9 @@ public sealed class ManagersController : GameDomainController
     public GameEvent<ManagerCardGetEventData> OnManagerCardsAdded { get; } = new();
 
     public ManagersState State => UserState.Managers;
-    public bool IsManagersFeatureUnlocked => _unlockFeatureService.CheckIsFeatureUnlocked(LockedFeatureTags.Managers);
-
+    public bool IsManagersFeatureUnlocked => _managersFeatureUnlocked;
     public bool SpecializationUnlocked =>
-        IsManagersFeatureUnlocked
-        && _unlockFeatureService.CheckIsFeatureUnlocked(LockedFeatureTags.ManagerSpecializations)
-        && HasUnlockedManagers();
+        _managersFeatureUnlocked && _specializationFeatureUnlocked && HasUnlockedManagers();
 
     public void Initialize()
     {
@@ -53,7 +53,15 @@ public sealed class ManagersController : GameDomainController
             UpdateUnlockedSortedMap(manager);
         }
 
-        SortedIds.AddRange(Map.Values.OrderBy(GetSortingKey, StringComparer.Ordinal).Select(manager => manager.Id));
+        SortedIds.AddRange(
+            Map.Keys.OrderBy(id => GetSortingKey(Map[id].Tier, Map[id].SortingId), StringComparer.Ordinal)
+        );
+
+        _managersFeatureUnlocked = _unlockFeatureService.CheckIsFeatureUnlocked(LockedFeatureTags.Managers);
+        _specializationFeatureUnlocked = _unlockFeatureService.CheckIsFeatureUnlocked(
+            LockedFeatureTags.ManagerSpecializations
+        );
+        _subscribeAggregator.ListenGameEvent(_unlockFeatureService.OnFeatureUnlocked, HandleFeatureUnlocked);
     }
 
     /// <summary>The caller frees the slot, and takes the manager out of its old one on this floor, first.</summary>
@@ -150,12 +158,17 @@ public sealed class ManagersController : GameDomainController
             manager.FloorId == floorId && manager.LocationId == locationId && manager.LocationSlotIndex == slotIndex
         );
 
-    private string GetSortingKey(Manager manager) =>
-        $"{Defs.Managers.Tiers.Count - (int)manager.Tier}_{manager.SortingId}";
+    private void HandleFeatureUnlocked(LockedFeatureTags feature)
+    {
+        _managersFeatureUnlocked |= feature == LockedFeatureTags.Managers;
+        _specializationFeatureUnlocked |= feature == LockedFeatureTags.ManagerSpecializations;
+    }
+
+    private string GetSortingKey(ManagerTier tier, int id) => $"{Defs.Managers.Tiers.Count - (int)tier}_{id}";
 
     private void UpdateUnlockedSortedMap(Manager manager)
     {
         if (manager.Unlocked)
-            UnlockedSortedMap[GetSortingKey(manager)] = manager;
+            UnlockedSortedMap[GetSortingKey(manager.Tier, manager.SortingId)] = manager;
     }
 }

@@ -12,8 +12,8 @@ public sealed class OffersController : IDisposable
     [Inject]
     private readonly ProcessAggregator _processAggregator = null!;
 
-    private readonly HashSet<OfferProcessor> _onTimeout = [];
-    private readonly HashSet<OfferProcessor> _activeTimeLimitOffers = [];
+    private readonly Dictionary<string, bool> _isOnTimeoutMap = [];
+    private readonly HashSet<string> _activeTimeLimitOffers = [];
 
     public event Action<string>? AnyRewardReceived;
     public event Action? AnyTimerEnded;
@@ -29,10 +29,9 @@ public sealed class OffersController : IDisposable
             var offer = new OfferProcessor(id, def) { OnRewardReceived = () => AnyRewardReceived?.Invoke(id) };
             ProcessorsMap.Add(id, offer);
             Processors.Add(offer);
-            if (offer.IsOnTimeout)
-                _onTimeout.Add(offer);
+            _isOnTimeoutMap[id] = offer.IsOnTimeout;
             if (offer.IsActiveTimeLimited)
-                _activeTimeLimitOffers.Add(offer);
+                _activeTimeLimitOffers.Add(id);
         }
 
         _processAggregator.RegisterCoroutine(WatchTimers());
@@ -64,7 +63,7 @@ public sealed class OffersController : IDisposable
 
         ProcessorsMap.Clear();
         Processors.Clear();
-        _onTimeout.Clear();
+        _isOnTimeoutMap.Clear();
         _activeTimeLimitOffers.Clear();
     }
 
@@ -74,12 +73,12 @@ public sealed class OffersController : IDisposable
         {
             foreach (var offer in Processors)
             {
-                if (offer.IsOnTimeout)
-                    _onTimeout.Add(offer);
-                else if (_onTimeout.Remove(offer))
+                var wasOnTimeout = _isOnTimeoutMap[offer.Id];
+                var isOnTimeout = _isOnTimeoutMap[offer.Id] = offer.IsOnTimeout;
+                if (wasOnTimeout && !isOnTimeout)
                     AnyTimerEnded?.Invoke();
 
-                if (offer.IsExpired && _activeTimeLimitOffers.Remove(offer))
+                if (offer.IsExpired && _activeTimeLimitOffers.Remove(offer.Id))
                     TimeLimitOfferExpired?.Invoke(offer.Id);
             }
 

@@ -42,7 +42,9 @@ public sealed class OfflineIncomeController : GameDomainController
     private readonly Dictionary<string, GameInteger> _managerLocationExperience = [];
     private PresenceStamp? _stamp;
     private DialogOfflineIncome? _dialog;
-    private bool _playing;
+
+    /// <summary>False while the game is paused, when nothing may be stamped.</summary>
+    private bool _hasHandledPauseChange;
 
     /// <summary>The reward waiting to be claimed; zero when there is none.</summary>
     public GameInteger OfflineRewardAmount { get; private set; }
@@ -58,7 +60,7 @@ public sealed class OfflineIncomeController : GameDomainController
         _stamp = new PresenceStamp(_floorService.Id);
         _applicationState.OnApplicationPaused += HandlePause;
         ApplyOfflineIncome();
-        _playing = true;
+        _hasHandledPauseChange = true;
         _processAggregator.RegisterCoroutine(KeepStamping());
         _processAggregator.RegisterCoroutine(ShowDialogOverMainScreen());
     }
@@ -144,7 +146,7 @@ public sealed class OfflineIncomeController : GameDomainController
 
     public void HandlePause(bool paused)
     {
-        _playing = !paused;
+        _hasHandledPauseChange = !paused;
         if (paused)
         {
             _stamp?.SkipPlayedTime();
@@ -172,7 +174,7 @@ public sealed class OfflineIncomeController : GameDomainController
     {
         while (true)
         {
-            if (_playing && !IsRewardPending)
+            if (_hasHandledPauseChange && !IsRewardPending)
                 _stamp?.SetToNow();
             else
                 _stamp?.SkipPlayedTime();
@@ -196,10 +198,10 @@ public sealed class OfflineIncomeController : GameDomainController
     /// <summary>The rooms that students reach, out and back, and how many a minute pass through each.</summary>
     private IEnumerable<(ILocationController Room, float Visitors)> VisitorsPerMinute()
     {
-        var route = _floorService.Def.Locations.Route;
+        var outward = _routeController.GetLocationsOrder(isReturning: false, isVisitedDormitory: false);
+        var back = _routeController.GetLocationsOrder(isReturning: true, isVisitedDormitory: true);
         var returning = _locationsController.DormitoryLocationsMap.Values.First().GetBandwidthPerMinute(false);
-        return Walk(route.LocationsOrder, _studentsStream.RealStudentsAmountPerMinute)
-            .Concat(Walk(route.ReturnLocationsOrder, returning));
+        return Walk(outward, _studentsStream.RealStudentsAmountPerMinute).Concat(Walk(back, returning));
     }
 
     private IEnumerable<(ILocationController Room, float Visitors)> Walk(List<RouteLocationDef> stops, float stream)

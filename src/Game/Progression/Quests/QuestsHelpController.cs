@@ -19,6 +19,8 @@ using Game.Ui.Locations.Dormitories;
 using Game.Ui.Locations.Learning;
 using Game.Ui.Locations.Rooms;
 using Game.Ui.Meta.QuestHints;
+using Game.Ui.Meta.Shop.Common;
+using Game.Ui.Meta.Shop.Managers;
 using Game.World.Amenities;
 using Game.World.Cameras;
 using Game.World.Dormitories;
@@ -35,8 +37,6 @@ public sealed class QuestsHelpController : IDisposable
     private const float LotteryCameraSize = 10;
     private const int TapsToHidePointer = 2;
     private const int TapsToDisarmHint = 3;
-    private const string ShopTimeSkips = "Shop_TimeSkips";
-    private const string ShopLootBox = "Shop_LootBox";
 
     [Inject]
     private readonly MapController _map = null!;
@@ -61,6 +61,12 @@ public sealed class QuestsHelpController : IDisposable
 
     [Inject]
     private readonly HardTutorialController _hardTutorial = null!;
+
+    [Inject]
+    private readonly PedestriansStreamController _pedestrians = null!;
+
+    [Inject]
+    private readonly ShopController _shop = null!;
 
     private CameraController _cameraController = null!;
     private BoosterManView _boosterMan = null!;
@@ -134,9 +140,9 @@ public sealed class QuestsHelpController : IDisposable
                 _viewBuilder.ShowSchoolRating();
                 break;
             case ReceiveTotalSoftQuest:
-                if (armedBefore != ShopTimeSkips)
+                if (armedBefore != WidgetShopTimeSkips.ShopTimeSkipLocationId)
                     SoftCounter?.ShowHelpingPointer();
-                Arm(ShopTimeSkips);
+                Arm(WidgetShopTimeSkips.ShopTimeSkipLocationId);
                 break;
             case OpenLootBoxesQuest or TotalCurrencySpendQuest { CurrencyId: CurrencyIds.Hard }:
                 ShowShopLootBoxHelp();
@@ -163,9 +169,7 @@ public sealed class QuestsHelpController : IDisposable
     {
         if (Stage.Find<CameraTargetInfo>() is { } street)
             ScrollTo(street.Target, street.OrtographicSize);
-        var walkers = DependencyScope
-            .Game.Resolve<PedestriansStreamController>()
-            .Infected.InfectedPedestrians.Select(walker => walker.Node);
+        var walkers = _pedestrians.Infected.InfectedPedestrians.Select(walker => walker.Node);
         return walkers.MinBy(walker =>
             (_camera.WorldToViewportPoint(walker.Position).AsVector2() - new Vector2(0.5f)).LengthSquared()
         );
@@ -257,8 +261,8 @@ public sealed class QuestsHelpController : IDisposable
 
     private void ShowShopLootBoxHelp()
     {
-        Arm(ShopLootBox);
-        DependencyScope.Game.Resolve<ShopController>().ShowManagersOffers(ManagersShopWidgetType.LootBoxes);
+        Arm(WidgetShopLootBoxes.ShopLootBoxLocationId);
+        _shop.ShowManagersOffers(ManagersShopWidgetType.LootBoxes);
     }
 
     private void Explain(string topic, string? body = null) =>

@@ -1,4 +1,6 @@
+using Game.Progression.Offers;
 using Game.Progression.Offline;
+using Game.Progression.Shop;
 using Game.Ui.Foundation.AdButtons;
 using Game.Ui.Foundation.Formatting;
 using Game.Ui.Meta.Offers;
@@ -45,17 +47,26 @@ public sealed class OfflineIncomeDialogTests : IDisposable
         Assert.InRange(_game.Soft, income * times, income * times + IncomeOf(1));
     }
 
-    [Fact]
-    public void The_extension_pays_for_the_hours_it_promised()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_extension_is_announced_once_and_pays_for_the_hours_it_promised(bool boughtInTheShop)
     {
         _game.Restart(closedFor: TimeSpan.FromHours(7));
         Assert.Contains("+" + ScientificNotation.ShowPrice(IncomeOf(5 * 60)), _game.Texts<DialogOfflineIncome>());
 
         var paid = WatchPayments(IncomeOf(1));
-        _game.Tap<WidgetOfferButton>();
+        if (boughtInTheShop)
+            _game.Get<ShopController>().ShowCurrenciesOffers(CommonShopWidgetType.OfflineIncome);
+        _game.Tap(
+            boughtInTheShop
+                ? _game.OnSale(OfferIds.OfflineTimeExtendOfferId).OfferButton
+                : _game.View<WidgetOfferButton>()
+        );
         _game.Tap<DialogIntroduceOffer>("CloseButton");
         Assert.Empty(paid);
         _game.Run(1);
+        Assert.False(_game.IsOpen<DialogIntroduceOffer>());
         Assert.IsType<DialogOfflineIncome>(_game.View<DialogOfflineIncome>());
         _game.Tap<DialogOfflineIncome>("CloseButton");
         Assert.Equal([IncomeOf(7 * 60)], paid);

@@ -104,6 +104,22 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((false, isBox ? 940 : 920), (hint.IsPointing, _game.Hard));
     }
 
+    [Fact]
+    public void A_quest_hint_is_scrolled_into_view_and_goes_with_the_shop()
+    {
+        var hint = WidgetShopTimeSkips.QuestSoftTutorial;
+        QuestSoftTutorial.ShouldShowSoftTutorial = true;
+        QuestSoftTutorial.SoftTutorialTargetLocationId = WidgetShopTimeSkips.ShopTimeSkipLocationId;
+        _game.Tap("Shop");
+        _game.Run(0.5);
+        Assert.True(hint.IsPointing);
+        Assert.InRange(hint.Target!.ScreenCenter.Y, 0, Screen.Height);
+
+        _game.Get<ViewBuilderManager>().HideAllDialogs();
+        _game.Run(1);
+        Assert.False(hint.IsPointing || QuestSoftTutorial.IsSoftTutorialShown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -5,7 +5,8 @@ namespace Game.Progression.Quests.Kinds;
 public sealed class CollectBrainSlugsQuest(CollectBrainSlugsQuestDef def, QuestStart start)
     : CountingQuest<CollectBrainSlugsQuestDef>(def, start)
 {
-    private static InfectedController Infected => DependencyScope.Game.Resolve<PedestriansStreamController>().Infected;
+    [Inject]
+    private readonly PedestriansStreamController _pedestrians = null!;
 
     public override GameInteger GetTargetProgress() => SpecificDef.Amount;
 
@@ -15,7 +16,7 @@ public sealed class CollectBrainSlugsQuest(CollectBrainSlugsQuestDef def, QuestS
 
     public override string GetDescription() => Text(Defs.CollectBrainSlugsDescription, SpecificDef.Amount);
 
-    protected override void Subscribe() => Infected.InfectionCured += IncrementProgress;
+    protected override void Subscribe() => _pedestrians.Infected.InfectionCured += IncrementProgress;
 
-    protected override void Unsubscribe() => Infected.InfectionCured -= IncrementProgress;
+    protected override void Unsubscribe() => _pedestrians.Infected.InfectionCured -= IncrementProgress;
 }

@@ -5,6 +5,9 @@ namespace Game.Progression.Quests.Kinds;
 public sealed class VisitGiftsLotteryQuest(VisitGiftsLotteryQuestDef def, QuestStart start)
     : CountingQuest<VisitGiftsLotteryQuestDef>(def, start)
 {
+    [Inject]
+    private readonly GiftsLotteryController _lottery = null!;
+
     public override GameInteger GetTargetProgress() => SpecificDef.Amount;
 
     public override string GetAnalyticsName() => $"visit_gifts_lottery_{SpecificDef.Amount}";
@@ -13,13 +16,7 @@ public sealed class VisitGiftsLotteryQuest(VisitGiftsLotteryQuestDef def, QuestS
 
     public override string GetDescription() => Text(Defs.VisitGiftsLotteryDescription, SpecificDef.Amount);
 
-    protected override void Subscribe()
-    {
-        DependencyScope.Game.Resolve<GiftsLotteryController>().RewardReceived += IncrementProgress;
-    }
+    protected override void Subscribe() => _lottery.RewardReceived += IncrementProgress;
 
-    protected override void Unsubscribe()
-    {
-        DependencyScope.Game.Resolve<GiftsLotteryController>().RewardReceived -= IncrementProgress;
-    }
+    protected override void Unsubscribe() => _lottery.RewardReceived -= IncrementProgress;
 }

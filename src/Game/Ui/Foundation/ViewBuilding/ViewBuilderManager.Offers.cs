@@ -27,8 +27,15 @@ public sealed partial class ViewBuilderManager
     public DialogOfferStarterPack ShowOfferStarterPack(bool openedFromShop) =>
         Show<DialogOfferStarterPack>(v => v.BuildView(openedFromShop));
 
-    public DialogIntroduceOffer ShowIntroduceOffer(string offerId, Action? onClose = null) =>
-        Show<DialogIntroduceOffer>(v => v.BuildView(offerId, onClose), Presentation.Announcement);
+    /// <summary>Every open view that sells an offer announces it; they share one dialog.</summary>
+    public DialogIntroduceOffer ShowIntroduceOffer(string offerId, Action? onClose = null)
+    {
+        if (GetTopDialog() is not DialogIntroduceOffer { IsClosing: false } open || open.OfferId != offerId)
+            return Show<DialogIntroduceOffer>(v => v.BuildView(offerId, onClose), Presentation.Announcement);
+
+        open.AddCloseAction(onClose);
+        return open;
+    }
 
     public WidgetOfferButton CreateOfferButton(Widget parent, Node pivot, OfferProcessor processor) =>
         Create<WidgetOfferButton>(parent, pivot, v => v.BuildView(processor));

@@ -52,9 +52,7 @@ internal static class RoomSubscriptions
             void Stop()
             {
                 help.QuestHelpPerformed -= HandleQuestHelpPerformed;
-                // The back key can take the button away from under the pointer.
-                if (tutorial.IsPointing)
-                    tutorial.TryCloseCurrentSoftTutorial();
+                tutorial.CloseIfPointing();
             }
         }
     }

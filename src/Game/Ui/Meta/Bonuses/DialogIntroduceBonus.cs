@@ -1,12 +1,11 @@
 using Game.Simulation.Learning;
+using Game.Ui.Meta.Effects;
 
 namespace Game.Ui.Meta.Bonuses;
 
 /// <summary>Announces a bonus that has just been unlocked. Only its button closes it.</summary>
 public sealed class DialogIntroduceBonus : DialogBase
 {
-    private const float HalfTurnSeconds = 2;
-
     private readonly BonusModifierRows _modifiers = new();
     private Label _labelBonusUnlocked = null!;
     private Image _imageIcon = null!;
@@ -23,10 +22,7 @@ public sealed class DialogIntroduceBonus : DialogBase
         _labelBonusUnlocked.Text =
             $"{_localization.GetLabel(bonusController.Def.NameLabel)} {_localization.GetLabel("Unlocked")}";
         _modifiers.Show(bonusController);
-        _tweenGlow = _pivotGlow
-            .TweenSpin(new Vector3(0, 0, 180), HalfTurnSeconds)
-            .SetEase(Ease.Linear)
-            .SetLoops(Tween.Forever);
+        _tweenGlow = _pivotGlow.SpinGlow();
     }
 
     protected override void HandleBackPressed() { }

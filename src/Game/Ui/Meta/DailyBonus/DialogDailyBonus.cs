@@ -2,6 +2,7 @@ using Game.Progression.DailyBonus;
 using Game.Progression.Offers;
 using Game.Ui.Foundation.Formatting;
 using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Meta.Effects;
 using Game.Ui.Meta.Prices;
 
 namespace Game.Ui.Meta.DailyBonus;
@@ -75,12 +76,7 @@ public sealed partial class DialogDailyBonus : DialogBase
         _offerProcessor.RewardReceived += HandleCloseClicked;
         _viewBuilder.AddInnerView(this, _widgetOfferButton, _offerProcessor);
         if (_isPreview)
-            _analytics.SendOfferEvent(
-                OfferStatusConstants.Click,
-                _offerProcessor.Id,
-                _offerProcessor.Sku,
-                _offerProcessor.SkuGroup
-            );
+            _analytics.SendOfferEvent(OfferStatusConstants.Click, _offerProcessor);
 
         var week = _dailyBonusController.CurrentWeekIndex + (_isPreview ? 1 : 0);
         var days = Defs.DailyBonuses.Weeks[week].Days;
@@ -209,13 +205,6 @@ public sealed partial class DialogDailyBonus : DialogBase
         HandleCloseClicked();
     }
 
-    private void PlayEffect(RewardDef reward, int day)
-    {
-        if (reward is CurrencyRewardDef currency)
-            _screenGame.PlayCurrencyRewardEffect(
-                _dayViews[day].PivotParticles.WorldCenter,
-                isUiElement: true,
-                currency.CurrencyId
-            );
-    }
+    private void PlayEffect(RewardDef reward, int day) =>
+        _screenGame.PlayRewardEffect(reward, _dayViews[day].PivotParticles);
 }

@@ -44,6 +44,13 @@ public abstract class DialogGiftBase : DialogBase
         _inventory.Receive(currencyId, amount, new(Placement));
     }
 
+    // Leaving may forfeit the gift, so the second half of a double click must not do it through the backdrop.
+    protected override void HandleBackPressed()
+    {
+        if (!AppearAnimationInProcess)
+            base.HandleBackPressed();
+    }
+
     protected override void CustomUninit()
     {
         base.CustomUninit();

@@ -31,6 +31,7 @@ public sealed partial class DialogAdsIncomeMultiplier : DialogBase
     private bool _isActive;
     private bool _adsAvailable;
     private bool _isLootBoxAvailable;
+    private string _noTimeLeftLabel = "";
 
     private Countdown TimeLeft => field ??= new(_localization);
     private Countdown TimeToLootBox => field ??= new(_localization);
@@ -57,7 +58,7 @@ public sealed partial class DialogAdsIncomeMultiplier : DialogBase
         _labelMaxTime.Text = TimeFormatter.TimeFormatShort(_adsIncomeMultiplier.MaxTime, _localization);
         _labelMultiplier.Text = FormattableString.Invariant($"X{def.Multiplier}");
         _imageCarIcon.Sprite = LoadSprite(Defs.LootBoxes.Map[def.LootBoxId].Icon);
-        ResetTimer();
+        _noTimeLeftLabel = _localization.GetLabelFormat("Timer_MinutesSeconds", 0, 0);
         UpdateView();
         EveryFrame(Refresh);
     }
@@ -71,7 +72,7 @@ public sealed partial class DialogAdsIncomeMultiplier : DialogBase
 
     private void ResetTimer()
     {
-        _labelTimer.Text = _localization.GetLabelFormat("Timer_MinutesSeconds", 0, 0);
+        _labelTimer.Text = _noTimeLeftLabel;
         _imageTimeSlider.FillAmount = 0;
     }
 

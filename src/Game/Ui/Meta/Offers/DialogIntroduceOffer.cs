@@ -1,6 +1,7 @@
 using AppSystems.Localization;
 using Engine.Particles;
 using Game.Progression.Offers;
+using Game.Ui.Meta.Effects;
 using Game.Ui.Meta.Prices;
 
 namespace Game.Ui.Meta.Offers;
@@ -8,7 +9,6 @@ namespace Game.Ui.Meta.Offers;
 /// <summary>Announces a special offer that has just been received.</summary>
 public sealed class DialogIntroduceOffer : DialogBase
 {
-    private const float HalfTurnSeconds = 2;
     private const float IconSize = 720;
 
     [Inject]
@@ -26,10 +26,12 @@ public sealed class DialogIntroduceOffer : DialogBase
     private Tween? _tweenGlow;
     private Action? _onClose;
 
+    public string OfferId { get; private set; } = "";
+
     public void BuildView(string offerId, Action? onClose)
     {
         var (nameKey, description) = Describe(offerId);
-        _onClose = onClose;
+        (OfferId, _onClose) = (offerId, onClose);
         AddButton(_widgetButtonClose, HandleClaimClicked, ButtonStyle.Green);
         _labelOfferReceived.Text = $"{Text(nameKey)} {Text("IntroduceOffer_Received")}";
         _labelOfferDesc.Text = description;
@@ -37,11 +39,10 @@ public sealed class DialogIntroduceOffer : DialogBase
         _goStarterKitIcon.SetActive(offerId == OfferIds.StarterPackOfferId);
         _goExtendOfflineTimeIcon.SetActive(offerId == OfferIds.OfflineTimeExtendOfferId);
         _goPermanentDoubleIncomeIcon.SetActive(offerId == OfferIds.PermanentDoubleIncomeOfferId);
-        _tweenGlow = _pivotGlow
-            .TweenSpin(new Vector3(0, 0, 180), HalfTurnSeconds)
-            .SetEase(Ease.Linear)
-            .SetLoops(Tween.Forever);
+        _tweenGlow = _pivotGlow.SpinGlow();
     }
+
+    public void AddCloseAction(Action? onClose) => _onClose += onClose;
 
     protected override void OnDialogAppeared() => _sparkles.Restart();
 

@@ -36,7 +36,7 @@ public abstract class DialogOffer : DialogBase
     {
         _openedFromShop = openedFromShop;
         Processor = _offers.ProcessorsMap[OfferId];
-        _analytics.SendOfferEvent(OfferStatusConstants.Click, OfferId, Processor.Sku, Processor.SkuGroup);
+        _analytics.SendOfferEvent(OfferStatusConstants.Click, Processor);
         AddCloseButton(_widgetButtonClose);
         _labelHeader.Text = _localization.GetLabel(HeaderLocalizationKey);
         _viewBuilder.AddInnerView(this, _widgetOfferButton, Processor);

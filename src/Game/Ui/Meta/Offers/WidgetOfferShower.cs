@@ -178,7 +178,7 @@ public sealed class WidgetOfferShower : Widget
         _offersButtons.Add(button);
 
         var offer = button.OfferProcessor;
-        _analytics.SendOfferEvent(OfferStatusConstants.Show, offer.Id, offer.Sku, offer.SkuGroup);
+        _analytics.SendOfferEvent(OfferStatusConstants.Show, offer);
         button.SetTimerVisible(offer.IsActiveTimeLimited);
         StartPhase(showing: true, ShowDurationInSeconds);
     }

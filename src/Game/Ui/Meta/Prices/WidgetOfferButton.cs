@@ -2,6 +2,7 @@ using Game.Progression.Offers;
 using Game.Progression.Rewards;
 using Game.Ui.Foundation.Formatting;
 using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Meta.Effects;
 
 namespace Game.Ui.Meta.Prices;
 
@@ -69,7 +70,7 @@ public sealed class WidgetOfferButton : WidgetPriceButtonsContainer
 
     private void HandleClickResult(bool result)
     {
-        if (result && RewardsUtility.GetCurrencyIdForReward(Def.Reward) is { Length: > 0 } currencyId)
-            _screenGame.PlayCurrencyRewardEffect(_pivotCurrencyParticles.WorldCenter, isUiElement: true, currencyId);
+        if (result)
+            _screenGame.PlayRewardEffect(Def.Reward, _pivotCurrencyParticles);
     }
 }

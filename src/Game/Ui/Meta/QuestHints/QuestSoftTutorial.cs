@@ -38,6 +38,7 @@ public sealed class QuestSoftTutorial : IDisposable
     public static ArgumentException Unsupported(QuestTargetButton target) =>
         new($"Unsupported enum value. Given: {target}");
 
+    /// <summary>Holders call it first, at each build: it forgets the pointer of a game that has since restarted.</summary>
     public void TryInjectSelf()
     {
         if (_tutorialClickDialog is { IsDestroyed: true })
@@ -79,6 +80,13 @@ public sealed class QuestSoftTutorial : IDisposable
             ViewBuilder.CloseDialog(overlay);
         _tutorialClickDialog = null;
         ShouldShowSoftTutorial = IsSoftTutorialShown = false;
+    }
+
+    /// <summary>For a holder that closes: the back key can take the button away from under the pointer.</summary>
+    public void CloseIfPointing()
+    {
+        if (IsPointing)
+            TryCloseCurrentSoftTutorial();
     }
 
     public void Dispose() => StopTutorialsRequested -= TryCloseCurrentSoftTutorial;

@@ -3,6 +3,7 @@ using Game.Progression.Reviews;
 using Game.Ui.Foundation.Formatting;
 using Game.Ui.Foundation.MainScreen;
 using Game.Ui.Foundation.Sorting;
+using Game.Ui.Meta.Effects;
 
 namespace Game.Ui.Meta.QuestPanel;
 
@@ -91,8 +92,7 @@ public sealed class WidgetQuestFoldedCompleted : Widget
         if (!_controller.CanReceiveReward)
             return;
         var reward = _controller.Current!.Reward;
-        if (reward is CurrencyRewardDef currency)
-            _screenGame?.PlayCurrencyRewardEffect(_pivotPrestigeParticles.Position, true, currency.CurrencyId);
+        _screenGame?.PlayRewardEffect(reward, _pivotPrestigeParticles);
         if (reward is LootBoxRewardDef)
             _viewBuilder.TryHideTopDialog();
         _controller.ReceiveQuestReward();

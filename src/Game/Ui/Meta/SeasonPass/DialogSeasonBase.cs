@@ -15,7 +15,7 @@ public abstract class DialogSeasonBase : DialogBase
     protected readonly OffersController _offers = null!;
 
     [Inject]
-    private readonly AnalyticsService _analytics = null!;
+    protected readonly AnalyticsService _analytics = null!;
 
     protected SeasonLevels Levels => _seasonPass.Levels;
 
@@ -24,9 +24,6 @@ public abstract class DialogSeasonBase : DialogBase
 
     protected void CloseWithSeason() => Listen(_seasonPass.Scheduler.SeasonChanged, HandleCloseClicked);
 
-    protected void ReportOffer(string status, OfferProcessor offer) =>
-        _analytics.SendOfferEvent(status, offer.Id, offer.Sku, offer.SkuGroup);
-
     /// <summary>Puts an offer on its button.</summary>
     protected OfferProcessor Sell(string offerId, WidgetOfferButton button, Action onObtained)
     {
@@ -34,7 +31,7 @@ public abstract class DialogSeasonBase : DialogBase
         _viewBuilder.AddInnerView(this, button, offer);
         offer.RewardReceived += onObtained;
         _subscribeAggregator.AddSubscription(offer, () => offer.RewardReceived -= onObtained);
-        ReportOffer("click", offer);
+        _analytics.SendOfferEvent(OfferStatusConstants.Click, offer);
         return offer;
     }
 

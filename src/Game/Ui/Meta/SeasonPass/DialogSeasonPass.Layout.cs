@@ -1,4 +1,5 @@
 using Engine.Particles;
+using Game.Ui.Meta.Prices;
 using Game.Ui.Meta.SeasonPass.Rewards;
 using Game.Ui.Meta.SeasonPass.Tasks;
 
@@ -55,7 +56,7 @@ public sealed partial class DialogSeasonPass
     {
         var status = Kit.Row(
             20,
-            SeasonKit.Timer(out _labelSeasonTimer),
+            OfferKit.Timer(out _labelSeasonTimer, 50),
             Kit.Spring(),
             Kit.Button(
                     out _widgetPremiumPassButton,

@@ -50,7 +50,7 @@ public sealed partial class DialogSeasonPass : DialogSeasonBase
     public void BuildView()
     {
         _hasPremium = Levels.HasPremium;
-        ReportOffer("show", _offers.ProcessorsMap[OfferIds.SeasonPassPremiumOfferId]);
+        _analytics.SendOfferEvent(OfferStatusConstants.Show, _offers.ProcessorsMap[OfferIds.SeasonPassPremiumOfferId]);
         _screenGame.WidgetHeader.SetCurrenciesOverrideSorting(true);
         AddCloseButton(_widgetCloseButton);
         AddButton(_widgetBuyLevelButton, HandleBuyLevelClicked);

@@ -1,6 +1,7 @@
 using Game.Progression.Quests;
 using Game.Progression.Rewards;
 using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Meta.Effects;
 
 namespace Game.Ui.Meta.SeasonPass;
 
@@ -9,8 +10,6 @@ internal static class SeasonKit
 {
     public const string Medal = "Icon_SeasonPassPoints";
     public const string Crown = "Icon_Crown";
-
-    private const float SecondsPerTurn = 4;
 
     public static RectNode Glow(out RectNode pivot, float size) =>
         pivot = Kit.Icon("Rays", size).Tint(Palette.Gold).Hidden();
@@ -21,10 +20,7 @@ internal static class SeasonKit
         pivot.SetActive(visible);
         if (visible)
         {
-            sequence ??= pivot
-                .TweenSpin(new Vector3(0, 0, -360), SecondsPerTurn)
-                .SetEase(Ease.Linear)
-                .SetLoops(Tween.Forever);
+            sequence ??= pivot.SpinGlow();
             return;
         }
         sequence?.Kill();
@@ -34,15 +30,6 @@ internal static class SeasonKit
     /// <summary>A level's number on a shield.</summary>
     public static RectNode Shield(out Label number, string sprite, float size = 160) =>
         Kit.Icon(sprite, size).With(Kit.Figure(out number, size * 0.4f).At(0, size * 0.04f));
-
-    public static RectNode Timer(out Label label) => Kit.Pill(Kit.Amount("Icon_Clock", out label, 50));
-
-    /// <summary>Sends a reward's currency flying to its counter; other rewards have no flight.</summary>
-    public static void PlayRewardEffect(this ScreenGame screen, RewardDef reward, Node from)
-    {
-        if (RewardsUtility.GetCurrencyIdForReward(reward) is { Length: > 0 } currencyId)
-            screen.PlayCurrencyRewardEffect(from.Position, isUiElement: true, currencyId);
-    }
 
     public static void ListenStatus(this SubscribeAggregator subscriptions, IQuest quest, Action handler)
     {

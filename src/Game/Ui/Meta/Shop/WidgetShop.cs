@@ -58,12 +58,15 @@ public sealed partial class WidgetShop : Widget
         if (page == ShopPage.Managers)
             ResetQuestSoftTutorial();
         ShowTabPage(_pagesMap[page]);
+        // However the shop was opened, a quest's pointer must not point below the screen.
+        if (WidgetShopTimeSkips.QuestSoftTutorial.IsPointing)
+            ScrollTo(CommonShopWidgetType.TimeSkips);
     }
 
     public void ShowTargetWidget(CommonShopWidgetType type)
     {
         ShowPage(ShopPage.Common);
-        ScrollTo(_commonPageAnchors.FirstOrDefault(anchor => anchor.Type == type).Transform);
+        ScrollTo(type);
     }
 
     public void ShowTargetWidget(ManagersShopWidgetType type)
@@ -126,6 +129,9 @@ public sealed partial class WidgetShop : Widget
             _tabs[index].SetIsSelected(page == target);
         }
     }
+
+    private void ScrollTo(CommonShopWidgetType type) =>
+        ScrollTo(_commonPageAnchors.FirstOrDefault(anchor => anchor.Type == type).Transform);
 
     private void ScrollTo(RectNode? block)
     {

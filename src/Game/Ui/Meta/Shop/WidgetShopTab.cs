@@ -10,6 +10,7 @@ public sealed class WidgetShopTab : Widget
     private Button _button = null!;
     private RectNode _goNotificationMark = null!;
 
+    public Action? OnClick { get; private set; }
     public bool IsSelected { get; private set; }
     public bool HasNotificationMark => _goNotificationMark.ActiveSelf;
 
@@ -37,7 +38,8 @@ public sealed class WidgetShopTab : Widget
     public void BuildView(Action onClick, bool initialSelectedState)
     {
         SetIsSelected(initialSelectedState);
-        _subscribeAggregator.ListenClick(_button, onClick);
+        OnClick = onClick;
+        _subscribeAggregator.ListenClick(_button, () => OnClick?.Invoke());
     }
 
     public void SetIsSelected(bool selected)

@@ -20,7 +20,7 @@ public partial class DialogPremiumPass
                     Column(rightKey, Palette.Navy, out _containerRewardsRight, out _goRightOtherLabel)
                 )
                 .Align(Anchor.Top),
-            SeasonKit.Timer(out _labelSeasonTimer),
+            OfferKit.Timer(out _labelSeasonTimer, 50),
             WidgetOfferButton.Layout(out _widgetOfferButton, ColumnWidth)
         );
 

@@ -25,26 +25,8 @@ public sealed class DialogSeasonPassBuyLevel : DialogSeasonBase
     public void BuildView()
     {
         AddCloseButton(_widgetCloseButton);
-        _viewBuilder.AddInnerView(
-            this,
-            _widgetNextPremiumRewardItem,
-            Next.PremiumReward,
-            NextIndex,
-            true,
-            false,
-            isPremium: true,
-            null
-        );
-        _viewBuilder.AddInnerView(
-            this,
-            _widgetNextCommonRewardItem,
-            Next.CommonReward,
-            NextIndex,
-            true,
-            false,
-            isPremium: false,
-            null
-        );
+        Preview(_widgetNextPremiumRewardItem, Next.PremiumReward, isPremium: true);
+        Preview(_widgetNextCommonRewardItem, Next.CommonReward, isPremium: false);
         var spending = new CurrencySpendEventData(
             PlacementConstants.PlacementSeasonPassBuyLevelDialog,
             PlacementConstants.ItemSeasonPassBuyLevel
@@ -99,6 +81,18 @@ public sealed class DialogSeasonPassBuyLevel : DialogSeasonBase
                     WidgetProcessorBuyButton.Layout(out v._widgetBuyButton, Kit.ButtonWidth)
                 ),
             ]
+        );
+
+    private void Preview(WidgetSeasonPassRewardItem item, RewardDef reward, bool isPremium) =>
+        _viewBuilder.AddInnerView(
+            this,
+            item,
+            reward,
+            NextIndex,
+            displayLock: true,
+            displayCheckmark: false,
+            isPremium,
+            onClick: null
         );
 
     private void UpdateView()

@@ -1,5 +1,6 @@
 using Game.Progression.SeasonPass;
 using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Meta.Effects;
 
 namespace Game.Ui.Meta.SeasonPass.Rewards;
 

@@ -30,29 +30,23 @@ public sealed class WidgetSeasonPassFeaturedRewards : Widget
     {
         var placeholder = Levels[Math.Min(PlaceholderLevelIndex, Levels.Count - 1)];
         _viewBuilder.AddInnerView(this, _widgetLine, 0, false, false);
-        _viewBuilder.AddInnerView(
-            this,
-            _widgetPremiumRewardItem,
-            placeholder.PremiumReward,
-            0,
-            false,
-            false,
-            isPremium: true,
-            null
-        );
-        _viewBuilder.AddInnerView(
-            this,
-            _widgetCommonRewardItem,
-            placeholder.CommonReward,
-            0,
-            false,
-            false,
-            isPremium: false,
-            null
-        );
+        BindItem(_widgetPremiumRewardItem, placeholder.PremiumReward, isPremium: true);
+        BindItem(_widgetCommonRewardItem, placeholder.CommonReward, isPremium: false);
         (_canvasGroup.Alpha, _canvasGroup.BlocksRaycasts) = (0, false);
         _currentViewLevelIndex = None;
         _featuredLevelIndexes ??= [.. Enumerable.Range(0, Levels.Count).Where(i => Levels[i].Featured)];
+
+        void BindItem(WidgetSeasonPassRewardItem item, RewardDef reward, bool isPremium) =>
+            _viewBuilder.AddInnerView(
+                this,
+                item,
+                reward,
+                levelIndex: 0,
+                displayLock: false,
+                displayCheckmark: false,
+                isPremium,
+                onClick: null
+            );
     }
 
     public void Init(float viewportHeight, float rewardRowHeight)

@@ -1,5 +1,6 @@
 using Game.Progression.SeasonPass;
 using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Meta.Effects;
 using LevelDef = Definitions.SeasonPass.Levels.LevelDef;
 
 namespace Game.Ui.Meta.SeasonPass.Rewards;

@@ -2,6 +2,7 @@ using Game.Art.Props;
 using Game.Progression.DailyBonus;
 using Game.Ui.Foundation.Formatting;
 using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Meta.Effects;
 using Game.Ui.Meta.Prices;
 
 namespace Game.Ui.Meta.Shop.Common;
@@ -78,15 +79,7 @@ public abstract class WidgetShopDailyBonusBlock(int weekIndex, string readyKey, 
             )
             .With(out _buttonBackground, new Button());
 
-    protected void PlayEffect(RewardDef reward)
-    {
-        if (reward is CurrencyRewardDef currency)
-            _screenGame.PlayCurrencyRewardEffect(
-                _widgetFreeButton.RectNode.WorldCenter,
-                isUiElement: true,
-                currency.CurrencyId
-            );
-    }
+    protected void PlayEffect(RewardDef reward) => _screenGame.PlayRewardEffect(reward, _widgetFreeButton.RectNode);
 
     private IEnumerator Refresh()
     {

@@ -26,9 +26,7 @@ public sealed class WidgetShopTimeSkips : ShopSection
 
     public override void BuildView()
     {
-        QuestSoftTutorial.Target = _offers[0].OfferButton.RectNode;
-        QuestSoftTutorial.TryInjectSelf();
-        QuestSoftTutorial.TryShowSoftTutorial(ShopTimeSkipLocationId, false);
+        TryShowQuestHint(QuestSoftTutorial, _offers[0], ShopTimeSkipLocationId, canResetShouldShow: false);
         AddSections(_offers);
     }
 }

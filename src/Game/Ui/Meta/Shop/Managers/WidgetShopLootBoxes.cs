@@ -30,9 +30,7 @@ public sealed class WidgetShopLootBoxes : ShopSection
 
     public override void BuildView()
     {
-        QuestSoftTutorial.Target = _widgetOffers[1].OfferButton.RectNode;
-        QuestSoftTutorial.TryInjectSelf();
-        QuestSoftTutorial.TryShowSoftTutorial(ShopLootBoxLocationId, true);
+        TryShowQuestHint(QuestSoftTutorial, _widgetOffers[1], ShopLootBoxLocationId, canResetShouldShow: true);
         AddSections(_widgetOffers);
     }
 }
