@@ -1,4 +1,5 @@
 using Definitions.Currencies;
+using Definitions.Locations.Common;
 using Engine.Animation;
 using Engine.Picking;
 using Game.Art.Props;
@@ -8,6 +9,8 @@ using Game.Simulation.Map;
 using Game.Ui.Foundation.Information;
 using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.ViewBuilding;
+using Game.World.Amenities;
+using Game.World.City;
 using Game.World.Classes;
 using Game.World.Dormitories;
 using Game.World.Rooms;
@@ -211,6 +214,57 @@ public sealed class RoomViewTests
 
         game.Run(promotion.PromotionDef.Duration.TotalSeconds);
         Assert.False(ring.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void TheFloorLoadsWithAnIgnoredRoomAndWithAConditionThatNamesNoRoom()
+    {
+        const string ignored = "Canteen_01";
+        using var game = QuietSchool.Start(change: floor =>
+        {
+            var rooms = floor.Locations;
+            floor.Quests.Items.Clear();
+            rooms.CanteenLocations.Map[ignored].IsIgnored = true;
+            rooms.Route.LocationsOrder.RemoveAll(stop => stop.LocationId == ignored);
+            rooms.Route.ReturnLocationsOrder.RemoveAll(stop => stop.LocationId == ignored);
+            rooms.LearningLocations.Map[Second].Accessibility = new AccessibilityDef();
+        });
+
+        Assert.Null(game.Rooms.GetLocationControllerById(ignored));
+        Assert.False(Stage.Find<CanteenLocationView>()!.Active);
+        Assert.True(game.Room(Second).CanBeBought);
+    }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    public void PropsGiveWayToAnyRoomAndAnOuterWallStandsBesideExactlyOne(
+        int shownRooms,
+        bool propsShown,
+        bool wallShown
+    )
+    {
+        using var game = QuietSchool.Start();
+        static T Boxed<T>(Func<BoxCollider, T> create)
+            where T : Component
+        {
+            var node = Stage.Add(new Node().With(new Node("Scenery")));
+            return node.Add(create(node.Add(new BoxCollider(default, Vector3.One))));
+        }
+        Node[] rooms =
+        [
+            Boxed(box => new WorldBoundsComponent(box)).Node,
+            Boxed(box => new WorldBoundsComponent(box)).Node,
+        ];
+        var props = Boxed(box => new CityObjectsGroup(box));
+        var wall = Boxed(box => new CityObjectsGroup(box, isOuterWall: true));
+        foreach (var room in rooms.Skip(shownRooms))
+            room.SetActive(false);
+
+        new CityView([], [], rooms, [props, wall], null).UpdateCityObjects();
+
+        Assert.Equal((propsShown, wallShown), (props.Node.Children[0].ActiveSelf, wall.Node.Children[0].ActiveSelf));
     }
 
     private static T View<T>(TestGame game, string id)

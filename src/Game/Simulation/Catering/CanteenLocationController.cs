@@ -53,14 +53,16 @@ public sealed class CanteenLocationController : LocationController, IFurnishedRo
     public int CurrentProcessDurationLevelIndex => SpecificState.ProcessDurationLevelIndex;
     public bool HasNextProcessingDurationLevel =>
         CurrentProcessDurationLevelIndex < SpecificDef.LearningDuration.Count - 1;
-    public float CurrentProcessingDuration =>
-        SpecificDef.LearningDuration[CurrentProcessDurationLevelIndex].DurationSec / ProcessSpeedIncreaseStat.Current;
+    public float CurrentProcessingDuration => CalculateCurrentProcessDuration();
     public int MaxSlotsAmount => SpecificDef.Slots.Count;
     public List<ProcessingDurationDef> DurationLevels => SpecificDef.LearningDuration;
     public RevenueItemsViewInfoDef ItemViewInfo => SpecificDef.ItemViewInfo;
     public bool CanBuyMoreSlots => BoughtSlotsAmount < SpecificDef.Slots.Count;
     public bool NextSlotWouldGivePrestige => BuySlotProcessor.WouldGivePrestigeOnObtain;
     public bool HasFreeSlot => GetFreeSlot() is not null;
+
+    public float CalculateCurrentProcessDuration() =>
+        DurationLevels[CurrentProcessDurationLevelIndex].DurationSec / ProcessSpeedIncreaseStat.Current;
 
     public Slot? GetFreeSlot() => Slots.Find(slot => slot.CanTakeStudent);
 

@@ -2,5 +2,5 @@ namespace Game.Simulation.Core;
 
 public interface ITick
 {
-    void Tick(double time);
+    void Tick(float deltaTime);
 }

@@ -86,7 +86,7 @@ public class IndependentSlotController : ITick, IDisposable
             throw new InvalidOperationException("Unable to assign student! Slot is used and queue is full!");
     }
 
-    public void Tick(double time) => Slot.Tick(time);
+    public void Tick(float deltaTime) => Slot.Tick(deltaTime);
 
     public void TryProcessStudentFromQueue()
     {
@@ -112,8 +112,10 @@ public class IndependentSlotController : ITick, IDisposable
     private void ApplyLevel()
     {
         UpdateSlotProcessDuration();
-        ProcessingSpeedBuyProcessor.Offer(Def.Levels[NextLevelIndex]);
+        UpdateProcessorPrice();
     }
+
+    private void UpdateProcessorPrice() => ProcessingSpeedBuyProcessor.Offer(Def.Levels[NextLevelIndex]);
 
     private void UpdateSlotProcessDuration() => Slot.SetCurrentProcessDuration(GetCurrentProcessDuration());
 

@@ -22,7 +22,20 @@ public sealed class DormitoryBlockController : IStudentProcessor, ITick
         Accessibility = new AccessibilityController { Def = Def.Accessibility };
 
         var state = parent.SpecificState.Blocks[index];
-        Rooms = [.. Def.Rooms.Select((room, i) => new DormitoryRoomController(this, i, room, state.Rooms[i]))];
+        Rooms =
+        [
+            .. Def.Rooms.Select(
+                (room, i) =>
+                    new DormitoryRoomController(
+                        this,
+                        i,
+                        room,
+                        state.Rooms[i],
+                        parent.ProcessSpeedIncreaseStat,
+                        parent.IncomeIncreaseStat
+                    )
+            ),
+        ];
         Watchman = new DormitoryWatchmanController(this, state.Slot);
         foreach (var room in Rooms)
         {
@@ -71,11 +84,11 @@ public sealed class DormitoryBlockController : IStudentProcessor, ITick
 
     public void AssignStudent(Student student) => Watchman.AssignStudent(student, fromQueue: false);
 
-    public void Tick(double time)
+    public void Tick(float deltaTime)
     {
         foreach (var room in Rooms)
-            room.Tick(time);
-        Watchman.Tick(time);
+            room.Tick(deltaTime);
+        Watchman.Tick(deltaTime);
     }
 
     private void HandleRoomBought()

@@ -4,6 +4,7 @@ using Game.Simulation.Core;
 using Game.Simulation.Processing;
 using Game.Simulation.Purchases;
 using Game.Simulation.Revenue;
+using Game.Simulation.Stats;
 using Game.World.Students;
 
 namespace Game.Simulation.Dormitory;
@@ -17,11 +18,16 @@ public sealed class DormitoryRoomController : ITick, IStudentProcessor, IFurnish
     [Inject]
     private readonly StoreReviewsController _storeReviews = null!;
 
+    private readonly Stat _incomeIncreaseStat;
+    private readonly Stat _processSpeedStat;
+
     public DormitoryRoomController(
         DormitoryBlockController parent,
         int index,
         DormitoryRoomDef def,
-        DormitoryRoomState state
+        DormitoryRoomState state,
+        Stat processSpeedStat,
+        Stat incomeIncreaseStat
     )
     {
         DependencyScope.Game.Inject(this);
@@ -29,6 +35,8 @@ public sealed class DormitoryRoomController : ITick, IStudentProcessor, IFurnish
         InParentIndex = index;
         Def = def;
         State = state;
+        _processSpeedStat = processSpeedStat;
+        _incomeIncreaseStat = incomeIncreaseStat;
         ItemsController = new RevenueItemsController(def.RevenueItems, state.Items);
         BedItem.UpgradeProcessor.Obtained += () =>
             Slots.ForEach(bed => bed.SetStudentInteraction(CurrentInteractionDef));
@@ -84,8 +92,7 @@ public sealed class DormitoryRoomController : ITick, IStudentProcessor, IFurnish
 
     public int CurrentProcessDurationLevelIndex => State.ProcessDurationLevelIndex;
     public bool HasNextProcessingDurationLevel => CurrentProcessDurationLevelIndex < Def.LearningDuration.Count - 1;
-    public float CurrentProcessingDuration =>
-        Def.LearningDuration[CurrentProcessDurationLevelIndex].DurationSec / Location.ProcessSpeedIncreaseStat.Current;
+    public float CurrentProcessingDuration => CalculateCurrentProcessDuration();
 
     public int BoughtSlotsAmount => State.BoughtSlotsAmount;
     public int MaxSlotsAmount => Def.Slots.Count;
@@ -106,8 +113,11 @@ public sealed class DormitoryRoomController : ITick, IStudentProcessor, IFurnish
 
     public int GetUsedSlotsAmount() => Slots.Count(bed => bed.IsObtained && !bed.IsFree);
 
+    public float CalculateCurrentProcessDuration() =>
+        DurationLevels[CurrentProcessDurationLevelIndex].DurationSec / _processSpeedStat.Current;
+
     public GameInteger CalculateSlotRevenue() =>
-        ItemsController.CalculateTotalRevenue(true) * Location.IncomeIncreaseStat.Current;
+        ItemsController.CalculateTotalRevenue(true) * _incomeIncreaseStat.Current;
 
     public GameInteger CalculatePrestigeGain() =>
         ItemsController.CalculatePrestigeGain()
@@ -119,10 +129,10 @@ public sealed class DormitoryRoomController : ITick, IStudentProcessor, IFurnish
 
     public void AssignStudent(Student student) => GetUnoccupiedSlot().AssignStudent(student);
 
-    public void Tick(double time)
+    public void Tick(float deltaTime)
     {
         foreach (var bed in Slots)
-            bed.Tick(time);
+            bed.Tick(deltaTime);
     }
 
     private void HandleSleepEnded(Student student, bool succeeded)

@@ -16,7 +16,9 @@ public sealed class DormitoryWatchmanController(DormitoryBlockController block, 
         block.Parent.Id
     )
 {
-    protected override bool CanServeNow => Slot.IsFree && block.HasAnyFreeSlots;
+    public bool HasFreeSlotsInRooms => block.HasAnyFreeSlots;
+
+    protected override bool CanServeNow => Slot.IsFree && HasFreeSlotsInRooms;
 
     protected override void Release(Student student, bool succeeded)
     {

@@ -23,10 +23,10 @@ public sealed class SlotsGroup : IStudentProcessor, ITick
 
     public void AssignStudent(Student student) => Queue.Admit(student, Slots, "No free slots or space in queue!");
 
-    public void Tick(double time)
+    public void Tick(float deltaTime)
     {
         foreach (var slot in Slots)
-            slot.Tick(time);
+            slot.Tick(deltaTime);
     }
 
     public void SetProcessDuration(float seconds) => Slots.ForEach(slot => slot.SetCurrentProcessDuration(seconds));

@@ -14,18 +14,20 @@ public sealed class BonusController : GameDomainController
     [Inject]
     private readonly StatsController _statsController = null!;
 
+    private readonly int _bonusIndex;
+
     public BonusController(BonusDef def, int bonusIndex, string locationId)
     {
         Inject();
         Def = def;
-        BonusIndex = bonusIndex;
+        _bonusIndex = bonusIndex;
         LocationId = locationId;
     }
 
     public event Action<int>? OnUnlocked;
 
     public BonusDef Def { get; }
-    public int BonusIndex { get; }
+    public int BonusIndex => _bonusIndex;
     public string LocationId { get; }
     public bool IsUnlocked { get; private set; }
 

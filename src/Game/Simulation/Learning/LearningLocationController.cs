@@ -17,18 +17,7 @@ public sealed class LearningLocationController : LeveledLocationController
     {
         SpecificState = _floorService.State.Locations.LearningLocations[locationId];
         Queue = new QueueController(def.Queue);
-        for (var i = 0; i < SlotsAmount; i++)
-        {
-            var slot = new Slot(
-                GetProcessSucceed,
-                MaxLearningAttempts,
-                Interaction,
-                isObtained: false,
-                def.ShouldPlayStudentWarpVfx
-            );
-            Queue.Serve(slot, Release);
-            Slots.Add(slot);
-        }
+        InitSlots();
 
         ManagerSlot = new ManagerLearningSlotController(
             locationId,
@@ -82,6 +71,22 @@ public sealed class LearningLocationController : LeveledLocationController
 
     protected override void SetProcessDuration(float seconds) =>
         Slots.ForEach(slot => slot.SetCurrentProcessDuration(seconds));
+
+    private void InitSlots()
+    {
+        for (var i = 0; i < SlotsAmount; i++)
+        {
+            var slot = new Slot(
+                GetProcessSucceed,
+                MaxLearningAttempts,
+                Interaction,
+                isObtained: false,
+                Def.ShouldPlayStudentWarpVfx
+            );
+            Queue.Serve(slot, Release);
+            Slots.Add(slot);
+        }
+    }
 
     private void Release(Student student, bool succeeded)
     {

@@ -31,13 +31,15 @@ public abstract class LeveledLocationController : LocationController, ILearningL
     /// <summary>Every place the room (for an exam: one stage) can have, bought or not.</summary>
     public int SlotsAmount => LearningDef.Slots.Count;
 
-    public int GradeIndex =>
-        GradeLadder.IndexAt(LearningDef.Grades, SpecificState.LevelNumber, grade => grade.MinLevel);
+    public int GradeIndex => CalculateGradeIndex();
     public int SlotVisualGradeIndex => GradeLadder.LookAt(LearningDef.Grades, GradeIndex, grade => grade.SlotGradeUp);
     public int LocationVisualGradeIndex =>
         GradeLadder.LookAt(LearningDef.Grades, GradeIndex, grade => grade.LocationGradeUp);
 
     protected abstract int DifficultyPercent { get; }
+
+    public int CalculateGradeIndex() =>
+        GradeLadder.IndexAt(LearningDef.Grades, SpecificState.LevelNumber, grade => grade.MinLevel);
 
     public int GetNextGradeIndex() => GetNextGradeIndex(GradeIndex);
 
@@ -77,10 +79,11 @@ public abstract class LeveledLocationController : LocationController, ILearningL
     public override GameInteger CalculatePrestigeGain() =>
         CalculatePrestigeGain(LevelIndex, SpecificState.SlotsCount, SpecificState.LearningDurationIndex);
 
-    public GameInteger CalculatePrestigeGain(int levelIndex, int slotCount, int processDurationLevelIndex) =>
+    /// <param name="levelsCount">The levels bought beyond the first.</param>
+    public GameInteger CalculatePrestigeGain(int levelsCount, int slotCount, int processDurationLevelIndex) =>
         IsObtained
             ? Def.Prestige.Provided
-                + LearningDef.Levels.PrestigeOfFirst(levelIndex + 1)
+                + LearningDef.Levels.PrestigeOfFirst(levelsCount + 1)
                 + LearningDef.Slots.PrestigeOfFirst(slotCount)
                 + LearningDef.LearningDuration.PrestigeOfFirst(processDurationLevelIndex + 1)
             : GameInteger.Zero;

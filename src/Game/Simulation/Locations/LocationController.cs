@@ -106,10 +106,10 @@ public abstract class LocationController
     public virtual GameInteger CalculateMaxPrestigeGain() =>
         throw new NotImplementedException("Only learning rooms report their full prestige.");
 
-    public void Tick(double time)
+    public void Tick(float deltaTime)
     {
         foreach (var slot in Slots)
-            slot.Tick(time);
+            slot.Tick(deltaTime);
     }
 
     protected static TimeSpan ToDuration(float seconds) =>

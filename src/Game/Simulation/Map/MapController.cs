@@ -43,13 +43,7 @@ public sealed class MapController : GameDomainController
 
         var prevIsUnlocked = true;
         foreach (var room in ids.Select(_locationsController.GetLocationControllerById).OfType<LocationController>())
-        {
-            prevIsUnlocked |= room is IndependentSlotsLocationController;
-            if (!room.IsObtained && prevIsUnlocked && room.Def.UnlocksWithPrevious)
-                room.BuyProcessor.Obtain();
-            else
-                prevIsUnlocked = room.IsObtained;
-        }
+            prevIsUnlocked = ProcessAutoBuy(room, prevIsUnlocked || room is IndependentSlotsLocationController);
     }
 
     public void GenerateInitialCrowd() =>
@@ -81,6 +75,14 @@ public sealed class MapController : GameDomainController
 
     public void ZoomCameraToSize(float orthographicSize, float duration) =>
         _cameraController.ZoomTo(orthographicSize, duration);
+
+    /// <returns>Whether the room is open now.</returns>
+    private static bool ProcessAutoBuy(LocationController room, bool prevIsUnlocked)
+    {
+        if (!room.IsObtained && prevIsUnlocked && room.Def.UnlocksWithPrevious)
+            room.BuyProcessor.Obtain();
+        return room.IsObtained;
+    }
 
     private void AssignControllersToViews()
     {
@@ -140,7 +142,7 @@ public sealed class MapController : GameDomainController
         while (true)
         {
             for (var i = 0; i < rooms.Count; i++)
-                rooms[i].Tick(Time.Now);
+                rooms[i].Tick(Time.Delta);
             yield return null;
         }
     }

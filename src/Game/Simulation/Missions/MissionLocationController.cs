@@ -30,7 +30,9 @@ public sealed class MissionLocationController : GameDomainController
 
     [Inject]
     private readonly HardTutorialController _hardTutorial = null!;
+    private readonly ExamLocationController _callCenter;
     private readonly int _roomIndex;
+    private bool _isMissionStartAnimationEnd;
 
     public MissionLocationController(
         string locationId,
@@ -43,6 +45,7 @@ public sealed class MissionLocationController : GameDomainController
     {
         Inject();
         LocationId = locationId;
+        _callCenter = callCenter;
         _roomIndex = roomIndex;
         Def = def;
         State = state;
@@ -52,7 +55,7 @@ public sealed class MissionLocationController : GameDomainController
             Price = def.Price,
             Prestige = def.Prestige,
         };
-        IsMissionStartAnimationEnd = HasStartAnimationPassed;
+        _isMissionStartAnimationEnd = HasStartAnimationPassed;
 
         ManagerSlots =
         [
@@ -80,7 +83,7 @@ public sealed class MissionLocationController : GameDomainController
     public MissionLocationController? PrevLocation { get; }
     public MissionLocationController? NextLocation { get; internal set; }
     public List<IManagerSlotController> ManagerSlots { get; }
-    public bool IsMissionStartAnimationEnd { get; private set; }
+    public bool IsMissionStartAnimationEnd => _isMissionStartAnimationEnd;
 
     public bool IsObtained => State.IsObtained;
     public bool CanBeBought => !IsObtained && PrevLocation is { IsObtained: true };
@@ -133,7 +136,7 @@ public sealed class MissionLocationController : GameDomainController
 
     public void StartMission()
     {
-        IsMissionStartAnimationEnd = false;
+        _isMissionStartAnimationEnd = false;
         State.MissionStartTime = WallClock.Now;
         SetManagersOnMission(true);
         SetStatus(MissionStatus.Started);
@@ -211,6 +214,8 @@ public sealed class MissionLocationController : GameDomainController
         SetStatus(MissionStatus.NotStarted);
         SendAnalytics();
     }
+
+    protected override void OnDisposing() => _callCenter.BuyProcessor.Obtained -= HandleCallCenterObtained;
 
     private static GameInteger GetSkipPrice(DateTime end, SkipTimePriceDef settings)
     {
@@ -300,7 +305,7 @@ public sealed class MissionLocationController : GameDomainController
     {
         if (!IsMissionStartAnimationEnd && HasStartAnimationPassed)
         {
-            IsMissionStartAnimationEnd = true;
+            _isMissionStartAnimationEnd = true;
             MissionStartAnimationEnd?.Invoke();
         }
 

@@ -74,7 +74,7 @@ public class Slot(
         ProcessingStarted?.Invoke(this, TriesAmount);
     }
 
-    public void Tick(double time)
+    public void Tick(float deltaTime)
     {
         if (!IsProcessing)
             return;

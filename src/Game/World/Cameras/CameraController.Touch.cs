@@ -4,18 +4,17 @@ namespace Game.World.Cameras;
 
 public sealed partial class CameraController
 {
-    /// <summary>How far beyond the edge a drag can pull.</summary>
-    internal const float SpringLength = 4;
-
-    private const float InertiaFade = 5;
     private const float NoFlingAfterPinchSeconds = 0.6f;
     private const int LastTrackedPointerId = 1;
 
-    /// <summary>The change of size for fingers that spread by the height of the screen.</summary>
-    private const float MultitouchSpeed = 14;
-
     private static readonly Plane MovementPlane = new(Vector3.UnitY, 0);
 
+    /// <summary>How far beyond the edge a drag can pull.</summary>
+    private readonly float _springLength = 4;
+
+    /// <summary>The change of size for fingers that spread by the height of the screen.</summary>
+    private readonly float _multitouchSpeed = 14;
+    private readonly float _inertiaFade = 5;
     private readonly List<PointerEventData> _eventDats = [];
     private Vector3 _inertiaVector;
     private Vector3 _lastMovementDelta;
@@ -56,7 +55,7 @@ public sealed partial class CameraController
         else
         {
             _cameraTargetPos = Limited(_cameraTargetPos - _inertiaVector);
-            _inertiaVector *= 1 - Maths.Clamp01(InertiaFade * Time.Delta);
+            _inertiaVector *= 1 - Maths.Clamp01(_inertiaFade * Time.Delta);
         }
         ApproachTarget();
     }
@@ -76,7 +75,7 @@ public sealed partial class CameraController
 
         _isMoving = true;
         Settings.ApplyLimits(_cameraTargetPos - _lastMovementDelta, out var overshoot);
-        _cameraTargetPos -= _lastMovementDelta * Maths.Clamp01(1 - overshoot / SpringLength);
+        _cameraTargetPos -= _lastMovementDelta * Maths.Clamp01(1 - overshoot / _springLength);
     }
 
     private void HandleZoom(PointerEventData first, PointerEventData second)
@@ -86,7 +85,7 @@ public sealed partial class CameraController
         var middle = (first.Position + second.Position) / 2;
         if (!ZoomPerformed)
             _prevScreenPointOfRaycast = middle;
-        Zoom(spread / Screen.Height * MultitouchSpeed);
+        Zoom(spread / Screen.Height * _multitouchSpeed);
         HandleMove(middle);
     }
 

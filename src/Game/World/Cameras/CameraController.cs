@@ -12,8 +12,6 @@ public sealed partial class CameraController : Component
     private const float CityNearPlane = -40;
     private const float PerspectiveNearPlane = 0.3f;
     private const int MoveCameraOrder = 500;
-    private const float MovementLerpSpeed = 22;
-
     private static readonly Color SkyColor = Color.Hex(0x9FD8F7);
 
     [Inject]
@@ -22,14 +20,16 @@ public sealed partial class CameraController : Component
     [Inject]
     private readonly ProcessAggregator _processAggregator = null!;
 
+    private readonly float _movementLerpSpeed = 22;
     private readonly TouchInputListener _touchInputListener = new();
     private readonly Stack<(Vector3 Position, Quaternion Rotation, Color? Background)> _posesBeforeTeleport = [];
     private Camera _camera = null!;
     private CameraSettingsProvider? _settingsProvider;
+    private CameraAreaSettings _currentSettings = new();
     private Vector3 _cameraTargetPos;
     private ICoroutineProcessor? _follow;
 
-    public CameraAreaSettings Settings { get; private set; } = new();
+    public CameraAreaSettings Settings => _currentSettings;
     public bool IsInScrollToTransition { get; private set; }
 
     /// <summary>Suspends all control by touch.</summary>
@@ -50,7 +50,7 @@ public sealed partial class CameraController : Component
     }
 
     public void SetData(CameraSettingsProvider provider) =>
-        (_settingsProvider, Settings) = (provider, provider.GetSettings());
+        (_settingsProvider, _currentSettings) = (provider, provider.GetSettings());
 
     public void SetToCurrentSettingsImmediate(bool setPositionDirectly, Vector3? overrideLastPosition = null)
     {
@@ -229,7 +229,7 @@ public sealed partial class CameraController : Component
         var share =
             Vector3.Distance(position, _cameraTargetPos) < closeEnough
                 ? 1
-                : Maths.Clamp01(MovementLerpSpeed * Time.Delta);
+                : Maths.Clamp01(_movementLerpSpeed * Time.Delta);
         CameraTransform.Position = Vector3.Lerp(position, _cameraTargetPos, share);
     }
 }

@@ -2,7 +2,9 @@ namespace Game.World.Cameras;
 
 public sealed class CityCameraSetting(CameraAreaSettings cameraAreaSettings) : CameraSettingsProvider
 {
-    public void Init() => cameraAreaSettings.LastPosition = cameraAreaSettings.StartPosition;
+    private readonly CameraAreaSettings _cameraAreaSettings = cameraAreaSettings;
 
-    public override CameraAreaSettings GetSettings() => cameraAreaSettings;
+    public void Init() => _cameraAreaSettings.LastPosition = _cameraAreaSettings.StartPosition;
+
+    public override CameraAreaSettings GetSettings() => _cameraAreaSettings;
 }

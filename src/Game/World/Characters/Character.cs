@@ -43,19 +43,34 @@ public class Character : PoolableObject, ITick
 
     /// <summary>The body first, then any extras.</summary>
     private List<FigureRenderer> _meshRenderers = [];
+    private BodyPart[] _bodyParts = [];
     private AnimationClipName _walkAnimationClipName = AnimationClipName.Walk;
+    private Mood _mood;
+    private int _waypointIndex;
 
     public DefinitionsHolder Defs => _defs.Defs;
     public UserState State => _state.State;
     public FloorService FloorService => _floorService;
-    public IReadOnlyList<BodyPart> BodyParts { get; private set; } = [];
-    public Mood Mood { get; private set; }
+    public IReadOnlyList<BodyPart> BodyParts => _bodyParts;
+    public Mood Mood => _mood;
     public string Grade => _gradeController.Grade;
     public bool IsMoving => _movementController.IsMoving;
     public bool IsRendered => _meshRenderers[0].IsVisible;
     public int AnimationStateValue => _animator.GetInteger(AnimationStateKey);
 
-    public virtual void Tick(double time) => _movementController.Tick(time);
+    /// <summary>Steps every figure of a list from which each may remove itself as it arrives.</summary>
+    public static void TickAll(IReadOnlyList<Character> figures)
+    {
+        for (var i = 0; i < figures.Count; i++)
+        {
+            var count = figures.Count;
+            figures[i].Tick(Time.Delta);
+            if (figures.Count < count)
+                i--;
+        }
+    }
+
+    public virtual void Tick(float deltaTime) => _movementController.Tick(deltaTime);
 
     public virtual void Spawn(Vector3 position)
     {
@@ -82,14 +97,14 @@ public class Character : PoolableObject, ITick
     /// <summary>Walks the waypoints in turn, and is still in its walk clip when it calls back.</summary>
     public void MoveThroughPath(IReadOnlyList<Node> waypoints, Action? onReached)
     {
-        var waypointIndex = 0;
+        _waypointIndex = 0;
         PlayWalkAnimation();
         MoveToNextPathPosition();
 
         void MoveToNextPathPosition()
         {
-            if (waypointIndex < waypoints.Count)
-                _movementController.MoveToTarget(waypoints[waypointIndex++].Position, MoveToNextPathPosition);
+            if (_waypointIndex < waypoints.Count)
+                _movementController.MoveToTarget(waypoints[_waypointIndex++].Position, MoveToNextPathPosition);
             else
                 onReached?.Invoke();
         }
@@ -110,7 +125,7 @@ public class Character : PoolableObject, ITick
 
     public void SetMood(Mood mood)
     {
-        Mood = mood;
+        _mood = mood;
         UpdateWalkAnimations();
     }
 
@@ -167,7 +182,7 @@ public class Character : PoolableObject, ITick
             .With(out NavMeshAgent agent, new NavMeshAgent { Speed = speed, Enabled = false });
         var body = node.Require<FigureRenderer>();
         BodyPartType[] parts = [BodyPartType.Root, BodyPartType.Head, BodyPartType.RightHand, BodyPartType.LeftHand];
-        BodyParts = [.. parts.Select(part => new BodyPart(part, body.AddPivot(part)))];
+        _bodyParts = [.. parts.Select(part => new BodyPart(part, body.AddPivot(part)))];
         (_animator, _meshRenderers, _movementController) = (
             node.Require<Animator>(),
             [body],

@@ -10,6 +10,7 @@ public sealed class GradeController : GameDomainController
     private readonly ResourceService _resource = null!;
 
     private Character _character = null!;
+    private Material? _gradeMaterial;
 
     public string Grade { get; private set; } = "";
 
@@ -32,6 +33,12 @@ public sealed class GradeController : GameDomainController
         Grade = grade;
         var look = Rng.Pick(gradeDef.Meshes);
         _character.SetMeshes(_resource.LoadResourcePreloaded<FigureMesh>(look.ResourceName));
-        _character.SetMaterial(_resource.LoadResourcePreloaded<Material>(look.Material));
+        SetMaterial(look);
+    }
+
+    private void SetMaterial(GradeMeshDef gradeDef)
+    {
+        _gradeMaterial = _resource.LoadResourcePreloaded<Material>(gradeDef.Material);
+        _character.SetMaterial(_gradeMaterial);
     }
 }

@@ -8,6 +8,8 @@ public sealed class NavMeshMovementController(NavMeshAgent agent, float targetRe
 {
     private const float RecoveryRadius = 3;
 
+    private readonly NavMeshAgent _navMeshAgent = agent;
+    private readonly float _targetReachThreshold = targetReachThreshold;
     private Func<Vector3> _positionGetter = () => agent.Node.Position;
     private Action<Quaternion> _rotationApplier = rotation => agent.Node.Rotation = rotation;
     private Action? _onMoveTargetReached;
@@ -15,7 +17,7 @@ public sealed class NavMeshMovementController(NavMeshAgent agent, float targetRe
     private Vector3? _faceTarget;
     private Vector3 _target;
 
-    public NavMeshAgent Agent => agent;
+    public NavMeshAgent Agent => _navMeshAgent;
     public bool IsMoving { get; private set; }
 
     public void SetPositionGetter(Func<Vector3> getter) => _positionGetter = getter;
@@ -28,8 +30,8 @@ public sealed class NavMeshMovementController(NavMeshAgent agent, float targetRe
         (_onMoveInterrupted, _onMoveTargetReached) = (null, null);
         interrupted?.Invoke();
         _target = target;
-        agent.SetDestination(target);
-        agent.UpdateRotation = true;
+        _navMeshAgent.SetDestination(target);
+        _navMeshAgent.UpdateRotation = true;
         IsMoving = true;
     }
 
@@ -43,27 +45,27 @@ public sealed class NavMeshMovementController(NavMeshAgent agent, float targetRe
     public void Cancel() =>
         (IsMoving, _onMoveTargetReached, _onMoveInterrupted, _faceTarget) = (false, null, null, null);
 
-    public void Tick(double time)
+    public void Tick(float deltaTime)
     {
         if (!IsMoving)
             return;
         if (
-            agent.PathStatus == PathStatus.Invalid
-            && NavMesh.SamplePosition(agent.Node.Position, RecoveryRadius, out var nearest)
+            _navMeshAgent.PathStatus == PathStatus.Invalid
+            && NavMesh.SamplePosition(_navMeshAgent.Node.Position, RecoveryRadius, out var nearest)
         )
-            agent.Warp(nearest);
+            _navMeshAgent.Warp(nearest);
 
-        if (Vector3.Distance(_positionGetter(), _target) < targetReachThreshold)
+        if (Vector3.Distance(_positionGetter(), _target) < _targetReachThreshold)
             Arrive();
-        else if (agent is { HasPath: false, Enabled: true })
-            agent.SetDestination(_target);
+        else if (_navMeshAgent is { HasPath: false, Enabled: true })
+            _navMeshAgent.SetDestination(_target);
     }
 
-    public void Warp(Vector3 position) => agent.Warp(position);
+    public void Warp(Vector3 position) => _navMeshAgent.Warp(position);
 
-    public void SetMoveControllerState(bool state) => agent.Enabled = state;
+    public void SetMoveControllerState(bool state) => _navMeshAgent.Enabled = state;
 
-    public void Pause(bool state) => agent.IsStopped = state;
+    public void Pause(bool state) => _navMeshAgent.IsStopped = state;
 
     /// <summary>The point to turn to on arrival.</summary>
     public void SetFaceTarget(Vector3 faceTarget) => _faceTarget = faceTarget;
@@ -76,7 +78,7 @@ public sealed class NavMeshMovementController(NavMeshAgent agent, float targetRe
         IsMoving = false;
         if (_faceTarget is { } faceTarget)
         {
-            agent.UpdateRotation = false;
+            _navMeshAgent.UpdateRotation = false;
             SetFaceTargetImmediately(faceTarget);
             _faceTarget = null;
         }

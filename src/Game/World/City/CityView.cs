@@ -23,7 +23,8 @@ public sealed class CityView(
     private readonly IReadOnlyList<Node> _rooms = rooms;
     private readonly IReadOnlyList<CityObjectsGroup> _cityObjects = cityObjects;
     private readonly Node? _pivotFirstManagerTutorialPoint = pivotFirstManagerTutorialPoint;
-    private List<PetBase> _animals = [];
+    private List<Pet> _pets = [];
+    private List<PetBase> _fakePets = [];
     private List<IHasWorldBounds>? _cachedLocations;
     private bool _locationsChanged;
 
@@ -37,8 +38,9 @@ public sealed class CityView(
     public void Init()
     {
         DependencyScope.Game.Inject(this);
-        _animals = Node.GetAllInChildren<PetBase>();
-        foreach (var pet in _animals.OfType<Pet>())
+        _pets = Node.GetAllInChildren<Pet>();
+        _fakePets = Node.GetAllInChildren<PetBase>().FindAll(animal => animal is not Pet);
+        foreach (var pet in _pets)
             pet.Init();
         if (_pivotFirstManagerTutorialPoint is { } point)
             _hardTutorialAggregator.Bind(this, point, TutorialElements.FirstManagerTutorialPoint);
@@ -65,13 +67,15 @@ public sealed class CityView(
 
     protected override void OnUpdate()
     {
-        foreach (var animal in _animals)
-            animal.Tick(Time.Delta);
+        _pets.ForEach(Walk);
+        _fakePets.ForEach(Walk);
         if (!_locationsChanged)
             return;
         _locationsChanged = false;
         UpdateCityObjects();
     }
+
+    private static void Walk(PetBase animal) => animal.Tick(Time.Delta);
 
     private void Show(Node[] scenery, bool shown)
     {

@@ -6,14 +6,9 @@ using Game.Ui.Foundation.Formatting;
 namespace Game.World.Money;
 
 /// <summary>An amount that rises from where it was earned and fades.</summary>
-public sealed class MoneyEffectView : PoolableObject
+public sealed class MoneyEffectView(Vector3 travelDistance, float travelTime, float delayBeforeFade = .5f)
+    : PoolableObject
 {
-    private const float TravelTime = 1.3f;
-    private const float DelayBeforeFade = 0.5f;
-
-    private static readonly Vector3 InitialTextPos = new(0, 2.2f, 0);
-    private static readonly Vector3 TravelDistance = new(0, 1.8f, 0);
-
     private static readonly TextStyle Style = new()
     {
         Weight = FontWeight.ExtraBold,
@@ -21,35 +16,48 @@ public sealed class MoneyEffectView : PoolableObject
         OutlineColor = Color.Hex(0x1E2A47),
     };
 
-    private readonly WorldLabel _labelMoney = new(height: 0.46f, style: Style) { SortingOrder = 30 };
+    private readonly WorldLabel _labelMoney = new(height: 0.46f, style: Style)
+    {
+        Color = Color.White,
+        SortingOrder = 30,
+    };
     private readonly ParticleSystem _effect = Vfx.Banknotes();
     private readonly Node _pivot = new("Amount");
+    private readonly Vector3 _travelDistance = travelDistance;
+    private readonly float _travelTime = travelTime;
+    private readonly float _delayBeforeFade = delayBeforeFade;
+    private Vector3 _initialTextPos;
+    private Color _initialColor;
     private Sequence? _sequence;
 
     public void Play(string currencyId, GameInteger amount)
     {
         _labelMoney.Text = $"{UiSpriteUtility.GetSpriteNameById(currencyId)}+{ScientificNotation.ShowPrice(amount)}";
-        _labelMoney.Color = Color.White;
-        _pivot.LocalPosition = InitialTextPos;
+        _labelMoney.Color = _initialColor;
+        _pivot.LocalPosition = _initialTextPos;
 
         var rise = _pivot
-            .TweenLocalPosition(InitialTextPos + TravelDistance, TravelTime)
+            .TweenLocalPosition(_initialTextPos + _travelDistance, _travelTime)
             .SetEase(Ease.Linear)
             .OnComplete(Dispose);
         var fade = Tween
-            .Progress(_labelMoney, TravelTime, t => _labelMoney.Color = Color.White.WithAlpha(1 - t))
+            .Progress(_labelMoney, _travelTime, t => _labelMoney.Color = _initialColor.WithAlpha(1 - t))
             .SetEase(Ease.Linear);
-        _sequence = new Sequence(this).Append(rise).Insert(DelayBeforeFade, fade);
+        _sequence = new Sequence(this).Append(rise).Insert(_delayBeforeFade, fade);
         if (currencyId == CurrencyIds.Soft)
             _effect.Restart();
     }
 
+    protected override void OnCreate() => (_initialTextPos, _initialColor) = (_pivot.LocalPosition, _labelMoney.Color);
+
     protected override void PreDispose() => _sequence?.Kill();
 
-    [Asset("MoneyEffect")]
+    [Asset(ResourceMap.MoneyEffect)]
     private static Node Layout()
     {
-        var view = new MoneyEffectView();
-        return new Node().With(view).With(view._pivot.With(view._labelMoney), view._effect.Node.Placed(0, 1.6f, 0));
+        var view = new MoneyEffectView(travelDistance: new(0, 1.8f, 0), travelTime: 1.3f);
+        return new Node()
+            .With(view)
+            .With(view._pivot.Placed(0, 2.2f, 0).With(view._labelMoney), view._effect.Node.Placed(0, 1.6f, 0));
     }
 }

@@ -4,7 +4,7 @@ namespace Game.World.Money;
 
 public sealed class MoneyEffectsView : Component
 {
-    private const string ResourceName = "MoneyEffect";
+    private const string ResourceName = ResourceMap.MoneyEffect;
 
     private SceneObjectsPool<MoneyEffectView> _moneyEffectsPool = null!;
 

@@ -25,7 +25,7 @@ public sealed class DynamicSpritesController : GameDomainController
             _reviewsController,
             () => _reviewsController.OnNewReviewPosted -= HandleNewReviewPosted
         );
-        _subscribeAggregator.ListenGameEvent(_studentsController.OnStudentReaction, _view.CreateStudentReaction);
+        _subscribeAggregator.ListenGameEvent(_studentsController.OnStudentReaction, HandleStudentReaction);
         BindProcessingSlots();
     }
 
@@ -45,6 +45,9 @@ public sealed class DynamicSpritesController : GameDomainController
             _reviewsController.GetReviewLocalizationText(review),
             Defs.CommonSettings.ReviewVisibleSeconds
         );
+
+    private void HandleStudentReaction(Student student, Reaction reaction) =>
+        _view.CreateStudentReaction(student, reaction);
 
     private void HandleSlotProcessingStarted(Slot slot, int tryNumber)
     {

@@ -10,14 +10,15 @@ public abstract class SpriteDynamic : PoolableObject
     /// <summary>The time at which it is removed; negative for never.</summary>
     protected double _displayTimer;
 
+    private Node? _targetTransform;
     private Vector3 _localOffset;
 
-    public Node? TargetTransform { get; private set; }
+    public Node? TargetTransform => _targetTransform;
     public bool TimeIsUp => _displayTimer >= 0 && _displayTimer < Time.Now;
 
     public void Init(Node target, Vector3 localOffset, Vector3 dir, float displayDuration)
     {
-        (TargetTransform, _localOffset) = (target, localOffset);
+        (_targetTransform, _localOffset) = (target, localOffset);
         Node.Rotation = Maths.LookRotation(dir);
         _displayTimer = displayDuration < 0 ? Untimed : Time.Now + displayDuration;
         UpdatePosition();
@@ -42,5 +43,5 @@ public abstract class SpriteDynamic : PoolableObject
         return new BoxCollider(new Vector3(center, reach / 2), new Vector3(size, reach));
     }
 
-    protected override void PreDispose() => TargetTransform = null;
+    protected override void PreDispose() => _targetTransform = null;
 }

@@ -9,10 +9,11 @@ public sealed class Pedestrian : Character
     private const float InfectedSpeed = 1.3f;
     private const float CelebrationSeconds = 1.6f;
 
+    private readonly Infection _infection = Infection.Create();
     private Action<Pedestrian>? _onRouteEnd;
     private bool _allowLoopedMovement;
 
-    public Infection Infection { get; } = Infection.Create();
+    public Infection Infection => _infection;
     public PedestriansStreamRoute? Route { get; private set; }
 
     /// <summary>The waypoint it is walking to.</summary>

@@ -4,7 +4,11 @@ using Game.World.Characters;
 namespace Game.World.Pedestrians;
 
 /// <summary>Owns the passers-by: their routes, their pool and their step each frame.</summary>
-public sealed class PedestriansStreamView : Component, IDisposable
+public sealed class PedestriansStreamView(
+    PedestriansStreamRoute[] routes,
+    PedestriansStreamRoute[] infectedRoutes,
+    PedestriansStreamRoute tutorialInfectedRoute
+) : Component, IDisposable
 {
     private const string PoolName = "Pedestrians";
 
@@ -14,14 +18,17 @@ public sealed class PedestriansStreamView : Component, IDisposable
     [Inject]
     private readonly ResourceService _resource = null!;
 
+    private readonly PedestriansStreamRoute[] _routes = routes;
+    private readonly PedestriansStreamRoute[] _infectedRoutes = infectedRoutes;
+    private readonly PedestriansStreamRoute _tutorialInfectedRoute = tutorialInfectedRoute;
     private readonly List<Pedestrian> _pedestrians = [];
     private SceneObjectsPool<Character>? _pool;
     private ScreenGame? _screenGame;
 
     /// <summary>One for each stream of the floor's definition, in its order.</summary>
-    public IReadOnlyList<PedestriansStreamRoute> Routes { get; private init; } = [];
-    public IReadOnlyList<PedestriansStreamRoute> InfectedRoutes { get; private init; } = [];
-    public PedestriansStreamRoute TutorialInfectedRoute { get; private init; } = null!;
+    public IReadOnlyList<PedestriansStreamRoute> Routes => _routes;
+    public IReadOnlyList<PedestriansStreamRoute> InfectedRoutes => _infectedRoutes;
+    public PedestriansStreamRoute TutorialInfectedRoute => _tutorialInfectedRoute;
     public IReadOnlyList<Pedestrian> Pedestrians => _pedestrians;
 
     public static Node Create(
@@ -31,14 +38,7 @@ public sealed class PedestriansStreamView : Component, IDisposable
     ) =>
         new Node("PedestriansStream")
             .With(routes.Concat(infectedRoutes).Append(tutorialRoute).Select(route => route.Node))
-            .With(
-                new PedestriansStreamView
-                {
-                    Routes = routes,
-                    InfectedRoutes = infectedRoutes,
-                    TutorialInfectedRoute = tutorialRoute,
-                }
-            );
+            .With(new PedestriansStreamView(routes, infectedRoutes, tutorialRoute));
 
     public Pedestrian SpawnPedestrian(PedestriansStreamRoute route, Action<IPoolable>? onDispose = null)
     {
@@ -88,16 +88,7 @@ public sealed class PedestriansStreamView : Component, IDisposable
         );
     }
 
-    protected override void OnUpdate()
-    {
-        for (var i = 0; i < _pedestrians.Count; )
-        {
-            var count = _pedestrians.Count;
-            _pedestrians[i].Tick(Time.Now);
-            if (_pedestrians.Count == count)
-                i++;
-        }
-    }
+    protected override void OnUpdate() => Character.TickAll(_pedestrians);
 
     protected override void OnDestroy()
     {

@@ -16,10 +16,12 @@ public class PetBase(Animator animator, NavMeshAgent agent, IReadOnlyList<Node> 
     [Inject]
     private readonly ProcessAggregator _processAggregator = null!;
 
+    private readonly IReadOnlyList<Node> _pivotWaypoints = pivotWaypoints;
     private readonly NavMeshMovementController _movementController = new(agent);
     private readonly List<Node> _availableWaypoints = new(3);
+    private Node? _currentWaypoint;
 
-    public Node? CurrentWaypoint { get; private set; }
+    public Node? CurrentWaypoint => _currentWaypoint;
 
     protected Animator Animator => animator;
     protected virtual float RestSeconds => Rng.Range(0f, 1f);
@@ -48,11 +50,11 @@ public class PetBase(Animator animator, NavMeshAgent agent, IReadOnlyList<Node> 
     protected void MoveToRandomPosition()
     {
         _availableWaypoints.Clear();
-        _availableWaypoints.AddRange(pivotWaypoints.Where(waypoint => waypoint != CurrentWaypoint));
+        _availableWaypoints.AddRange(_pivotWaypoints.Where(waypoint => waypoint != CurrentWaypoint));
         if (_availableWaypoints.Count == 0)
             return;
-        CurrentWaypoint = Rng.Pick(_availableWaypoints);
-        _processAggregator.RegisterCoroutine(Walk(CurrentWaypoint));
+        _currentWaypoint = Rng.Pick(_availableWaypoints);
+        _processAggregator.RegisterCoroutine(Walk(_currentWaypoint));
     }
 
     private IEnumerator Walk(Node waypoint)

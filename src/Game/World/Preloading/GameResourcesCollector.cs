@@ -5,17 +5,17 @@ public static class GameResourcesCollector
 {
     public static string[] GetGameResourcesNames(DefinitionsHolder holder, FloorService floor) =>
         [
-            "Student",
-            "Cat_Prefab",
-            "Cat_Pedestrian",
-            "Pedestrian",
-            "SpriteReviewBubble",
-            "SpriteSlotProcessing",
-            "SpriteStudentReaction",
-            "SpritePromotion",
-            "SpritePromotionProcessing",
-            "MultiRewardParticlesController",
-            "MoneyEffect",
+            ResourceMap.Student,
+            ResourceMap.Cat_Prefab,
+            ResourceMap.Cat_Pedestrian,
+            ResourceMap.Pedestrian,
+            ResourceMap.SpriteReviewBubble,
+            ResourceMap.SpriteSlotProcessing,
+            ResourceMap.SpriteStudentReaction,
+            ResourceMap.SpritePromotion,
+            ResourceMap.SpritePromotionProcessing,
+            ResourceMap.MultiRewardParticlesController,
+            ResourceMap.MoneyEffect,
             .. holder.Cars.Cars.Select(car => car.PrefabId),
             .. floor.Def.GiftsLottery.Suitcases.Values.SelectMany(suitcase =>
                 (string[])[suitcase.PrefabId, suitcase.OpenedPrefabId]

@@ -5,16 +5,17 @@ using Game.Art.Meshes;
 namespace Game.World.Students;
 
 /// <summary>The graduates' exit: a hatch in the floor that opens while anybody is jumping into it.</summary>
-public sealed class AnimatedStudentDisposer : Component
+public sealed class AnimatedStudentDisposer(Animator animator, Node pivotHatch, float jumpDuration) : Component
 {
     public const string ActiveVariableName = "Active";
 
-    private const float JumpDuration = 0.65f;
     private const float DropDepth = 5;
     private const float Radius = 0.9f;
 
     private readonly List<Sequence> _activeAnimations = [];
-    private Animator _animator = null!;
+    private readonly Animator _animator = animator;
+    private readonly Node _pivotHatch = pivotHatch;
+    private readonly float _jumpDuration = jumpDuration;
 
     public Node PivotStart { get; } = new Node("JumpStart").Placed(0, 0, -Radius - 0.7f);
 
@@ -40,8 +41,9 @@ public sealed class AnimatedStudentDisposer : Component
             .When(ActiveVariableName, true, "Open")
             .When(ActiveVariableName, false, "Close", from: "Open");
 
-        var disposer = new AnimatedStudentDisposer { _animator = new Animator(states) };
-        new Node("Hatch")
+        var hatch = new Node("Hatch");
+        var disposer = new AnimatedStudentDisposer(new Animator(states), hatch, jumpDuration: .65f);
+        hatch
             .With(new MeshRenderer(frame.Build()) { IsStatic = true })
             .With(disposer._animator)
             .With(disposer)
@@ -52,15 +54,17 @@ public sealed class AnimatedStudentDisposer : Component
     public void DisposeStudent(Student student, Action? callback)
     {
         student.SetMoveControllerState(false);
-        student.SetFaceTargetImmediately(Node.Position);
+        student.SetFaceTargetImmediately(_pivotHatch.Position);
         student.PlayAnimation(AnimationClipName.LaserJump);
 
         var jump = new Sequence(student.Node);
         _activeAnimations.Add(jump);
         UpdateActivityState();
-        jump.Append(student.Node.TweenPosition(Node.Position, JumpDuration).SetEase(Ease.InQuad))
+        jump.Append(student.Node.TweenPosition(_pivotHatch.Position, _jumpDuration).SetEase(Ease.InQuad))
             .Append(
-                student.Node.TweenPosition(Node.Position - Vector3.UnitY * DropDepth, JumpDuration).SetEase(Ease.InQuad)
+                student
+                    .Node.TweenPosition(_pivotHatch.Position - Vector3.UnitY * DropDepth, _jumpDuration)
+                    .SetEase(Ease.InQuad)
             )
             .AppendCallback(() =>
             {

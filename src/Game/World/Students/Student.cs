@@ -17,7 +17,6 @@ namespace Game.World.Students;
 public sealed partial class Student : Character, IRouteWalker
 {
     private const float WalkSpeed = 2.35f;
-    private const string MoneySound = "MoneyGot";
 
     [Inject]
     private readonly SoundService _soundService = null!;
@@ -47,6 +46,7 @@ public sealed partial class Student : Character, IRouteWalker
     private readonly ParticleSystem _vfxGradeUp = Vfx.Sparkles();
     private StudentsStreamView _streamView = null!;
     private Vector3 _vfxUpdateWarpPlace;
+    private string _newGrade = "";
 
     public bool IsReturning { get; private set; }
     public string TargetLocationId { get; private set; } = "";
@@ -93,16 +93,10 @@ public sealed partial class Student : Character, IRouteWalker
             return;
         }
 
-        var newGrade = _route.GetStudentGradeUpInLocation(TargetLocationId, Grade);
-        ApplyReward(TargetLocationView.Controller.GetSuccessfulProcessReward());
+        _newGrade = _route.GetStudentGradeUpInLocation(TargetLocationId, Grade);
+        ApplyCurrentLocationReward();
         TryPostPositiveReview();
-        var resume = PlanNextMove();
-        if (newGrade == Grade)
-            resume();
-        else
-            _processAggregator.RegisterCoroutine(
-                PlayGradeUpAnimation(newGrade, resume, TargetLocationView.Controller.SkipsGradeUpAnimation)
-            );
+        ResumeMovementAfterProcessing(PlanNextMove());
     }
 
     public void OnProcessingTryFailed() => _students.ShowStudentReaction(this, Reaction.Unhappy);
@@ -114,7 +108,7 @@ public sealed partial class Student : Character, IRouteWalker
         _moneyEffects.PlayEffect(CurrencyIds.Soft, reward, Node.Position);
         _inventory.Receive(CurrencyIds.Soft, reward, default);
         if (IsRendered)
-            _soundService.Fxs.PlaySound(MoneySound);
+            _soundService.Fxs.PlaySound(ResourceMap.MoneyGot);
     }
 
     public void AssignDormitorySlot(DormitorySlot dormitorySlot) =>
@@ -149,8 +143,8 @@ public sealed partial class Student : Character, IRouteWalker
         base.PreDispose();
     }
 
-    [Asset("Student")]
-    [Asset("Cat_Prefab")]
+    [Asset(ResourceMap.Student)]
+    [Asset(ResourceMap.Cat_Prefab)]
     private static Node Layout()
     {
         var student = new Student();
@@ -186,6 +180,9 @@ public sealed partial class Student : Character, IRouteWalker
 
     private void PostReview(string locationId, ReviewType type) => _reviews.PostReview(this, locationId, Grade, type);
 
+    private void ApplyCurrentLocationReward() =>
+        ApplyReward(TargetLocationView.Controller.GetSuccessfulProcessReward());
+
     private void TryPostPositiveReview()
     {
         var chance = _route.GetRouteLocationDefById(this, TargetLocationId)!.SuccessReviewChance;
@@ -219,7 +216,17 @@ public sealed partial class Student : Character, IRouteWalker
             (TargetLocationId, IsReturning) = ("", true);
     }
 
-    private IEnumerator PlayGradeUpAnimation(string newGrade, Action callback, bool shouldSkipAnimation)
+    private void ResumeMovementAfterProcessing(Action resume)
+    {
+        if (_newGrade == Grade)
+            resume();
+        else
+            _processAggregator.RegisterCoroutine(
+                PlayGradeUpAnimation(resume, TargetLocationView.Controller.SkipsGradeUpAnimation)
+            );
+    }
+
+    private IEnumerator PlayGradeUpAnimation(Action callback, bool shouldSkipAnimation)
     {
         var delay = FloorService.Def.Students.VisualGradeUpDelayInSec;
         if (!shouldSkipAnimation)
@@ -228,7 +235,7 @@ public sealed partial class Student : Character, IRouteWalker
             yield return new CoroutineSystemWaitForSeconds(delay);
             _vfxGradeUp.Play();
         }
-        UpdateGrade(newGrade);
+        UpdateGrade(_newGrade);
         if (!shouldSkipAnimation)
             yield return new CoroutineSystemWaitForSeconds(
                 GetAnimationLengthByName(nameof(AnimationClipName.LevelUp)) - delay

@@ -11,13 +11,17 @@ public sealed class StudentsStreamView : Component, IDisposable
     [Inject]
     private readonly ResourceService _resource = null!;
 
+    private readonly ScenePoolSettings _characterPoolSettings = new() { PreloadCount = PreloadCount };
     private readonly Node _containerCharacters = new("Students");
+    private readonly Node _pivotSpawn = new("Spawn");
+    private readonly Node _pivotDispose = new("Exit");
+    private readonly Node _pivotTutorialSpawn = new("TutorialSpawn");
 
-    public Node PivotSpawn { get; } = new("Spawn");
-    public Node PivotDispose { get; } = new("Exit");
+    public Node PivotSpawn => _pivotSpawn;
+    public Node PivotDispose => _pivotDispose;
 
     /// <summary>The head of the tutorial's line of students, which stretches along its forward.</summary>
-    public Node PivotTutorialSpawn { get; } = new("TutorialSpawn");
+    public Node PivotTutorialSpawn => _pivotTutorialSpawn;
     public AnimatedStudentDisposer AnimatedStudentDisposer { get; private init; } = null!;
     public SceneObjectsPool<Character> Pool { get; private set; } = null!;
     public List<Student> AliveStudents { get; } = [];
@@ -62,25 +66,12 @@ public sealed class StudentsStreamView : Component, IDisposable
     protected override void OnCreate()
     {
         DependencyScope.Game.Inject(this);
-        var settings = new ScenePoolSettings
-        {
-            PreloadCount = PreloadCount,
-            Context = _resource.LoadResourcePreloaded<Template>("Cat_Prefab"),
-            Root = Node,
-        };
-        Pool = PoolsUtility.CreateDefaultStudentPool(settings, PoolName);
+        _characterPoolSettings.Context = _resource.LoadResourcePreloaded<Template>(ResourceMap.Cat_Prefab);
+        _characterPoolSettings.Root = Node;
+        Pool = PoolsUtility.CreateDefaultStudentPool(_characterPoolSettings, PoolName);
     }
 
-    protected override void OnUpdate()
-    {
-        for (var i = 0; i < AliveStudents.Count; i++)
-        {
-            var count = AliveStudents.Count;
-            AliveStudents[i].Tick(Time.Now);
-            if (AliveStudents.Count < count)
-                i--;
-        }
-    }
+    protected override void OnUpdate() => Character.TickAll(AliveStudents);
 
     protected override void OnDestroy()
     {
