@@ -25,9 +25,7 @@ internal sealed partial class Player
         game.FrameSeconds = BusyFrameSeconds;
         for (var i = 0; i < MaxDialogsInARow; i++)
         {
-            if (!game.IsLoaded || game.IsOpen<LevelChangeScreen>())
-                game.RunUntil(() => game.IsLoaded && !game.IsOpen<LevelChangeScreen>(), what: "the lift to open");
-            else if (game.Tutorial.InProgress)
+            if (game.Tutorial.InProgress)
                 FollowTutorial();
             else if (Platform.Ads.Current is not null)
                 game.WatchAd();

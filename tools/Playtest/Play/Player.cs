@@ -91,7 +91,7 @@ internal sealed partial class Player(TestGame game, Diary diary)
 
     public void Tap(InteractableView target)
     {
-        const int MaxDrags = 12;
+        const int MaxDrags = 16;
 
         for (var drags = 0; drags <= MaxDrags; drags++)
         {
@@ -157,14 +157,14 @@ internal sealed partial class Player(TestGame game, Diary diary)
     private void DragTowards(Vector3 place)
     {
         const int DragFrames = 3;
-        const float ReachOfScreen = 0.22f;
+        const float LeastReach = 0.1f;
+        const float MostReach = 0.28f;
 
         var middle = Screen.Size / 2;
-        var reach = Screen.Size * ReachOfScreen;
-        var half = Vector2.Clamp((Camera.Main!.WorldToScreenPoint(place).Xy() - middle) / 2, -reach, reach);
+        var away = Camera.Main!.WorldToScreenPoint(place).Xy() - middle;
         // A drag too short to count as one would tap whatever is under the pointer.
-        if (half.Length() < reach.X / 2)
-            half = reach / 2;
+        var reach = Math.Clamp(away.Length() / 2, Screen.Width * LeastReach, Screen.Width * MostReach);
+        var half = (away == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(away)) * reach;
 
         game.Hand.Press(middle + half);
         game.Hand.MoveTo(middle - half, DragFrames);

@@ -24,7 +24,9 @@ internal sealed class Diary
     private double _longestOpeningWait;
     private double? _firstPurchaseAt;
     private GameInteger? _startingPrestige;
-    private double _longestQuest;
+    private double _boughtAt;
+private double _longestPause;
+private double _longestQuest;
     private Quest? _quest;
 
     public Diary(TestGame game, TextWriter pages)
@@ -41,7 +43,8 @@ internal sealed class Diary
 
     public void Bought(Purchase purchase)
     {
-        var kind = $"{purchase.Place.GetType().Name.Replace("Controller", "")} {purchase.What}";
+        (_boughtAt, _longestPause) = (Seconds, Math.Max(_longestPause, Seconds - _boughtAt));
+var kind = $"{purchase.Place.GetType().Name.Replace("Controller", "")} {purchase.What}";
         _purchases[kind] = _purchases.GetValueOrDefault(kind) + 1;
         if (purchase.What == FloorPurchases.Room)
             Note($"BUILT {purchase.RoomId} for {ScientificNotation.ShowPrice(purchase.Price.Amount)}");
@@ -60,7 +63,8 @@ internal sealed class Diary
             LongestWaitSeconds = Math.Round(_longestWait),
             LongestOpeningWaitSeconds = Math.Round(_longestOpeningWait),
             LongestQuestSeconds = Math.Round(_longestQuest),
-            FirstPurchaseSeconds = _firstPurchaseAt,
+            LongestPauseInBuyingSeconds = Math.Round(_longestPause),
+FirstPurchaseSeconds = _firstPurchaseAt,
             FloorReachedMinutes = _floorReachedMinutes.Values,
             Errors = errors,
         };
