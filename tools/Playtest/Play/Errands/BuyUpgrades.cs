@@ -50,9 +50,11 @@ internal sealed class BuyUpgrades(TestGame game, Player player, Diary diary) : I
         player.Tap(game.View<WidgetQuestFolded>(), "QuestHelpButton");
         _helpedWith = quest;
         player.WaitForCamera();
-        if (goal is { Place: not StudentsStreamController } && TestGame.FindTapPoint(_counters.Entrance(goal)) is null)
-            throw new GameFailure(
-                $"The help for \"{quest.GetDescription()}\" does not show {goal}: {TestGame.DescribeCover(_counters.Entrance(goal))}"
+        // For the stream, help shows the promoter in the street rather than the office.
+        if (goal is { Place: not StudentsStreamController })
+            player.Expect(
+                () => TestGame.FindTapPoint(_counters.Entrance(goal)) is not null,
+                $"the quest help to show {goal}"
             );
         return true;
     }

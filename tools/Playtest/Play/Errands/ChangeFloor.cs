@@ -32,7 +32,10 @@ internal sealed class ChangeFloor(TestGame game, Player player, Diary diary) : I
         player.Dialog<DialogFloorChange>();
         _leftBehind[game.Floor.Id] = (game.Soft, Offers());
         player.Tap(floorId);
-        game.RunUntil(() => game.IsLoaded && game.Floor.Id == floorId && !game.IsOpen<LevelChangeScreen>(), what: $"the lift to reach {floorId}");
+        game.RunUntil(
+            () => game.IsLoaded && game.Floor.Id == floorId && !game.IsOpen<LevelChangeScreen>(),
+            what: $"the lift to reach {floorId}"
+        );
         _arrivedAt = diary.Seconds;
         diary.Note($"ARRIVED on {floorId}");
 

@@ -25,8 +25,8 @@ internal sealed class Diary
     private double? _firstPurchaseAt;
     private GameInteger? _startingPrestige;
     private double _boughtAt;
-private double _longestPause;
-private double _longestQuest;
+    private double _longestPause;
+    private double _longestQuest;
     private Quest? _quest;
 
     public Diary(TestGame game, TextWriter pages)
@@ -44,7 +44,7 @@ private double _longestQuest;
     public void Bought(Purchase purchase)
     {
         (_boughtAt, _longestPause) = (Seconds, Math.Max(_longestPause, Seconds - _boughtAt));
-var kind = $"{purchase.Place.GetType().Name.Replace("Controller", "")} {purchase.What}";
+        var kind = $"{purchase.Place.GetType().Name.Replace("Controller", "")} {purchase.What}";
         _purchases[kind] = _purchases.GetValueOrDefault(kind) + 1;
         if (purchase.What == FloorPurchases.Room)
             Note($"BUILT {purchase.RoomId} for {ScientificNotation.ShowPrice(purchase.Price.Amount)}");
@@ -64,7 +64,7 @@ var kind = $"{purchase.Place.GetType().Name.Replace("Controller", "")} {purchase
             LongestOpeningWaitSeconds = Math.Round(_longestOpeningWait),
             LongestQuestSeconds = Math.Round(_longestQuest),
             LongestPauseInBuyingSeconds = Math.Round(_longestPause),
-FirstPurchaseSeconds = _firstPurchaseAt,
+            FirstPurchaseSeconds = _firstPurchaseAt,
             FloorReachedMinutes = _floorReachedMinutes.Values,
             Errors = errors,
         };

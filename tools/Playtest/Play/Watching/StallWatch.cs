@@ -6,17 +6,19 @@ namespace Playtest.Play.Watching;
 internal sealed class StallWatch(TestGame game, Diary diary)
 {
     private const double SecondsBetweenChecks = 30;
-private const double StudentStallSeconds = 10 * 60;
+    private const double StudentStallSeconds = 10 * 60;
     private const double QuestStallSeconds = 120 * 60;
 
     private Dictionary<Student, (Vector3 Place, double Since)> _lastSeen = [];
 
     private double _checkedAt;
 
-public void Check() {
-if (diary.Seconds < _checkedAt + SecondsBetweenChecks) return;
+    public void Check()
+    {
+        if (diary.Seconds < _checkedAt + SecondsBetweenChecks)
+            return;
 
-_checkedAt = diary.Seconds;
+        _checkedAt = diary.Seconds;
 
         if (diary.Seconds > diary.LastQuestAt + QuestStallSeconds)
             throw new GameFailure($"A dead end at the quest \"{game.Quests.Current?.GetDescription()}\"");
