@@ -73,6 +73,26 @@ public sealed class ResourceContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_create_method_has_a_template_of_its_name_and_class()
+    {
+        const string verb = "Create";
+        var creators = typeof(ViewBuilderManager)
+            .GetMethods()
+            .Where(method => method.Name.StartsWith(verb, StringComparison.Ordinal))
+            .ToList();
+
+        Assert.NotEmpty(creators);
+        Assert.All(
+            creators,
+            method =>
+                Assert.IsAssignableFrom(
+                    method.ReturnType,
+                    AssetCatalog.Get<Template>("Widget" + method.Name[verb.Length..]).Prototype.Get<Widget>()
+                )
+        );
+    }
+
+    [Fact]
     public void The_view_builder_can_run_every_build_method_of_every_view()
     {
         var openers = typeof(ViewBuilderManager)

@@ -64,6 +64,19 @@ internal static class MainScreenSituations
     }
 
     [Situation]
+    private static IEnumerable<string> SmallPrint(TestGame game)
+    {
+        game.Tap("OptionsButton");
+        foreach (var link in (string[])["Privacy", "Terms"])
+        {
+            game.Tap(link);
+            game.Run(0.6);
+            yield return link;
+            game.Back();
+        }
+    }
+
+    [Situation]
     private static void SharedWidgets(TestGame game)
     {
         game.StartOver(options => options with { Soft = 500 });

@@ -18,6 +18,15 @@ internal static class RoomDialogSituations
     [Situation]
     private static IEnumerable<string> RoomDialogsNew(TestGame game) => Tour(game, 0);
 
+    [Situation]
+    private static void DearestRoomInfo(TestGame game)
+    {
+        game.StartOver(options => options with { Floor = "Floor_3", State = BuiltSchool.Whole });
+        var dearest = game.Rooms.LearningLocationsMap.Values.MaxBy(room => room.GetSuccessfulProcessReward())!;
+        game.Get<ViewBuilderManager>().ShowLearningLocationInfo(dearest);
+        game.Run(SettleSeconds);
+    }
+
     private static IEnumerable<string> Tour(TestGame game, double progress)
     {
         game.StartOver(options =>
