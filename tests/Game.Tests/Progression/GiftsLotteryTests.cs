@@ -108,7 +108,7 @@ public sealed class GiftsLotteryTests : IDisposable
         _game.Tap("ClaimFree");
         _game.Restart();
         Assert.True(_game.Hard > before);
-        Assert.False(Saved.GiftAvailable);
+        Assert.Equal((true, false), (Saved.GiftReceived, Saved.GiftAvailable));
     }
 
     [Theory]

@@ -44,7 +44,8 @@ public sealed class GiftsLotteryController : GameDomainController
     }
 
     /// <summary>Done as the prize is paid, so that quitting before the dialog has closed cannot keep the offer too.</summary>
-    public void UseUpOffer() => (Saved.GiftAvailable, Saved.GiftTimer) = (false, (float)Def.Time.TotalSeconds);
+    public void UseUpOffer() =>
+        (Saved.GiftReceived, Saved.GiftAvailable, Saved.GiftTimer) = (true, false, (float)Def.Time.TotalSeconds);
 
     /// <summary>One prize per slot, shuffled. A slot with nothing available yields none.</summary>
     public List<RewardDef> DrawRewards()
@@ -112,7 +113,6 @@ public sealed class GiftsLotteryController : GameDomainController
 
     private void HandleRewardReceived()
     {
-        Saved.GiftReceived = true;
         UseUpOffer();
         _timerStopped = false;
         ShowTimer();

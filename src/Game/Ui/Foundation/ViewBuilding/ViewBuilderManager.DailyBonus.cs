@@ -107,7 +107,7 @@ public sealed partial class ViewBuilderManager
         );
 
     public WidgetDailyBonusEmptyDay CreateDailyBonusEmptyDay(Widget parent, Node pivot) =>
-        Create<WidgetDailyBonusEmptyDay>(parent, pivot, _ => { });
+        Create<WidgetDailyBonusEmptyDay>(parent, pivot, v => v.BuildView());
 
     public WidgetDailyBonusDay AddInnerView(
         Widget parent,
@@ -120,5 +120,5 @@ public sealed partial class ViewBuilderManager
     ) => Bind(parent, widget, v => v.BuildView(rewardDef, dayIndex, currentDayIndex, desaturatedMaterial, onClick));
 
     public WidgetDailyBonusEmptyDay AddInnerView(Widget parent, WidgetDailyBonusEmptyDay widget) =>
-        Bind(parent, widget, _ => { });
+        Bind(parent, widget, v => v.BuildView());
 }

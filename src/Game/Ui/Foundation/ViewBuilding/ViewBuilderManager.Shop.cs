@@ -47,13 +47,13 @@ public sealed partial class ViewBuilderManager
     ) => Bind(parent, widget, v => v.BuildView(index));
 
     public WidgetShopManagerCard AddInnerView(Widget parent, WidgetShopManagerCard widget) =>
-        Bind(parent, widget, _ => { });
+        Bind(parent, widget, v => v.BuildView());
 
     public WidgetShopManagerCard CreateShopManagerCard(Widget parent, Node pivot) =>
-        Create<WidgetShopManagerCard>(parent, pivot, _ => { });
+        Create<WidgetShopManagerCard>(parent, pivot, v => v.BuildView());
 
     public WidgetLootBoxCardHolder CreateLootBoxCardHolder(Widget parent, Node pivot) =>
-        Create<WidgetLootBoxCardHolder>(parent, pivot, _ => { });
+        Create<WidgetLootBoxCardHolder>(parent, pivot, v => v.BuildView());
 
     public WidgetShopDailyBonus CreateShopDailyBonus(Widget parent, Node pivot) =>
         CreateSection<WidgetShopDailyBonus>(parent, pivot);
@@ -85,7 +85,7 @@ public sealed partial class ViewBuilderManager
         CreateSection<WidgetShopTimeSkips>(parent, pivot);
 
     public WidgetLootBoxCardHolder AddInnerView(Widget parent, WidgetLootBoxCardHolder widget) =>
-        Bind(parent, widget, _ => { });
+        Bind(parent, widget, v => v.BuildView());
 
     public WidgetPermanentDoubleIncome CreatePermanentDoubleIncome(Widget parent, Node pivot) =>
         CreateSection<WidgetPermanentDoubleIncome>(parent, pivot);

@@ -7,6 +7,8 @@ public sealed class WidgetLootBoxCardHolder : Widget
 {
     private RectNode _pivotCard = null!;
 
+    public void BuildView() { }
+
     public void AssignShopManagerCard(WidgetShopManagerCard shopManagerCard)
     {
         shopManagerCard.Node.SetParent(_pivotCard);

@@ -50,6 +50,8 @@ public sealed class WidgetShopManagerCard : Widget
                 )
         );
 
+    public void BuildView() { }
+
     public void SetInfo(Manager manager, bool showAmount, int amount, bool isNew, bool withEffect)
     {
         Manager = manager;
