@@ -8,6 +8,7 @@ public sealed class TextLayout
     private const float LineHeight = 1.22f;
     private const float ShrinkStep = 0.95f;
     private const float Tolerance = 0.5f;
+    private const int MostBalancedLines = 3;
 
     private static readonly RichText Parser = new();
     private static readonly List<Line> Lines = [];
@@ -73,7 +74,11 @@ public sealed class TextLayout
     internal ReadOnlySpan<Glyph> Arrange(Vector2 box)
     {
         if (_box != box)
-            Place(box, ShrinkToFit(box));
+        {
+            var scale = ShrinkToFit(box);
+            Balance(box.X / scale);
+            Place(box, scale);
+        }
         _box = box;
         return CollectionsMarshal.AsSpan(_placed)[..Math.Clamp(VisibleCharacters, 0, _placed.Count)];
     }
@@ -91,6 +96,21 @@ public sealed class TextLayout
             if (scale <= least || Fits(Size, box))
                 return scale;
         }
+    }
+
+    /// <summary>Evens out a short paragraph, so that its last line is not a lone word.</summary>
+    private void Balance(float width)
+    {
+        var count = Lines.Count;
+        if (!Style.Wrap || count is < 2 or > MostBalancedLines)
+            return;
+        for (var step = width / 4; step > Style.Size / 2; step /= 2)
+        {
+            BreakLines(width - step);
+            if (Lines.Count == count)
+                width -= step;
+        }
+        BreakLines(width);
     }
 
     private Vector2 BreakLines(float maxWidth)

@@ -9,6 +9,9 @@ public sealed class VideoPlayer : Graphic
     private const float DipSeconds = 0.3f;
     private const float SubtitleShare = 0.052f;
     private const float HintShare = 0.03f;
+    private const int HolesPerSide = 12;
+
+    private static readonly Color Surround = Color.Hex(0x1E2A47);
 
     private readonly TextLayout _subtitle = new();
     private readonly TextLayout _hint = new();
@@ -44,15 +47,17 @@ public sealed class VideoPlayer : Graphic
 
     protected internal override void Paint(Painter painter, Rect rect)
     {
-        painter.Fill(rect, Color.Black);
+        painter.Fill(rect, Surround);
         if (_film is null || !IsPlaying)
             return;
         var shot = _film.Shots[_shot];
         var frame = rect.Fit(new Vector2(_film.Width, _film.Height));
+        PaintPerforation(painter, frame);
         for (var i = 0; i < shot.Stills.Count; i++)
             PaintStill(painter, frame, frame.Width / _film.Width, shot.Stills[i], shot.Seconds);
 
-        painter.DrawText(_subtitle, Strip(frame, 0.015f, 0.12f), Color.White);
+        painter.Fill(new Rect(frame.X, frame.Y, frame.Width, frame.Height * 0.14f), Color.Black.WithAlpha(0.45f));
+        painter.DrawText(_subtitle, Strip(frame, 0.01f, 0.12f), Color.White);
         var dip = 1 - Maths.Clamp01(MathF.Min(_time, shot.Seconds - _time) / DipSeconds);
         painter.Fill(frame, Color.Black.WithAlpha(dip));
         painter.DrawText(_hint, Strip(frame, 0.94f, 0.04f), Color.White.WithAlpha(0.8f));
@@ -70,6 +75,19 @@ public sealed class VideoPlayer : Graphic
             Outline = 0.1f,
             OutlineColor = Color.Black,
         };
+
+    /// <summary>In a window wider than the film, the picture stands on a strip of celluloid.</summary>
+    private static void PaintPerforation(Painter painter, Rect frame)
+    {
+        var pitch = frame.Height / HolesPerSide;
+        painter.Fill(Rect.FromCenter(frame.Center, new Vector2(frame.Width + 2 * pitch, frame.Height)), Color.Black);
+        for (var i = 0; i < 2 * HolesPerSide; i++)
+        {
+            var x = frame.Center.X + (i % 2 - 0.5f) * (frame.Width + pitch);
+            var middle = new Vector2(x, frame.Y + (i / 2 + 0.5f) * pitch);
+            painter.Fill(Rect.FromCenter(middle, new Vector2(0.5f, 0.4f) * pitch), Color.White.WithAlpha(0.7f));
+        }
+    }
 
     private void PaintStill(Painter painter, Rect frame, float scale, Film.Still still, float shotSeconds)
     {

@@ -104,7 +104,7 @@ public sealed class ManagersTests : IDisposable
             icons
         );
 
-        Assert.Equal(["Income:", "", "Success:", ""], labels);
+        Assert.Equal(["Income:", "", "Pass rate:", ""], labels);
         Assert.Equal(
             [
                 "<color=#FFFFFF>x1.25</color> <color=#c5ff6a>(<sprite name=Icon_ManagerLevelUpArrow>x1.50)</color>",

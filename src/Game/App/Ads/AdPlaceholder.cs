@@ -71,7 +71,7 @@ public sealed class AdPlaceholder : Component
         var (key, sprite, ground) = Commercials[_showCount++ % Commercials.Length];
         var screen = Kit.Picture(
                 null,
-                Kit.Icon("Rays", 2600).As(out _rays).Tint(Color.White.WithAlpha(0.45f)).At(0, 330),
+                Kit.Icon("Rays", 4200).As(out _rays).Tint(Color.White.WithAlpha(0.45f)).At(0, 330),
                 Kit.Pressable(out var product, 860, 860, Kit.Icon(sprite, 860).As(out _product).At(0, 0)).At(0, 330),
                 Kit.Pill(Kit.Icon("Icon_Ad", 84), Kit.Figure("Ad_Caption", 52)).Pin(Anchor.TopLeft, 50, -70),
                 Kit.Pressable(

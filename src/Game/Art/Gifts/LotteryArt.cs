@@ -59,6 +59,10 @@ internal static class LotteryArt
             .Repeat(5, (_, i) => m.Star(Gold, (i - 2) * 1.08f, 5.2f, 4.85f, i == 2 ? .5f : .36f))
             .Repeat(26, (_, i) => m.Sphere(Cream, (i / 2 - 6) * .49f, 4.5f + i % 2 * 1.4f, 4.85f, .09f, 6))
             .Mirror(side => side.At(2.7f, 3.8f, Decor.Palm, scale: 1.7f))
+            .Tile(Gold, 0, .045f, -3.6f, 2.3f, 6)
+            .Tile(Wine, 0, .05f, -3.6f, 2.1f, 6)
+            .Mirror(Foreground)
+            .Mirror(side => side.Repeat(3, (_, i) => side.At(5.5f + i * 3.5f, 4.2f, Pedestal)))
             .Shadow(0, .2f, 5.6f, 2.6f)
             .Box(Walnut, 0, 0, .2f, 4.7f, TableTop - .2f, 1.7f)
             .Box(Gold, 0, 0, .2f, 4.76f, .1f, 1.76f)
@@ -113,6 +117,28 @@ internal static class LotteryArt
             6,
             (_, i) => m.Push(i % 3 * .38f - .38f, HalfHeight, i / 3 * .4f - .2f).TokenStack(2 + i / 3 * 2 + i % 2).Pop()
         );
+
+    private static MeshBuilder Foreground(MeshBuilder m) =>
+        m.Repeat(
+                3,
+                (_, i) =>
+                    m.Cylinder(Gold, 1.3f, 0, -1.9f - i * .8f, .13f, .08f, 10)
+                        .Cylinder(Gold, 1.3f, 0, -1.9f - i * .8f, .035f, .55f, 8)
+                        .Sphere(Gold, 1.3f, .6f, -1.9f - i * .8f, .08f)
+            )
+            .Box(Red, 1.3f, .42f, -2.7f, .05f, .05f, 1.6f)
+            .Push(1.85f, .04f, -1.25f, yaw: 25)
+            .Cash(4)
+            .Pop()
+            .Push(1.75f, .04f, -1.9f, yaw: -20)
+            .Cash(2)
+            .Pop()
+            .Push(1.65f, .04f, -2.5f)
+            .TokenStack(3)
+            .Pop();
+
+    private static MeshBuilder Pedestal(MeshBuilder m) =>
+        m.Bevel(Cream, 0, 0, 0, 1.2f, 1.6f, 1.2f).Box(Gold, 0, 1.6f, 0, 1.35f, .12f, 1.35f).Trophy(1.72f, 2.6f);
 
     private static MeshBuilder TokenStack(this MeshBuilder m, int count) =>
         m.Repeat(count, (_, i) => m.Cylinder(Purple.Lighter(i % 2 * .25f), i % 2 * .015f, i * .06f, 0, .17f, .055f, 12))

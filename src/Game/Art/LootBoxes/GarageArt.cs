@@ -1,4 +1,6 @@
 using Game.Art.Meshes;
+using Game.Art.Props;
+using Game.Art.Street;
 using static Game.Art.UiKit.Palette;
 
 namespace Game.Art.LootBoxes;
@@ -9,6 +11,8 @@ internal static class GarageArt
     public const float WheelRadius = .42f;
     public const float TunnelDepth = 14;
 
+    private const float Width = 72;
+
     private static readonly Color Wall = Color.Hex(0x33477E);
     private static readonly Color Floor = Color.Hex(0x4A5C8F);
     private static readonly Color Glass = Color.Hex(0x9FDCFA);
@@ -17,8 +21,10 @@ internal static class GarageArt
 
     public static MeshBuilder Garage() =>
         new MeshBuilder()
-            .Tile(Floor, 0, 0, 4, 40, 40)
-            .Panel(Wall, 0, 12, TunnelDepth, 40, 24)
+            .Chequer(Floor, Floor.Darker(.08f), 0, 0, 4, Width, 20, 2)
+            .Panel(Wall, 0, 12, TunnelDepth, Width, 24)
+            .Box(Gold, 0, 1.2f, TunnelDepth, Width, .3f, .1f)
+            .Mirror(m => m.Repeat(4, (_, i) => Bay(m, 8.5f + i * 7, i)))
             .Box(Gold, 0, 0, TunnelDepth - .2f, 6.2f, 4.5f, .3f)
             .Box(Ink, 0, 0, TunnelDepth - .3f, 5.4f, 4.1f, .3f)
             .Text(Gold, 0, 5.3f, TunnelDepth - .1f, "TOP SECRET", .8f)
@@ -37,6 +43,16 @@ internal static class GarageArt
                     .Bevel(Sand, 3.1f, 0, 7, 1, 1, 1)
                     .Bevel(Sand, 3.2f, 1, 7, .7f, .7f, .7f)
             );
+
+    /// <summary>A parking place beside the tunnel, seen in a wide window.</summary>
+    private static MeshBuilder Bay(MeshBuilder m, float x, int index) =>
+        m.Box(Navy, x + 3.5f, 0, TunnelDepth - .4f, .7f, 22, .7f)
+            .Box(Glass, x + 3.5f, 2.4f, TunnelDepth - .8f, .22f, 2.4f, .1f)
+            .Crest(x, 5.5f, TunnelDepth - .1f, 1.4f)
+            .Tile(Gold, x + 3.5f, .01f, TunnelDepth - 4, .16f, 7)
+            .At(x, TunnelDepth - 3.5f, car => car.Saloon(index % 2 == 0 ? Red : Chrome), yaw: 90)
+            .At(x - 1, 3.5f, Decor.Crates, scale: 1.3f)
+            .At(x + 1.5f, 2, Decor.TrafficCone, scale: 1.3f);
 
     /// <summary>White, to take the colour of the case's paint.</summary>
     public static MeshBuilder Paintwork() =>

@@ -10,7 +10,7 @@ public static partial class Kit
     public const float CloseSize = 140;
 
     /// <summary>The strip at the top of the screen that the currency header keeps for itself.</summary>
-    public const float HeaderHeight = 220;
+    public const float HeaderHeight = 188;
 
     private const float PanelSpacing = 32;
 

@@ -41,5 +41,5 @@ public static partial class Kit
         Box(size, size * 1.15f, Rays(Palette.Gold.WithAlpha(0.7f), size * 1.6f), Icon(sprite, size));
 
     private static RectNode HudTag(RectNode text, Color color) =>
-        Picture("Pill", text.Fill(10, 0, 10, 4)).Sized(HudButtonSize + 44, 64).Pin(Anchor.Bottom, 0, -26).Tint(color);
+        Picture("Pill", text.Fill(10, 0, 10, 4)).Sized(HudButtonSize + 40, 64).Pin(Anchor.Bottom, 0, -26).Tint(color);
 }

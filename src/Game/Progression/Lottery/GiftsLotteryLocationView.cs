@@ -51,7 +51,7 @@ public sealed class GiftsLotteryLocationView : GameDomainView
             _pivotCameraPosition = new("CameraPosition")
             {
                 LocalPosition = new(0, 4.6f, -7.2f),
-                LocalEuler = new(20, 0, 0),
+                LocalEuler = new(18, 0, 0),
             },
             _pivotBubble = new Node("Bubble").Placed(0, 4.3f, 2.2f),
             _pivotRewardSuitcasesPoses =

@@ -142,7 +142,7 @@ internal static class Classrooms
         var figure = Figure
             .Create(FigureMeshes.Whole(subject.Teacher.Person((int)(site.Area.X + site.Area.Y))), TeacherMoves)
             .Placed(Vector3.Zero, 175);
-        var icon = StaffIcon.Create("RequiredManagerToLocation", Navy).Placed(0, 2.75f, 0).Hidden();
+        var icon = StaffIcon.Create("RequiredManagerToLocation", Cream).Placed(0, 2.75f, 0).Hidden();
         ParticleSystem experience = Vfx.Sparkles(.5f),
             welcome = Vfx.Confetti(1);
         return site

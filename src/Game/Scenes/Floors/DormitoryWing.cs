@@ -130,7 +130,7 @@ internal static class DormitoryWing
             Offset = new(.55f, 0),
             SortingOrder = StaffIcon.Order + 1,
         };
-        var light = new SpriteRenderer(Sprite.Get("Circle"), .86f)
+        var light = new SpriteRenderer(Sprite.Get("Ring"), .9f)
         {
             Offset = new(-.5f, 0),
             SortingOrder = StaffIcon.Order + 1,
@@ -148,7 +148,7 @@ internal static class DormitoryWing
                     }
                 )
                 .With(
-                    new SpriteRenderer(Sprite.Get("Icon_Bed"), .72f)
+                    new SpriteRenderer(Sprite.Get("Icon_Bed"), .52f)
                     {
                         Offset = light.Offset,
                         SortingOrder = StaffIcon.Order + 2,
@@ -156,6 +156,14 @@ internal static class DormitoryWing
                 )
                 .With(count)
                 .With(light)
+                .With(
+                    new SpriteRenderer(Sprite.Get("Circle"), .7f)
+                    {
+                        Color = Cream,
+                        Offset = light.Offset,
+                        SortingOrder = light.SortingOrder,
+                    }
+                )
                 .With(new BoxCollider(default, new(1.6f, 1, 1)))
         );
         site.MakeTappable(new());

@@ -90,7 +90,8 @@ public static class FloorScene
     {
         var ground = Rect.FromCorners(new(-3, TownPlan.Squares - 2), new(FloorPlan.Width, FloorPlan.Depth - 2));
 
-        var start = (plan.AreaOf(FloorPlan.Registry).Center + plan.AreaOf("Location_01").Center) / 2;
+        // On the first classroom, with the price sign of the second in view and clear of the buttons.
+        var start = Vector2.Lerp(plan.AreaOf("Location_01").Center, plan.AreaOf("Location_02").Center, .52f);
         return CameraAreaSettings.Over(
             ground,
             new(start.X, 0, start.Y),

@@ -1,6 +1,7 @@
 using Engine.Particles;
 using Engine.Tweens;
 using Game.Art.Effects;
+using Game.Art.Props;
 using Game.Ui.Foundation.Formatting;
 
 namespace Game.World.Money;
@@ -9,6 +10,11 @@ namespace Game.World.Money;
 public sealed class MoneyEffectView(Vector3 travelDistance, float travelTime, float delayBeforeFade = .5f)
     : PoolableObject
 {
+
+
+
+    private static readonly Vector2 TextSize = new(2.2f, .5f);
+    private static readonly Quaternion ToView = Quaternion.Inverse(Maths.Euler(Prop.ViewPitch, Prop.ViewYaw, 0));
     private static readonly TextStyle Style = new()
     {
         Weight = FontWeight.ExtraBold,
@@ -49,6 +55,12 @@ public sealed class MoneyEffectView(Vector3 travelDistance, float travelTime, fl
     }
 
     protected override void OnCreate() => (_initialTextPos, _initialColor) = (_pivot.LocalPosition, _labelMoney.Color);
+
+    public bool Overprints(MoneyEffectView other)
+    {
+        var apart = Vector3.Abs(Vector3.Transform(other._pivot.Position - _pivot.Position, ToView));
+        return !other.Node.IsParked && apart.X < TextSize.X && apart.Y < TextSize.Y;
+    }
 
     protected override void PreDispose() => _sequence?.Kill();
 

@@ -33,7 +33,7 @@ public sealed partial class LocationBuyView
                 new WorldLabel("", .44f, Fitted)
                 {
                     Color = Paint.Ink,
-                    Box = new(Width - .4f, .7f),
+                    Box = new(Width - .5f, .7f),
                     Offset = new(0, .52f),
                     SortingOrder = Order + 2,
                 }
@@ -76,7 +76,7 @@ public sealed partial class LocationBuyView
         };
 
     private static SpriteRenderer Badge(string sprite) =>
-        new(Sprite.Get(sprite), .8f) { Offset = new(Width / 2 - .05f, .92f), SortingOrder = Order + 2 };
+        new(Sprite.Get(sprite), .8f) { Offset = new(Width / 2, 1.08f), SortingOrder = Order + 2 };
 
     private void ShowAffordable(bool isAffordable)
     {

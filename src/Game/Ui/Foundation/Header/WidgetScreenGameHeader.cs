@@ -44,6 +44,8 @@ public sealed partial class WidgetScreenGameHeader : Widget
     private Button _buttonManagerCurrencyToShop = null!;
     private WidgetButton _widgetOptionsButton = null!;
     private Image _imageOptionsIcon = null!;
+
+    private RectNode _goBand = null!;
     private RectNode _containerFlights = null!;
     private SceneObjectsPool<MultiRewardParticlesController>? _currencyRewardParticlesPool;
     private int _prestigeRaycastOverrideUses;
@@ -132,6 +134,7 @@ public sealed partial class WidgetScreenGameHeader : Widget
         _widgetManagerCurrencyCounter.SetVisible(visible);
         _widgetHardCurrencyCounter.SetVisible(visible);
         _widgetOptionsButton.SetActive(visible);
+        _goBand.SetActive(visible);
     }
 
     public void ShowHardCurrencyOnly()

@@ -69,7 +69,7 @@ public abstract class WidgetDailyBonusDay : Widget
 
     public void SetSpan(int cells) => _button.RectNode.Width(cells * (CellSize.X + Spacing) - Spacing);
 
-    protected RectNode Cell(string ground)
+    protected RectNode Cell(string ground, bool isGrand = false)
     {
         var face = Kit.Pressable(
             out _button,
@@ -77,6 +77,9 @@ public abstract class WidgetDailyBonusDay : Widget
             CellSize.Y,
             _goGlow = Kit.Picture("Panel_Round").Fill(-12).Tint(Palette.Gold),
             Kit.Picture(out var background, ground).Fill(),
+            Kit.Layer(isGrand ? [Kit.Rays(Palette.Cream.WithAlpha(0.7f), 1100)] : [])
+                .Fill(12, 12, 12, 20)
+                .With(new RectMask()),
             _goActiveCellGlow = Kit.Layer(Kit.Rays(Color.White, 560)).Fill(16).With(new RectMask()),
             _goActiveCurrencyGlow = Kit.Icon("Glow", 300),
             Kit.Icon(out _imageRewardCurrency, 190).At(0, 6),

@@ -18,5 +18,6 @@ public sealed class WidgetDailyBonusLootBoxDay : WidgetDailyBonusDay
     }
 
     [Asset]
-    private static RectNode Layout() => Wire<WidgetDailyBonusLootBoxDay>(out _, v => v.Cell("CardBackgroundOrange"));
+    private static RectNode Layout() =>
+        Wire<WidgetDailyBonusLootBoxDay>(out _, v => v.Cell("CardBackgroundOrange", isGrand: true));
 }

@@ -5,7 +5,7 @@ namespace Game.Ui.Meta.Lottery;
 
 public sealed partial class DialogGiftsLotteryOpening
 {
-    private const float ButtonsHeight = 470;
+    private const float ButtonsHeight = 420;
 
     [Asset]
     private static RectNode Layout() =>
@@ -37,7 +37,7 @@ public sealed partial class DialogGiftsLotteryOpening
                 Kit.TextButton(out v._widgetClaimAllButton, ButtonStyle.Green, "ClaimAll", 780)
                     .Pin(Anchor.Bottom, 0, ButtonsHeight)
                     .Named("ClaimAll"),
-                Kit.Gap(0).Pin(Anchor.Bottom, 0, 220).As(out v._containerBannerNoAds),
+                Kit.Gap(0).Pin(Anchor.Bottom, 0, 200).As(out v._containerBannerNoAds),
                 Kit.Layer().As(out v._containerScreenGameHeader),
             ];
         });

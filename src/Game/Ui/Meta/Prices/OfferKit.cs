@@ -5,7 +5,7 @@ namespace Game.Ui.Meta.Prices;
 /// <summary>The layout pieces that the shop and the reward dialogs share.</summary>
 public static class OfferKit
 {
-    private const float BannerPicture = 380;
+    private const float BannerPicture = 350;
 
     /// <summary>A countdown in the place of a button.</summary>
     public static RectNode Wait(out Label label, float width) =>
@@ -14,25 +14,20 @@ public static class OfferKit
     public static RectNode Timer(out Label label, float size = 46) =>
         Kit.Pill(Kit.Amount("Icon_Clock", out label, size));
 
-    /// <summary>A paragraph for a coloured ground.</summary>
-    public static RectNode Blurb(out Label label, float size = 46)
-    {
-        var text = Kit.Body(out label).Tint(Color.White);
-        label.Style = Kit.Outlined(size) with { Wrap = true };
-        return text.Align(Anchor.Left);
-    }
+    /// <summary>A paragraph for a <see cref="Banner"/>.</summary>
+    public static RectNode Blurb(out Label label) => Kit.Body(out label, 46).Align(Anchor.Left);
 
-    /// <summary>A wide coloured card: a picture on a sunburst, and a column beside it.</summary>
+    /// <summary>A wide coloured card: a picture on a sunburst, and a column on a white plate beside it.</summary>
     public static RectNode Banner(string ground, string picture, params IEnumerable<Node> details) =>
         Kit.Row(
-                30,
-                Kit.Layer(Kit.Rays(Color.White.WithAlpha(0.5f), 800).Pin(Anchor.Left, -186).Turned(0))
+                20,
+                Kit.Layer(Kit.Rays(Color.White.WithAlpha(0.5f), 800).Pin(Anchor.Left, -205).Turned(0))
                     .Fill(16, 14, 16, 30)
                     .With(new RectMask()),
                 Kit.Icon(picture, BannerPicture),
-                Kit.Column(14, details).Align(Anchor.Left).Wide()
+                Kit.Column(14, details).Align(Anchor.Left).Pad(new Padding(36, 20, 24, 22)).On("Panel_Round").Wide()
             )
-            .Pad(new Padding(40, 34, 44, 54))
+            .Pad(new Padding(36, 24, 24, 38))
             .On(ground)
             .Wide();
 

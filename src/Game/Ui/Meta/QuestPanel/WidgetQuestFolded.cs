@@ -6,6 +6,7 @@ namespace Game.Ui.Meta.QuestPanel;
 public sealed class WidgetQuestFolded : Widget
 {
     private const float HelpSize = 170;
+    private const float SummaryWidth = WidgetQuest.Width - HelpSize - 50;
 
     [Inject]
     private readonly QuestsHelpController _helpController = null!;
@@ -33,6 +34,7 @@ public sealed class WidgetQuestFolded : Widget
         _quest = quest;
         _labelName.Text = quest.GetShortDescription();
         _helpButton.Node.SetActive(quest.HasHelpOption);
+        _unfoldButton.RectNode.Width(quest.HasHelpOption ? SummaryWidth : SummaryWidth + HelpSize);
         _widgetProgress.AssignQuest(quest);
     }
 
@@ -44,14 +46,14 @@ public sealed class WidgetQuestFolded : Widget
             {
                 var summary = Kit.Column(
                     6,
-                    Kit.Heading(out v._labelName, 50).Sized(0, 112).Wide().Wrapped(),
+                    Kit.Heading(out v._labelName, 46).Sized(0, 112).Wide().Wrapped(),
                     WidgetQuestProgress.Layout(out v._widgetProgress)
                 );
                 return Kit.Picture(
                         "Panel",
                         Kit.Pressable(
                                 out v._unfoldButton,
-                                WidgetQuest.Width - HelpSize - 50,
+                                SummaryWidth,
                                 WidgetQuest.Height,
                                 summary.Fill(WidgetQuest.DecorInset, 10, 0, 34)
                             )

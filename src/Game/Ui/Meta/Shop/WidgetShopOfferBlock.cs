@@ -30,7 +30,7 @@ public abstract class WidgetShopOfferBlock : WidgetShopOffer
                 ground,
                 picture,
                 [
-                    Kit.Figure(out _labelBlockName, 72).Says(nameKey),
+                    Kit.Heading(out _labelBlockName, 66).Says(nameKey),
                     .. details,
                     Kit.Row(
                             20,

@@ -6,7 +6,7 @@ public sealed class WidgetShopTab : Widget
     private readonly float _unselectedAlpha = 0.85f;
 
     private CanvasGroup _canvasGroup = null!;
-    private Image _imageFace = null!;
+    private RectNode _goSelected = null!;
     private Button _button = null!;
     private RectNode _goNotificationMark = null!;
 
@@ -29,7 +29,10 @@ public sealed class WidgetShopTab : Widget
                     out v._button,
                     710,
                     160,
-                    Kit.ButtonFace(out v._imageFace, "Btn_Blue", Kit.Icon(icon, 110), Kit.Figure(key))
+                    Kit.Layer(
+                            Kit.ButtonFace(out _, "Btn_Cream", Kit.Icon(icon, 110), Kit.Heading(key)),
+                            v._goSelected = Kit.ButtonFace(out _, "Btn_Blue", Kit.Icon(icon, 110), Kit.Figure(key))
+                        )
                         .With(out v._canvasGroup, new CanvasGroup()),
                     v._goNotificationMark = Kit.Dot()
                 )
@@ -46,7 +49,7 @@ public sealed class WidgetShopTab : Widget
     {
         IsSelected = selected;
         _canvasGroup.Alpha = CurrentAlpha;
-        _imageFace.Grey = !selected;
+        _goSelected.SetActive(selected);
     }
 
     public void SetNotificationMarkState(bool shown) => _goNotificationMark.SetActive(shown);

@@ -59,7 +59,7 @@ public abstract class WidgetShopDailyBonusBlock(int weekIndex, string readyKey, 
             .Banner(
                 "Btn_Blue",
                 picture,
-                Kit.Figure(nameKey, 72),
+                Kit.Heading(nameKey, 66),
                 OfferKit.Blurb(out _labelBannerText).Height(120),
                 Kit.Row(
                         20,

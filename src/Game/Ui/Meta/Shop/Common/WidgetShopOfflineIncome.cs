@@ -21,7 +21,7 @@ public sealed class WidgetShopOfflineIncome : WidgetShopOfferBlock
                     "Offer_NightShift",
                     "Shop_ExtendOfflineTime_BlockName",
                     OfferKit.Blurb(out v._labelText1).Says("Shop_ExtendOfflineTime_BlockText1"),
-                    OfferKit.Blurb(out v._labelText2).Tint(Palette.Gold)
+                    OfferKit.Blurb(out v._labelText2).Tint(Palette.Leaf)
                 )
         );
 

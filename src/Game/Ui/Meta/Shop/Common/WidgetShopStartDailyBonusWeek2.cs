@@ -29,7 +29,7 @@ public sealed class WidgetShopStartDailyBonusWeek2 : WidgetShopOfferBlock
                     Kit.Row(
                         20,
                         Kit.Amount(out v._imageIcon, out v._labelAmount, ResourceMap.Icon_HardCurrency, 70),
-                        Kit.Figure("Shop_DailyBonusWeek2_Total", 46)
+                        Kit.Caption("Shop_DailyBonusWeek2_Total")
                     )
                 )
         );
