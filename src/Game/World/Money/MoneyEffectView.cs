@@ -10,9 +10,6 @@ namespace Game.World.Money;
 public sealed class MoneyEffectView(Vector3 travelDistance, float travelTime, float delayBeforeFade = .5f)
     : PoolableObject
 {
-
-
-
     private static readonly Vector2 TextSize = new(2.2f, .5f);
     private static readonly Quaternion ToView = Quaternion.Inverse(Maths.Euler(Prop.ViewPitch, Prop.ViewYaw, 0));
     private static readonly TextStyle Style = new()

@@ -18,7 +18,7 @@ public sealed partial class DialogGameSettings
                                 Kit.Spring(),
                                 Kit.TextButton(
                                         out v._widgetEnglishButton,
-                                        ButtonStyle.GrayWide,
+                                        ButtonStyle.Blue,
                                         "Dialog_Settings_LanguageName"
                                     )
                                     .Named("LanguageButton")
