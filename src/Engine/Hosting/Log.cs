@@ -1,15 +1,5 @@
 namespace Engine.Hosting;
 
-public enum LogType
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
-public readonly record struct LogEntry(LogType Type, string Message, Exception? Exception = null);
-
 /// <summary>The platform's own log. Whatever a hook, an input handler or a tween throws ends up here.</summary>
 public static class Log
 {

@@ -4,12 +4,6 @@ using SkiaSharp;
 
 namespace Engine.Rendering;
 
-/// <summary>A rasterised picture: its page, its place there (Min is the picture's lower left) and its box in pixels.</summary>
-internal readonly record struct AtlasTile(PixelTexture Page, Rect Uv, Rect Box)
-{
-    public Vector2 UvAt(Vector2 fraction) => Uv.Min + Uv.Size * fraction;
-}
-
 /// <summary>Rasterises sprites and glyphs on first use, at the size they are shown, onto shelves of a few pages.</summary>
 internal sealed class Atlas
 {

@@ -2,12 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Rendering;
 
-/// <summary>A corner of a quad, in pixels from the lower left. Its colour is premultiplied and multiplies the texture.</summary>
-public readonly record struct QuadVertex(Vector2 Position, Vector2 Uv, Color32 Color);
-
-/// <summary>Neighbouring quads that share a texture and a clip rectangle (in pixels).</summary>
-public readonly record struct QuadRun(Texture Texture, Rect Clip, int FirstQuad, int QuadCount);
-
 /// <summary>A frame's flat drawing, back to front: four corners to a quad, wound either way.</summary>
 public sealed class QuadBatch
 {

@@ -1,26 +1,5 @@
 namespace Engine.Text;
 
-public enum FontWeight
-{
-    SemiBold,
-    Bold,
-    ExtraBold,
-}
-
-public enum TextAlign
-{
-    Left,
-    Center,
-    Right,
-}
-
-public enum VerticalAlign
-{
-    Top,
-    Middle,
-    Bottom,
-}
-
 public sealed record TextStyle
 {
     public static readonly TextStyle Default = new();

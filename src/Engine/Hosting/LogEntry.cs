@@ -1,0 +1,3 @@
+namespace Engine.Hosting;
+
+public readonly record struct LogEntry(LogType Type, string Message, Exception? Exception = null);

@@ -1,0 +1,9 @@
+namespace Engine.Hosting;
+
+public enum LogType
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

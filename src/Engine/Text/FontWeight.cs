@@ -1,0 +1,8 @@
+namespace Engine.Text;
+
+public enum FontWeight
+{
+    SemiBold,
+    Bold,
+    ExtraBold,
+}

@@ -1,0 +1,8 @@
+namespace Engine.Text;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
