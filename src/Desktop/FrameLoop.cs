@@ -8,11 +8,13 @@ namespace Desktop;
 public sealed class FrameLoop(Window window, Host host, SleepWatch sleepWatch)
 {
     private static readonly TimeSpan MinimizedPollInterval = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan TimeToEnd = TimeSpan.FromSeconds(2);
 
     private readonly MouseAndKeys _input = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
+    private long _firstSignalTicks;
     private volatile bool _isAskedToEnd;
 
     /// <returns>The process's exit code.</returns>
@@ -59,8 +61,10 @@ public sealed class FrameLoop(Window window, Host host, SleepWatch sleepWatch)
 
     private void EndInGoodOrder(PosixSignalContext signal)
     {
-        // A second signal is obeyed at once, in case the game is stuck.
-        signal.Cancel = !_isAskedToEnd;
+        // Signals often come in pairs. Only one that comes when the game must be stuck is obeyed at once.
+        var now = _clock.Elapsed.Ticks;
+        Interlocked.CompareExchange(ref _firstSignalTicks, now, 0);
+        signal.Cancel = now - _firstSignalTicks < TimeToEnd.Ticks;
         _isAskedToEnd = true;
     }
 }

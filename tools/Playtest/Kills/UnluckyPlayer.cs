@@ -10,8 +10,8 @@ namespace Playtest.Kills;
 internal sealed class UnluckyPlayer : IDisposable
 {
     private const double MostSecondsLost = 15;
-    private const double LongestQuietLifeSeconds = 40;
-    private const double LongestBusyLifeSeconds = 10;
+    private const double LongestLifeSeconds = 40;
+    private const double LongestShortLifeSeconds = 8;
 
     /// <summary>A process can hold only one game.</summary>
     private static readonly Lock OneGame = new();
@@ -39,9 +39,9 @@ internal sealed class UnluckyPlayer : IDisposable
 
     public Kill PlayUntilKilled()
     {
-        var isBusy = _random.OneIn(2);
-        var life = _random.NextDouble() * (isBusy ? LongestBusyLifeSeconds : LongestQuietLifeSeconds);
-        var playedSeconds = Victim.RunAndKill(_folder, isBusy, TimeSpan.FromSeconds(life));
+        var (isBusy, isAtStart) = (_random.OneIn(2), _random.OneIn(10));
+        var life = _random.NextDouble() * (isBusy || isAtStart ? LongestShortLifeSeconds : LongestLifeSeconds);
+        var playedSeconds = Victim.RunAndKill(_folder, isBusy, waitsForPlay: !isAtStart, TimeSpan.FromSeconds(life));
 
         var scratch = new FileInfo(SavePath + PreferencesFile.ScratchSuffix);
         var kill = new Kill(playedSeconds is not null, playedSeconds is not null && scratch.Exists, 0, null);

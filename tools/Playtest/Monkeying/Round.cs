@@ -1,4 +1,5 @@
 using Definitions.Currencies;
+using Definitions.Locations.Types.Headquarters;
 using Engine.Ui;
 using Game.Art.Props;
 using IntegerMath;
@@ -11,6 +12,7 @@ internal sealed class Round(int seed, int number, ViewCoverage views)
     private const int MeanInputsBetweenEscapes = 150;
     private const int MeanInputsBetweenWindfalls = 100;
     private const int MeanInputsBetweenPaintings = 100;
+    private const int FewManagers = 3;
     private const int SeedsApart = 100_003;
 
     private static readonly Painter Painter = new();
@@ -40,7 +42,11 @@ internal sealed class Round(int seed, int number, ViewCoverage views)
             if (_random.OneIn(MeanInputsBetweenPaintings))
                 Paint();
             if (_random.OneIn(MeanInputsBetweenEscapes) || Inputs == inputs)
+            {
                 wayBack.Find();
+                if (Age == SaveAge.Late && _random.OneIn(2))
+                    MoveEventsOn(game);
+            }
         }
     }
 
@@ -73,6 +79,24 @@ internal sealed class Round(int seed, int number, ViewCoverage views)
         Painter.Begin();
         CanvasPainter.PaintAll(Painter);
         Painter.End();
+    }
+
+    /// <summary>Brings on what takes a long wait or many right taps in a row, for the monkey to meddle with.</summary>
+    private void MoveEventsOn(TestGame game)
+    {
+        var idleRoom = game.Rooms.Missions.Map.Values.FirstOrDefault(room =>
+            room is { IsObtained: true, State.Status: MissionStatus.NotStarted }
+            && room.ManagerSlots.TrueForAll(slot => slot.Manager is null)
+        );
+        if (idleRoom is not null && game.Managers.Map.Values.Count(manager => manager.HasLocation) < FewManagers)
+        {
+            _journal.Add($"(a mission leaves {idleRoom.LocationId})");
+            game.StaffMissionRoom(idleRoom.LocationId);
+            idleRoom.StartMission();
+        }
+
+        _journal.Add("(the gift across the road moves on)");
+        game.EndGiftPhase();
     }
 
     /// <summary>Stands for the minutes of earning that the monkey has no patience for.</summary>

@@ -70,7 +70,14 @@ public sealed class ApplicationServicesContainer : ServicesContainer
     internal static void ReleaseGlobals()
     {
         DependencyScope.Clear();
-        Serilog.Log.CloseAndFlush();
+        try
+        {
+            Serilog.Log.CloseAndFlush();
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"The log cannot be written: {exception.Message}");
+        }
     }
 
     protected override void PreInit()
