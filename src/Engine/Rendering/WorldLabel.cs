@@ -24,6 +24,9 @@ public sealed class WorldLabel(string text = "", float height = 0.6f, TextStyle?
     /// <summary>The box, in world units, that the style aligns, wraps and shrinks the text in.</summary>
     public Vector2 Box { get; set; }
 
+    /// <summary>False when the text spills out of the <see cref="Box"/>, if it has one.</summary>
+    public bool Fits => Box == Vector2.Zero || _layout.Fits(Box / UnitSize);
+
     protected override float UnitSize => Height / Style.Size;
 
     protected override void Paint(Painter painter) =>

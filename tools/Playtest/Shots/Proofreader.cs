@@ -11,13 +11,13 @@ public static partial class Proofreader
     {
         foreach (var label in Showing<Label>())
         {
-            if ((label.Fits ? FindFault(label.Text, label.Style) : "does not fit its box") is { } fault)
+            if (FindFault(label.Text, label.Style, label.Fits) is { } fault)
                 yield return $"\"{label.Text}\" {fault}, in {label.Node}";
         }
 
         foreach (var label in Showing<WorldLabel>())
         {
-            if (FindFault(label.Text, label.Style) is { } fault)
+            if (FindFault(label.Text, label.Style, label.Fits) is { } fault)
                 yield return $"\"{label.Text}\" {fault}, in {label.Node}";
         }
     }
@@ -25,8 +25,11 @@ public static partial class Proofreader
     private static IEnumerable<T> Showing<T>()
         where T : Component => Stage.FindAll<T>(includeInactive: false).Where(label => TestGame.IsShowing(label.Node));
 
-    private static string? FindFault(string text, TextStyle style)
+    private static string? FindFault(string text, TextStyle style, bool fits)
     {
+        if (!fits)
+            return "does not fit its box";
+
         var letters = new TextLayout { Text = text, Style = style }.Letters;
         if (letters.Any(letter => letter != '\n' && !Font.Of(style.Weight).Has(letter)))
             return "has a character that the font lacks";

@@ -32,7 +32,8 @@ internal static class StudentSituations
         game.Get<DynamicSpritesView>().DynamicSprites[^1].Node.Require<InteractableView>().NotifyClicked();
         reviews.PostReview(walkers[1], "Location_01", walkers[1].Grade, ReviewType.SuccessfulProcess);
         game.Get<StudentsController>().ShowStudentReaction(walkers[2], Reaction.Happy);
-        game.Get<MoneyEffectsController>().PlayEffect(CurrencyIds.Soft, 1250, room.PivotVisualCenter.Position);
+        foreach (var fee in (int[])[1250, 980, 1400])
+            game.Get<MoneyEffectsController>().PlayEffect(CurrencyIds.Soft, fee, room.PivotVisualCenter.Position);
         game.LookAt(walkers[0].Node.Position, 10);
         game.Run(0.35);
         yield return "Overheads";

@@ -18,7 +18,7 @@ public sealed partial class DialogGameSettings
                                 Kit.Spring(),
                                 Kit.TextButton(
                                         out v._widgetEnglishButton,
-                                        ButtonStyle.Blue,
+                                        ButtonStyle.GrayWide,
                                         "Dialog_Settings_LanguageName"
                                     )
                                     .Named("LanguageButton")

@@ -20,7 +20,7 @@ public sealed partial class DialogGameSettings : DialogBase
         _viewBuilder.CreateAudioSettings(this, _containerAudio);
         _subscribeAggregator.ListenClick(_widgetButtonPrivacy, OpenPrivacyPolicy);
         _subscribeAggregator.ListenClick(_widgetButtonTermsOfUse, OpenTermsOfUse);
-        AddButton(_widgetEnglishButton, SwitchLanguage, ButtonStyle.Blue);
+        AddButton(_widgetEnglishButton, SwitchLanguage, ButtonStyle.GrayWide);
         _labelVersion.Text = _localization.GetLabelFormat(
             "AppVersion",
             _buildInfo.BundleVersion,
