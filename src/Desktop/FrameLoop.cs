@@ -1,12 +1,15 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Desktop.Devices;
+using Game.App;
 
 namespace Desktop;
 
 /// <summary>Runs a host in the window, in real time, until the player, the game or the system ends it.</summary>
 public sealed class FrameLoop(Window window, Host host, SleepWatch sleepWatch)
 {
+    public const string PlayableMessage = "The first playable frame is on screen";
+
     private static readonly TimeSpan MinimizedPollInterval = TimeSpan.FromMilliseconds(200);
     private static readonly TimeSpan TimeToEnd = TimeSpan.FromSeconds(2);
 
@@ -15,6 +18,7 @@ public sealed class FrameLoop(Window window, Host host, SleepWatch sleepWatch)
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
     private long _firstSignalTicks;
+    private bool _isAnnounced;
     private volatile bool _isAskedToEnd;
 
     /// <returns>The process's exit code.</returns>
@@ -42,9 +46,18 @@ public sealed class FrameLoop(Window window, Host host, SleepWatch sleepWatch)
             host.Step((float)(now - _lastFrame).TotalSeconds);
             _lastFrame = now;
             window.DrawFrame();
+            AnnounceIfPlayable();
             WaitForNextFrame();
         }
         return host.ExitCode ?? 0;
+    }
+
+    private void AnnounceIfPlayable()
+    {
+        if (_isAnnounced || !GameApplication.IsPlayable)
+            return;
+        _isAnnounced = true;
+        Log.Info(PlayableMessage);
     }
 
     private void WaitForNextFrame()

@@ -1,17 +1,25 @@
+using System.Diagnostics;
 using Desktop.Devices;
 using Engine.Audio;
 using Game.App;
+using Game.App.Startup;
 
 namespace Desktop;
 
 /// <summary>Puts the game, the window and the machine's devices together.</summary>
 public static class Launcher
 {
-    public const string Usage = "Tarnwick [--data-dir DIR] [--size WxH]";
+    public const string Usage = "Tarnwick [--data-dir DIR] [--size WxH] [--verbose]";
 
     /// <param name="onStarted">Lets a tool watch the game.</param>
-    public static int Play(string? dataDirectory, WindowSize? size, Action<Host>? onStarted = null)
+    public static int Play(
+        string? dataDirectory,
+        WindowSize? size,
+        Action<Host>? onStarted = null,
+        bool isVerbose = false
+    )
     {
+        var start = Stopwatch.GetTimestamp();
         var clock = new SleepWatch(TimeProvider.System);
 
         // The host comes first, so that a second instance says so without a window flashing up.
@@ -20,10 +28,11 @@ public static class Launcher
             {
                 DataDirectory = Path.GetFullPath(dataDirectory ?? UserDataDirectory()),
                 Clock = clock,
-                SystemLanguage = SystemLanguage(),
-                OnLog = PrintTrouble,
+                SystemLanguage = SystemLanguage.Find(),
+                OnLog = Print,
             }
         );
+        Warmup.Begin();
         using var window = new Window(size);
         using var speakers = Speakers.Open();
         AudioOutput.Device = speakers;
@@ -41,12 +50,14 @@ public static class Launcher
             // The game saves and falls silent while its devices are still there.
             host.Dispose();
         }
-    }
 
-    private static void PrintTrouble(LogEntry entry)
-    {
-        if (entry.Type != LogType.Info)
-            Console.Error.WriteLine(entry.Message);
+        void Print(LogEntry entry)
+        {
+            if (entry.Type != LogType.Info)
+                Console.Error.WriteLine(entry.Message);
+            else if (isVerbose)
+                Console.WriteLine($"{Stopwatch.GetElapsedTime(start).TotalSeconds:F3} {entry.Message}");
+        }
     }
 
     private static string UserDataDirectory() =>
@@ -57,13 +68,4 @@ public static class Launcher
             ),
             "Tarnwick"
         );
-
-    private static string SystemLanguage()
-    {
-        string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
-        var locale = variables
-            .Select(Environment.GetEnvironmentVariable)
-            .FirstOrDefault(value => !string.IsNullOrEmpty(value));
-        return locale?.StartsWith("ru", StringComparison.Ordinal) == true ? "Russian" : "English";
-    }
 }

@@ -12,8 +12,9 @@ try
 
     var dataDirectory = arguments.Option("--data-dir");
     var size = arguments.Size();
+    var isVerbose = arguments.Flag("--verbose");
     arguments.End();
-    return Launcher.Play(dataDirectory, size);
+    return Launcher.Play(dataDirectory, size, isVerbose: isVerbose);
 }
 catch (Exception exception) when (exception is StartFailure or StorageException)
 {

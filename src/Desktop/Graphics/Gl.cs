@@ -40,6 +40,8 @@ internal static unsafe class Gl
         Rlgl.EnableVertexAttribute(location);
     }
 
+    public static void Scissor(Rect area) => Rlgl.Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+
     /// <summary>Raylib-cs declares this one without its parameters.</summary>
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
     public static extern void BlitFramebuffer(

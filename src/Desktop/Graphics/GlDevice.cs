@@ -64,18 +64,18 @@ public sealed class GlDevice : IGraphicsDevice
         var drawsOverOthers = target is null && _screenIsDrawn && camera.Background is null;
         _screenIsDrawn |= target is null;
         _surface = target is null ? _screenSurface : _textureSurfaces[target];
-        _meshes.LookThrough(camera);
 
-        var cache = _software is null || drawsOverOthers || scenery.IsEmpty ? null : _sceneryCaches[(camera, _surface)];
-        if (cache?.TryRestore(camera, scenery, _surface) != true)
+        if (_software is not null && !drawsOverOthers && !scenery.IsEmpty)
         {
-            Bind(_surface.Framebuffer);
-            Clear(drawsOverOthers ? null : camera.Background ?? Color.Clear);
-            foreach (var (mesh, material) in scenery)
-                Draw(mesh, material, [new MeshInstance(Matrix4x4.Identity, Color.White)], isScenery: true);
-            cache?.SaveIfResting(_surface);
+            DrawThroughCache(camera, scenery);
+            return;
         }
+
+        _meshes.LookThrough(camera.View * camera.Projection);
         Bind(_surface.Framebuffer);
+        Clear(drawsOverOthers ? null : camera.Background ?? Color.Clear);
+        foreach (var piece in scenery)
+            Draw(piece);
     }
 
     public void EndCamera(Camera camera)
@@ -117,6 +117,29 @@ public sealed class GlDevice : IGraphicsDevice
         _quads.Draw(batch, _textures);
         DrawCalls += batch.Runs.Length;
     }
+
+    private void DrawThroughCache(Camera camera, ReadOnlySpan<SceneryPiece> scenery)
+    {
+        var cache = _sceneryCaches[(camera, _surface)];
+        var missing = cache.Restore(camera, scenery, _surface);
+        _meshes.LookThrough(cache.ViewProjection);
+        Bind(_surface.Framebuffer);
+        Rlgl.EnableScissorTest();
+        foreach (var area in missing)
+        {
+            Gl.Scissor(area);
+            Clear(camera.Background ?? Color.Clear);
+            foreach (var piece in scenery)
+                if (cache.AreaOf(piece, camera.Orthographic).Overlaps(area))
+                    Draw(piece);
+        }
+        Rlgl.DisableScissorTest();
+        cache.Save(_surface);
+        Bind(_surface.Framebuffer);
+    }
+
+    private void Draw(SceneryPiece piece) =>
+        Draw(piece.Mesh, piece.Material, [new MeshInstance(Matrix4x4.Identity, Color.White)], isScenery: true);
 
     private void Draw(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances, bool isScenery)
     {

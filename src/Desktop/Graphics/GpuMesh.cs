@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 using Mesh = Engine.Rendering.Mesh;
 
@@ -18,7 +19,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (mesh.Vertices.Length <= ushort.MaxValue)
         {
             _vertices = Gl.VertexBuffer<Vertex>(mesh.Vertices);
-            _indices = Gl.IndexBuffer(Array.ConvertAll(mesh.Indices, static index => (ushort)index));
+            var indices = ArrayPool<ushort>.Shared.Rent(_corners);
+            for (var i = 0; i < _corners; i++)
+                indices[i] = (ushort)mesh.Indices[i];
+            _indices = Gl.IndexBuffer(indices.AsSpan(0, _corners));
+            ArrayPool<ushort>.Shared.Return(indices);
         }
         else
             _vertices = Gl.VertexBuffer<Vertex>(Array.ConvertAll(mesh.Indices, index => mesh.Vertices[index]));

@@ -66,13 +66,15 @@ internal sealed unsafe class MeshDrawer
 
     private readonly ShaderProgram _shader = new(VertexShader, FragmentShader);
     private readonly StreamBuffer<MeshInstance> _instances = new(1 << 15);
+    private (Material?, bool IsScenery) _prepared;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(static mesh => new GpuMesh(mesh));
 
-    public void LookThrough(Camera camera)
+    public void LookThrough(Matrix4x4 viewProjection)
     {
+        _prepared = default;
         _shader.Use();
-        _shader.Set("viewProjection", camera.View * camera.Projection);
+        _shader.Set("viewProjection", viewProjection);
     }
 
     public void Draw(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances, bool isScenery)
@@ -80,16 +82,7 @@ internal sealed unsafe class MeshDrawer
         if (instances.IsEmpty || mesh.TriangleCount == 0)
             return;
 
-        var isOpaque = material.Blend == BlendMode.Opaque;
-        var covers = material.Blend != BlendMode.Additive;
-        Gl.SetState(blend: !isOpaque, testDepth: true, writeDepth: isOpaque, cull: true);
-        Rlgl.SetCullFace(instances[0].IsMirrored ? Gl.CullClockwise : Gl.CullCounterClockwise);
-
-        _shader.Use();
-        _shader.Set("tint", new Vector4(material.Tint.R, material.Tint.G, material.Tint.B, material.Tint.A));
-        _shader.Set("surface", new Vector4(material.IsLit ? 1 : 0, isOpaque ? 1 : 0, covers ? 1 : 0, 0));
-        (isScenery ? Scenery : Items).Apply(_shader);
-
+        Prepare(material, isScenery, instances[0].IsMirrored);
         var copy = Meshes[mesh];
         copy.Bind();
         while (!instances.IsEmpty)
@@ -99,6 +92,22 @@ internal sealed unsafe class MeshDrawer
             copy.Draw(count);
             instances = instances[count..];
         }
+    }
+
+    private void Prepare(Material material, bool isScenery, bool isMirrored)
+    {
+        var isOpaque = material.Blend == BlendMode.Opaque;
+        Gl.SetState(blend: !isOpaque, testDepth: true, writeDepth: isOpaque, cull: true);
+        Rlgl.SetCullFace(isMirrored ? Gl.CullClockwise : Gl.CullCounterClockwise);
+        _shader.Use();
+        if (_prepared == (material, isScenery))
+            return;
+
+        _prepared = (material, isScenery);
+        var covers = material.Blend != BlendMode.Additive;
+        _shader.Set("tint", new Vector4(material.Tint.R, material.Tint.G, material.Tint.B, material.Tint.A));
+        _shader.Set("surface", new Vector4(material.IsLit ? 1 : 0, isOpaque ? 1 : 0, covers ? 1 : 0, 0));
+        (isScenery ? Scenery : Items).Apply(_shader);
     }
 
     private static void PointAtInstances(int offset)

@@ -24,10 +24,12 @@ internal sealed class MultisampleSurface : IDisposable
     public uint Framebuffer { get; } = Rlgl.LoadFramebuffer();
     public int Width { get; }
     public int Height { get; }
+    private Rect Whole => new(0, 0, Width, Height);
 
-    public void ResolveInto(uint framebuffer) => BlitTo(framebuffer, Gl.ColorBuffer);
+    public void ResolveInto(uint framebuffer) => BlitTo(framebuffer, Gl.ColorBuffer, Whole, Whole);
 
-    public void CopyTo(MultisampleSurface other) => BlitTo(other.Framebuffer, Gl.ColorBuffer | Gl.DepthBuffer);
+    public void CopyTo(MultisampleSurface other, Rect from, Rect to) =>
+        BlitTo(other.Framebuffer, Gl.ColorBuffer | Gl.DepthBuffer, from, to);
 
     public void Dispose()
     {
@@ -36,11 +38,21 @@ internal sealed class MultisampleSurface : IDisposable
         GlDriver.DeleteRenderbuffer(_color);
     }
 
-    private void BlitTo(uint framebuffer, int buffers)
+    private void BlitTo(uint framebuffer, int buffers, Rect from, Rect to)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers);
+        Gl.BlitFramebuffer(
+            (int)from.X,
+            (int)from.Y,
+            (int)from.XMax,
+            (int)from.YMax,
+            (int)to.X,
+            (int)to.Y,
+            (int)to.XMax,
+            (int)to.YMax,
+            buffers
+        );
     }
 
     private uint Attach(uint format, FramebufferAttachType place)

@@ -72,7 +72,6 @@ internal sealed unsafe class QuadDrawer
     private static void ClipTo(Rect clip)
     {
         var min = Vector2.Round(Vector2.Clamp(clip.Min, Vector2.Zero, Screen.Size));
-        var size = Vector2.Round(Vector2.Clamp(clip.Max, min, Screen.Size)) - min;
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+        Gl.Scissor(Rect.FromCorners(min, Vector2.Round(Vector2.Clamp(clip.Max, min, Screen.Size))));
     }
 }

@@ -1,48 +1,136 @@
-using System.Runtime.InteropServices;
-
 namespace Desktop.Graphics;
 
 /// <summary>
-/// The picture and depth of a camera's scenery, kept while neither changes. The camera rests for most of an idle game,
-/// and a software renderer copies the picture far faster than it draws it again.
+/// The picture and depth of a camera's scenery, which a software renderer copies far faster than it draws them again.
+/// A parallel view that pans only slides its picture, so the cache wraps round at its edges like a conveyor belt, and
+/// all that has to be drawn is the strip that came into view and the place of any piece that changed.
 /// </summary>
 internal sealed class SceneryCache(int width, int height) : IDisposable
 {
-    /// <summary>Saving costs as much as restoring, and is wasted on a camera that only hesitates.</summary>
-    private const int RestingFramesBeforeSaving = 3;
-
     private readonly MultisampleSurface _saved = new(width, height);
+    private readonly Rect _screen = new(0, 0, width, height);
+    private readonly HashSet<SceneryPiece> _changed = [];
     private readonly List<SceneryPiece> _scenery = [];
-    private (Matrix4x4 ViewProjection, Color? Background, int Grading) _view;
-    private int _restingFrames;
+    private readonly List<Rect> _missing = [];
+    private (Matrix4x4 Lens, Color? Background, int Grading) _look;
 
-    public bool TryRestore(Camera camera, ReadOnlySpan<SceneryPiece> scenery, MultisampleSurface surface)
+    /// <summary>Where the world's origin is, in whole pixels from the middle of the screen.</summary>
+    private Vector2 _slide;
+    private bool _isWorthSaving;
+    private bool _isSaved;
+
+    /// <summary>What everything in this frame must be drawn through, to line up with the cached picture.</summary>
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>Copies what is known of the scenery into the surface.</summary>
+    /// <returns>The areas that are left to draw, in pixels.</returns>
+    public List<Rect> Restore(Camera camera, ReadOnlySpan<SceneryPiece> scenery, MultisampleSurface surface)
     {
-        var view = (camera.View * camera.Projection, camera.Background, ShaderValues.Global.Version);
-        if (view != _view || !scenery.SequenceEqual(CollectionsMarshal.AsSpan(_scenery)))
+        var (lastLook, lastSlide) = (_look, _slide);
+        Aim(camera);
+
+        // While the view zooms or turns, a saved picture would be out of date by the next frame.
+        _isWorthSaving = _look == lastLook;
+        var known = _isSaved && _isWorthSaving ? _screen.Intersect(Moved(_screen, _slide - lastSlide)) : default;
+        var changed = ChangedArea(scenery, known, camera.Orthographic);
+
+        _missing.Clear();
+        if (known.IsEmpty || changed == known)
         {
-            (_view, _restingFrames) = (view, 0);
-            _scenery.Clear();
-            _scenery.AddRange(scenery);
-            return false;
+            _missing.Add(_screen);
+            return _missing;
         }
 
-        if (_restingFrames < RestingFramesBeforeSaving)
-        {
-            _restingFrames++;
-            return false;
-        }
-
-        _saved.CopyTo(surface);
-        return true;
+        Exchange(known, surface, isSaving: false);
+        Miss(new Rect(0, known.Y > 0 ? 0 : known.YMax, width, height - known.Height));
+        Miss(new Rect(known.X > 0 ? 0 : known.XMax, known.Y, width - known.Width, known.Height));
+        Miss(changed);
+        return _missing;
     }
 
-    /// <summary>Call when the scenery has had to be drawn.</summary>
-    public void SaveIfResting(MultisampleSurface surface)
+    /// <summary>Call once the missing areas have been drawn.</summary>
+    public void Save(MultisampleSurface surface)
     {
-        if (_restingFrames == RestingFramesBeforeSaving)
-            surface.CopyTo(_saved);
+        _isSaved = _isWorthSaving;
+        if (_isSaved)
+            foreach (var area in _missing)
+                Exchange(area, surface, isSaving: true);
+    }
+
+    /// <summary>The pixels that a piece may cover.</summary>
+    public Rect AreaOf(SceneryPiece piece, bool isParallelView)
+    {
+        if (!isParallelView)
+            return _screen;
+        var box = piece.Mesh.Bounds.Transform(ViewProjection);
+        return Rect.FromCorners(
+            Vector2.Round((box.Min.Xy() + Vector2.One) * _screen.Size / 2, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round((box.Max.Xy() + Vector2.One) * _screen.Size / 2, MidpointRounding.ToPositiveInfinity)
+        );
     }
 
     public void Dispose() => _saved.Dispose();
+
+    private static Rect Moved(Rect area, Vector2 by) => new(area.Min + by, area.Size);
+
+    private void Aim(Camera camera)
+    {
+        var lens = camera.View * camera.Projection;
+        (_slide, ViewProjection) = (Vector2.Zero, lens);
+        if (camera.Orthographic)
+        {
+            // A point's depth must stay put as the camera moves. So depth is measured from a place that moves only in
+            // long strides, and is squeezed into the middle of its range to leave room for the difference.
+            var depth = MathF.Round(lens.M43 * 2) / 2;
+            _slide = Vector2.Round(lens.Translation.Xy() * _screen.Size / 2);
+            lens.Translation = new Vector3(0, 0, depth + 0.5f);
+            lens *= Matrix4x4.CreateScale(1, 1, 0.5f);
+            ViewProjection = lens * Matrix4x4.CreateTranslation(new Vector3(_slide * 2 / _screen.Size, 0));
+        }
+        _look = (lens, camera.Background, ShaderValues.Global.Version);
+    }
+
+    /// <summary>The part of the known picture where pieces have come or gone since the last frame.</summary>
+    private Rect ChangedArea(ReadOnlySpan<SceneryPiece> scenery, Rect known, bool isParallelView)
+    {
+        foreach (var piece in _scenery)
+            _changed.Add(piece);
+        foreach (var piece in scenery)
+            if (!_changed.Remove(piece))
+                _changed.Add(piece);
+
+        Rect all = default;
+        foreach (var piece in _changed)
+            if (AreaOf(piece, isParallelView).Intersect(known) is { IsEmpty: false } area)
+                all = all.IsEmpty
+                    ? area
+                    : Rect.FromCorners(Vector2.Min(all.Min, area.Min), Vector2.Max(all.Max, area.Max));
+
+        _changed.Clear();
+        _scenery.Clear();
+        _scenery.AddRange(scenery);
+        return all;
+    }
+
+    private void Miss(Rect area)
+    {
+        if (!area.IsEmpty)
+            _missing.Add(area);
+    }
+
+    private void Exchange(Rect area, MultisampleSurface surface, bool isSaving)
+    {
+        var seam = _slide - Vector2.Round(_slide / _screen.Size, MidpointRounding.ToNegativeInfinity) * _screen.Size;
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var corner = seam - new Vector2(quarter % 2, quarter / 2) * _screen.Size;
+            var onScreen = area.Intersect(Moved(_screen, corner));
+            if (onScreen.IsEmpty)
+                continue;
+            if (isSaving)
+                surface.CopyTo(_saved, onScreen, Moved(onScreen, -corner));
+            else
+                _saved.CopyTo(surface, Moved(onScreen, -corner), onScreen);
+        }
+    }
 }

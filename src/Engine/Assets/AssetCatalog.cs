@@ -11,11 +11,11 @@ public static class AssetCatalog
     private const BindingFlags StaticMethods =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<string, Lazy<object>> Made = [];
+    private static readonly ConcurrentDictionary<string, Lazy<object>> Made = [];
     private static readonly ConcurrentDictionary<string, AudioClip> Clips = [];
     private static readonly HashSet<Assembly> Scanned = [];
 
-    public static IReadOnlyCollection<string> Names => Made.Keys;
+    public static IEnumerable<string> Names => Made.Keys.Order();
 
     /// <summary>Adds what the assembly marks with <see cref="AssetAttribute"/> and <see cref="AssetFamilyAttribute"/>, once.</summary>
     public static void AddAll(Assembly assembly)

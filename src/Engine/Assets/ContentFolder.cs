@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Engine.Assets;
 
 /// <summary>The files shipped under Content/ beside the executable.</summary>
 public static class ContentFolder
 {
     private static readonly string[] TextExtensions = [".json", ".csv", ".txt"];
-    private static readonly Dictionary<string, string?> Replacements = [];
+    private static readonly ConcurrentDictionary<string, string?> Replacements = [];
 
     /// <summary>The path of a file in the folder; null when it is absent or the name leads out of the folder.</summary>
     public static string? Find(string relativePath)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -12,11 +13,12 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed partial class Sprite
 {
-    private static readonly Dictionary<string, Sprite> Known = [];
+    private static readonly ConcurrentDictionary<string, Sprite> Known = [];
+    private static readonly Lock Parser = new();
     private static readonly Lazy<Dictionary<string, string>> Files = new(FindFiles);
 
     private readonly string _svg;
-    private SKSvg? _drawing;
+    private volatile SKPicture? _picture;
 
     public Sprite(string name, string svg)
     {
@@ -41,9 +43,7 @@ public sealed partial class Sprite
 
     public static IEnumerable<string> Names => Files.Value.Keys.Union(Known.Keys);
 
-    internal SKPicture Picture =>
-        (_drawing ??= SKSvg.CreateFromSvg(Composed())).Picture
-        ?? throw new FormatException($"The sprite \"{Name}\" is empty.");
+    internal SKPicture Picture => _picture ?? Parse();
 
     public static Sprite Get(string name) =>
         Find(name) ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");
@@ -51,11 +51,30 @@ public sealed partial class Sprite
     public static Sprite? Find(string name)
     {
         if (!Known.TryGetValue(name, out var sprite) && Files.Value.TryGetValue(name, out var path))
-            Known[name] = sprite = new Sprite(name, File.ReadAllText(path));
+            sprite = Known.GetOrAdd(name, new Sprite(name, File.ReadAllText(path)));
         return sprite;
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Does on any thread what the first drawing would otherwise have to wait for.</summary>
+    public void Prepare() => _ = Picture;
+
+    private SKPicture Parse()
+    {
+        lock (Parser)
+        {
+            if (_picture is not null)
+                return _picture;
+
+            // Only the drawing commands are kept: the document that they came from is many times their size.
+            using var document = SKSvg.CreateFromSvg(Composed());
+            var drawing = document.Picture ?? throw new FormatException($"The sprite \"{Name}\" is empty.");
+            using var recorder = new SKPictureRecorder();
+            drawing.Playback(recorder.BeginRecording(drawing.CullRect));
+            return _picture = recorder.EndRecording();
+        }
+    }
 
     private string Composed() =>
         ImageElement()

@@ -60,6 +60,12 @@ internal sealed class StaticGeometry
         var isSteady = camera.Orthographic && StaticChunk.IsSameDirection(forward, _lastViewDirection ?? forward);
         _lastViewDirection = forward;
 
+        // Merged all at once, on a scene's first frame, the chunks do not hold up the frames in which they slide into view.
+        if (isSteady)
+            foreach (var (key, chunk) in _chunks)
+                if (camera.Draws(key.Layer))
+                    chunk.SeenAlong(forward);
+
         _visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         _pieces.Clear();
         foreach (var (_, chunk) in _visible)

@@ -1,3 +1,4 @@
+using Game.App.Loading;
 using Game.App.Restarts;
 using Game.Scenes;
 
@@ -5,6 +6,10 @@ namespace Game.App;
 
 public static class GameApplication
 {
+    public static bool IsPlayable =>
+        !GameRestarter.IsRestarting
+        && DependencyScope.Application.TryResolve<ScenesService>() is { IsGameLoaded: true };
+
     /// <summary>Starts the game on the current host. From here on, stepping the host plays it.</summary>
     public static void Start()
     {

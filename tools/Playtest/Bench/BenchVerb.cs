@@ -1,95 +1,109 @@
 using System.Diagnostics;
 using Desktop;
-using Game.World.Students;
+using Game.App.Startup;
+using Game.Art.UiKit;
 using Playtest.Shots;
 
 namespace Playtest.Bench;
 
 /// <summary>
-/// Measures, in the real window, a fully built floor with its crowd and then a synthetic scene that loads the platform
-/// alone. It fails when either is over budget. The figures for a panning camera, the worst case, are only reported.
+/// Measures the busiest fully built floor in the real window, and then a synthetic scene that loads the platform alone.
+/// The leading figures are those of the worst scene, and each that is over its budget is named under "missed".
 /// </summary>
 internal static class BenchVerb
 {
-    private const int GameBytesPerFrame = 8 << 10;
-    private const double SecondsToFillUp = 300;
+    private const double FrameBudgetMs = 16.7;
+    private const double FrameP99BudgetMs = 25;
+    private const double UpdateBudgetMs = 0.5;
+    private const int BytesBudget = 8 << 10;
+    private const double StartBudgetSeconds = 3;
+    private const int MemoryBudgetMb = 400;
+
+    /// <summary>The synthetic scene is judged on its steady frames, in which the platform may allocate nothing.</summary>
+    private const int SyntheticWarmUpFrames = 240;
 
     public static Outcome Run(string[] words)
     {
-        var arguments = new Arguments(words, "bench [--floor ID] [--frames N] [--size WxH]");
-        var floorId = arguments.Option("--floor");
-        var frames = Math.Max(1, arguments.Number("--frames") ?? 300);
+        var arguments = new Arguments(words, "bench [--floor ID] [--frames N] [--size WxH] [SCENE...]");
+        var floor = arguments.Option("--floor");
+        var frames = Math.Max(1, arguments.Number("--frames") ?? 600);
         var size = arguments.Size() ?? WindowSize.Default;
-        arguments.End();
+        var only = arguments.Words();
 
-        using var process = Process.GetCurrentProcess();
         using var window = new Window(size, vsync: false);
         using var game = TestGame.Start(
             new TestGameOptions
             {
-                Floor = floorId,
-                State = BuiltSchool.Whole,
-                Crowd = true,
+                Now = DateTimeOffset.UtcNow,
                 Width = size.Width,
                 Height = size.Height,
             }
         );
+        Warmup.Begin();
+        var school = new BusySchool(game, window, frames);
+        floor ??= game.Defs.CommonSettings.FloorsOrder.MaxBy(school.Fill)!;
+        var students = school.Fill(floor);
         window.DrawFrame();
-        var startSeconds = Math.Round((DateTime.Now - process.StartTime).TotalSeconds, 2);
 
-        game.Run(SecondsToFillUp);
-        var students = Stage.FindAll<Student>(includeInactive: false).FindAll(student => !student.Node.IsParked);
-        var middle = students.Aggregate(Vector3.Zero, (sum, student) => sum + student.Node.Position) / students.Count;
-        game.LookAt(middle);
-        var floor = Measurement.Take(window, game.Step, frames);
-        var panning = Measurement.Take(window, Panning(game.Step), frames);
-        process.Refresh();
-        var peakMb = process.PeakWorkingSet64 >> 20;
+        var scenes = school.MeasureScenes(only);
+        if (only.Count > 0)
+            return new Outcome(Passed: scenes.Count == only.Count, scenes);
 
-        var (synthetic, syntheticPanning) = MeasureSynthetic(window, size, frames);
-        return new Outcome(
-            floor.IsWithinBudget(GameBytesPerFrame) && synthetic.IsWithinBudget(bytesPerFrame: 0),
-            new
-            {
-                floor.FrameMs,
-                floor.FrameP99Ms,
-                floor.UpdateMs,
-                floor.BytesPerFrame,
-                startSeconds,
-                peakMb,
-                Students = students.Count,
-                floor.DrawCalls,
-                floor.Triangles,
-                panning,
-                synthetic,
-                syntheticPanning,
-                Renderer = Device.Graphics.Name,
-            }
-        );
+        var saveMs = school.MeasureSave();
+        var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        var startSeconds = LaunchTimer.Seconds(game.DataDirectory, size);
+        var updateGrowth = school.MeasureGrowth();
+        var synthetic = MeasureSynthetic(window, size, frames / 2 + 1);
+
+        List<string> missed = [];
+        Judge(synthetic.FrameMs, FrameBudgetMs, "synthetic.frameMs");
+        Judge(synthetic.UpdateMs, UpdateBudgetMs, "synthetic.updateMs");
+        Judge(synthetic.BytesPerFrame, 0, "synthetic.bytesPerFrame");
+        var report = new
+        {
+            frameMs = Judge(scenes.Values.Max(scene => scene.FrameMs), FrameBudgetMs, "frameMs"),
+            frameP99Ms = Judge(scenes.Values.Max(scene => scene.FrameP99Ms), FrameP99BudgetMs, "frameP99Ms"),
+            updateMs = Judge(scenes.Values.Max(scene => scene.UpdateMs), UpdateBudgetMs, "updateMs"),
+            updateGrowth = Judge(updateGrowth, 1, "updateGrowth"),
+            bytesPerFrame = Judge(scenes.Values.Max(scene => scene.BytesPerFrame), BytesBudget, "bytesPerFrame"),
+            startSeconds = Judge(startSeconds, StartBudgetSeconds, "startSeconds"),
+            peakMb = Judge(peakMb, MemoryBudgetMb, "peakMb"),
+            saveMs = Judge(saveMs, FrameBudgetMs, "saveMs"),
+            students,
+            floor,
+            missed,
+            scenes,
+            synthetic,
+            Renderer = Device.Graphics.Name,
+        };
+        return new Outcome(Passed: missed.Count == 0, report);
+
+        double Judge(double figure, double budget, string name)
+        {
+            if (figure > budget)
+                missed.Add(name);
+            return figure;
+        }
     }
 
-    private static (Measurement Resting, Measurement Panning) MeasureSynthetic(
-        Window window,
-        WindowSize size,
-        int frames
-    )
+    private static Measurement MeasureSynthetic(Window window, WindowSize size, int frames)
     {
         using var host = new Host(Preview.HostOptions(size) with { OnLog = Preview.ThrowOnError });
         Preview.Prepare();
         Preview.Show(CrowdScene.Build(withDialog: true));
-        return (Measurement.Take(window, Step, frames), Measurement.Take(window, Panning(Step), frames));
+        Play(SyntheticWarmUpFrames);
+        return Play(frames);
 
-        void Step() => host.Step();
-    }
-
-    private static Action Panning(Action step)
-    {
-        var camera = Camera.Main!.Node;
-        var home = camera.Position;
-        return () =>
+        Measurement Play(int count)
         {
-            step();
-            camera.Position = home + camera.Right * (float)Math.Sin(Time.Now);
-        };
+            var meter = new FrameMeter(window);
+            while (meter.Frames < count)
+            {
+                meter.BeforeUpdate();
+                host.Step();
+                meter.AfterUpdate();
+            }
+            return meter.Result();
+        }
     }
 }

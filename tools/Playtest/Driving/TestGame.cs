@@ -39,6 +39,9 @@ public sealed partial class TestGame : IDisposable
 
     public event Action? Stepped;
 
+    /// <summary>Raised before every frame, whichever method runs it.</summary>
+    public event Action? Stepping;
+
     public TestGameOptions Options { get; private set; }
     public Host Host { get; private set; } = null!;
     public FakeTimeProvider Clock { get; private set; } = null!;
@@ -56,9 +59,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Needs <see cref="TestGameOptions.SendAnalytics"/>. Values are in their text form.</summary>
     public IReadOnlyCollection<TrackedEvent> Analytics => Platform.Attribution.Events.Received;
 
-    public bool IsLoaded =>
-        !GameRestarter.IsRestarting
-        && DependencyScope.Application.TryResolve<ScenesService>() is { IsGameLoaded: true };
+    public bool IsLoaded => GameApplication.IsPlayable;
 
     public UserState State => Get<StateHolderService>().State;
 
@@ -105,6 +106,7 @@ public sealed partial class TestGame : IDisposable
     public void Step()
     {
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Stepping?.Invoke();
         Host.Step(FrameSeconds);
         ThrowNewErrors();
         Stepped?.Invoke();

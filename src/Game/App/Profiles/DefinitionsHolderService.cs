@@ -9,6 +9,7 @@ public sealed class DefinitionsHolderService : Service
 
     private const string DefinitionsFolder = "Assets/Definitions";
 
+    private static readonly Lock Loading = new();
     private static (string Text, DefinitionsHolder Defs)? _lastLoaded;
 
     private DefinitionsHolder? _defs;
@@ -18,6 +19,7 @@ public sealed class DefinitionsHolderService : Service
     /// <summary>Parsing is the slowest part of a start and nothing writes to the result, so a restart reuses it.</summary>
     internal static DefinitionsHolder LoadDefinitions()
     {
+        using var _ = Loading.EnterScope();
         var text = AssetCatalog.Get<TextAsset>(ResourceName).Text;
         if (_lastLoaded is { } last && last.Text == text)
             return last.Defs;

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Desktop;
+
+namespace Playtest.Bench;
+
+/// <summary>Draws a frame after each update and times the two. Every frame counts, the first ones too.</summary>
+internal sealed class FrameMeter(Window window)
+{
+    private readonly List<Sample> _samples = [];
+    private (long Timestamp, TimeSpan Cpu, long Bytes) _start;
+
+    public int Frames => _samples.Count;
+
+    public static double Percentile(int percent, IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return Math.Round(sorted[sorted.Count * percent / 100], 3);
+    }
+
+    public void BeforeUpdate() =>
+        _start = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
+
+    public void AfterUpdate()
+    {
+        var update = Stopwatch.GetElapsedTime(_start.Timestamp);
+        window.DrawFrame();
+        _samples.Add(
+            new Sample(
+                Stopwatch.GetElapsedTime(_start.Timestamp).TotalMilliseconds,
+                update.TotalMilliseconds,
+                (Environment.CpuUsage.TotalTime - _start.Cpu).TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - _start.Bytes,
+                window.Graphics.DrawCalls,
+                window.Graphics.Triangles
+            )
+        );
+    }
+
+    public Measurement Result() =>
+        new(
+            Percentile(50, _samples.Select(sample => sample.Frame)),
+            Percentile(99, _samples.Select(sample => sample.Frame)),
+            Math.Round(_samples.Max(sample => sample.Frame), 1),
+            Math.Round(_samples.Average(sample => sample.Cpu), 1),
+            Percentile(50, _samples.Select(sample => sample.Update)),
+            (long)_samples.Average(sample => sample.Bytes),
+            (int)_samples.Average(sample => sample.DrawCalls),
+            (int)_samples.Average(sample => sample.Triangles)
+        );
+
+    private readonly record struct Sample(
+        double Frame,
+        double Update,
+        double Cpu,
+        long Bytes,
+        int DrawCalls,
+        int Triangles
+    );
+}
