@@ -12,10 +12,12 @@ public sealed class FrameLoop(Window window, Host host, SleepWatch sleepWatch)
 
     private static readonly TimeSpan MinimizedPollInterval = TimeSpan.FromMilliseconds(200);
     private static readonly TimeSpan TimeToEnd = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan LoadingDrawInterval = TimeSpan.FromMilliseconds(30);
 
     private readonly MouseAndKeys _input = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _lastFrame;
+    private TimeSpan _lastDrawn;
     private TimeSpan _nextFrame;
     private long _firstSignalTicks;
     private bool _isAnnounced;
@@ -45,7 +47,12 @@ public sealed class FrameLoop(Window window, Host host, SleepWatch sleepWatch)
             Screen.Resize(window.Pixels.Width, window.Pixels.Height);
             host.Step((float)(now - _lastFrame).TotalSeconds);
             _lastFrame = now;
+
+            // Loading takes dozens of frames, most with little to do, and should not wait for the monitor in each.
+            if (GameApplication.IsLoading && _clock.Elapsed - _lastDrawn < LoadingDrawInterval)
+                continue;
             window.DrawFrame();
+            _lastDrawn = _clock.Elapsed;
             AnnounceIfPlayable();
             WaitForNextFrame();
         }

@@ -20,6 +20,7 @@ public static class Launcher
     )
     {
         var start = Stopwatch.GetTimestamp();
+        Warmup.Begin();
         var clock = new SleepWatch(TimeProvider.System);
 
         // The host comes first, so that a second instance says so without a window flashing up.
@@ -32,7 +33,6 @@ public static class Launcher
                 OnLog = Print,
             }
         );
-        Warmup.Begin();
         using var window = new Window(size);
         using var speakers = Speakers.Open();
         AudioOutput.Device = speakers;

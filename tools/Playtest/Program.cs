@@ -14,6 +14,7 @@ Dictionary<string, Func<string[], Outcome>> verbs = new()
     ["shots"] = ShotsVerb.Run,
     ["bench"] = BenchVerb.Run,
     ["leaks"] = LeaksVerb.Run,
+    ["scenery"] = SceneryVerb.Run,
     ["mouse"] = MouseVerb.Run,
     ["kills"] = KillsVerb.Run,
     ["monkey"] = MonkeyVerb.Run,

@@ -6,7 +6,7 @@ namespace Desktop.Graphics;
 /// The card's copies of engine objects. A copy is made at first use and freed once it has gone unused for a while,
 /// so nothing in the game has to remember to release one.
 /// </summary>
-internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
+internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Predicate<TKey>? mustLast = null)
     where TKey : notnull
     where TCopy : class, IDisposable
 {
@@ -35,7 +35,7 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
     {
         foreach (var (key, (copy, lastUsed)) in _entries)
         {
-            if (lastUsed >= frame)
+            if (lastUsed >= frame || mustLast?.Invoke(key) == true)
                 continue;
             copy?.Dispose();
             _entries.Remove(key);

@@ -7,21 +7,21 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    private readonly PixelTexture? _source;
+    private readonly AtlasPage? _page;
+    private readonly AtlasPage.Upload _upload;
     private readonly Texture2D _texture;
 
     public GpuTexture(Texture source)
     {
-        _source = source as PixelTexture;
-        if (_source is null)
+        (_page, _upload) = (source as AtlasPage, Upload);
+        if (source is RenderTexture)
         {
             var target = Raylib.LoadRenderTexture(Math.Max(1, source.Width), Math.Max(1, source.Height));
             (Framebuffer, _texture) = (target.Id, target.Texture);
         }
         else
         {
-            _source.TakeChanges(out _, out _);
-            fixed (byte* pixels = _source.Pixels)
+            fixed (byte* pixels = (source as PixelTexture)?.Pixels)
                 _texture.Id = Rlgl.LoadTexture(pixels, source.Width, source.Height, Format, 1);
             _texture.Mipmaps = 1;
         }
@@ -36,16 +36,20 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Bind()
     {
-        if (_source is not null && _source.TakeChanges(out var firstRow, out var rows))
-            fixed (byte* pixels = &_source.Pixels[firstRow * _source.Width * sizeof(Color32)])
-                Rlgl.UpdateTexture(_texture.Id, 0, firstRow, _source.Width, rows, Format, pixels);
+        _page?.TakeTiles(_upload);
         Rlgl.EnableTexture(_texture.Id);
     }
 
     public void Dispose()
     {
         Rlgl.UnloadTexture(_texture.Id);
-        if (_source is null)
+        if (Framebuffer != 0)
             Rlgl.UnloadFramebuffer(Framebuffer);
+    }
+
+    private void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        fixed (byte* pixels = rgba)
+            Rlgl.UpdateTexture(_texture.Id, x, y, width, height, Format, pixels);
     }
 }

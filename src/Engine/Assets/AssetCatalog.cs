@@ -14,13 +14,15 @@ public static class AssetCatalog
     private static readonly ConcurrentDictionary<string, Lazy<object>> Made = [];
     private static readonly ConcurrentDictionary<string, AudioClip> Clips = [];
     private static readonly HashSet<Assembly> Scanned = [];
+    private static readonly Lock Scanning = new();
 
     public static IEnumerable<string> Names => Made.Keys.Order();
 
     /// <summary>Adds what the assembly marks with <see cref="AssetAttribute"/> and <see cref="AssetFamilyAttribute"/>, once.</summary>
     public static void AddAll(Assembly assembly)
     {
-        if (!Scanned.Add(assembly))
+        using var _ = Scanning.EnterScope();
+        if (Scanned.Contains(assembly))
             return;
         foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(StaticMethods)))
         {
@@ -35,6 +37,7 @@ public static class AssetCatalog
                     Add(name, method.CreateDelegate<Func<object>>());
             }
         }
+        Scanned.Add(assembly);
     }
 
     /// <summary>Adds a template: the factory runs for every instance.</summary>

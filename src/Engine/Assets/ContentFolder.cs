@@ -6,6 +6,7 @@ namespace Engine.Assets;
 public static class ContentFolder
 {
     private static readonly string[] TextExtensions = [".json", ".csv", ".txt"];
+    private static readonly ConcurrentDictionary<string, string> Texts = [];
     private static readonly ConcurrentDictionary<string, string?> Replacements = [];
 
     /// <summary>The path of a file in the folder; null when it is absent or the name leads out of the folder.</summary>
@@ -27,7 +28,7 @@ public static class ContentFolder
         var path = TextExtensions
             .Select(extension => Find(name + extension))
             .FirstOrDefault(found => found is not null);
-        return path is null ? null : File.ReadAllText(path);
+        return path is null ? null : Texts.GetOrAdd(path, File.ReadAllText);
     }
 
     /// <summary>Serves this text (null: nothing) in place of the file for as long as the current host lives.</summary>

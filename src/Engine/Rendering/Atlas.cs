@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Engine.Text;
 using SkiaSharp;
 
@@ -15,33 +14,18 @@ internal sealed class Atlas
     // Rows of the colour matrix: luminance, lifted a little so that a greyed picture does not go murky.
     private static readonly SKPaint Greying = new()
     {
+        // csharpier-ignore
         ColorFilter = SKColorFilter.CreateColorMatrix([
-            .26f,
-            .5f,
-            .1f,
-            0,
-            .1f,
-            .26f,
-            .5f,
-            .1f,
-            0,
-            .11f,
-            .26f,
-            .5f,
-            .1f,
-            0,
-            .14f,
-            0,
-            0,
-            0,
-            1,
-            0,
+            .26f, .5f, .1f, 0, .1f,
+            .26f, .5f, .1f, 0, .11f,
+            .26f, .5f, .1f, 0, .14f,
+            0, 0, 0, 1, 0,
         ]),
     };
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, bool Grey), AtlasTile> _sprites = [];
     private readonly Dictionary<GlyphKey, AtlasTile> _glyphs = [];
-    private readonly List<PixelTexture> _pages = [];
+    private readonly List<AtlasPage> _pages = [];
     private readonly List<Shelf> _shelves = [];
     private int _page;
     private int _pageBottom;
@@ -69,11 +53,6 @@ internal sealed class Atlas
         _glyphs.Clear();
         _shelves.Clear();
         (_page, _pageBottom, _white) = (0, 0, null);
-        foreach (var page in _pages)
-        {
-            Array.Clear(page.Pixels);
-            page.MarkChanged(0, PageSize);
-        }
     }
 
     public AtlasTile Get(Sprite sprite, Vector2 pixels, bool grey)
@@ -137,21 +116,23 @@ internal sealed class Atlas
         );
     }
 
-    private AtlasTile Place(int width, int height, Vector2 origin, Action<SKCanvas> draw)
+    private unsafe AtlasTile Place(int width, int height, Vector2 origin, Action<SKCanvas> draw)
     {
-        var (page, x, y) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
-        (x, y) = (x + Gutter, y + Gutter);
+        var (outerWidth, outerHeight) = (width + 2 * Gutter, height + 2 * Gutter);
+        var (page, x, y) = Reserve(outerWidth, outerHeight);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var corner = Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, (y * PageSize + x) * 4);
-        using (var surface = SKSurface.Create(info, corner, PageSize * 4))
+        fixed (byte* pixels = page.AddTile(x, y, outerWidth, outerHeight))
+        {
+            using var surface = SKSurface.Create(info, (nint)(pixels + (outerWidth + 1) * Gutter * 4), outerWidth * 4);
             draw(surface.Canvas);
-        page.MarkChanged(y, height);
+        }
+        (x, y) = (x + Gutter, y + Gutter);
 
         var uv = new Rect(new Vector2(x, y + height) / PageSize, new Vector2(width, -height) / PageSize);
         return new AtlasTile(page, uv, new Rect(origin, new Vector2(width, height)));
     }
 
-    private (PixelTexture Page, int X, int Y) Reserve(int width, int height)
+    private (AtlasPage Page, int X, int Y) Reserve(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         var shelf = _shelves.Find(s => s.Height >= height && s.Height <= height * 3 / 2 && s.Used + width <= PageSize);
@@ -160,7 +141,7 @@ internal sealed class Atlas
             if (_pageBottom + height > PageSize)
                 (_page, _pageBottom) = (_page + 1, 0);
             if (_page == _pages.Count)
-                _pages.Add(new PixelTexture(PageSize, PageSize));
+                _pages.Add(new AtlasPage(PageSize));
             _shelves.Add(shelf = new Shelf(_pages[_page], _pageBottom, height));
             _pageBottom += height;
         }
@@ -168,7 +149,7 @@ internal sealed class Atlas
         return (shelf.Page, shelf.Used - width, shelf.Top);
     }
 
-    private sealed record Shelf(PixelTexture Page, int Top, int Height)
+    private sealed record Shelf(AtlasPage Page, int Top, int Height)
     {
         public int Used { get; set; }
     }

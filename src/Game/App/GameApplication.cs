@@ -6,9 +6,11 @@ namespace Game.App;
 
 public static class GameApplication
 {
-    public static bool IsPlayable =>
-        !GameRestarter.IsRestarting
-        && DependencyScope.Application.TryResolve<ScenesService>() is { IsGameLoaded: true };
+    public static bool IsPlayable => Scenes is { IsGameLoaded: true };
+    public static bool IsLoading => Scenes is { IsLoading: true };
+
+    private static ScenesService? Scenes =>
+        GameRestarter.IsRestarting ? null : DependencyScope.Application.TryResolve<ScenesService>();
 
     /// <summary>Starts the game on the current host. From here on, stepping the host plays it.</summary>
     public static void Start()

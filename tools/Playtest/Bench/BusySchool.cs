@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Desktop;
 using Game.App.Profiles;
+using Game.Tutorials.Targets;
 using Game.World.Cameras;
 using Game.World.Students;
 
@@ -10,6 +11,8 @@ namespace Playtest.Bench;
 internal sealed class BusySchool(TestGame game, Window window, int frames)
 {
     private const double SecondsToFillUp = 300;
+    private const double SecondsBetweenCensuses = 8;
+    private const int Censuses = 20;
     private const float FillingFrameSeconds = 0.1f;
     private const int FramesToADrag = 30;
     private const int CrowdMultiple = 3;
@@ -33,6 +36,10 @@ internal sealed class BusySchool(TestGame game, Window window, int frames)
             game.StaffMissionRoom(room);
         game.FrameSeconds = FillingFrameSeconds;
         game.Run(SecondsToFillUp);
+
+        // The crowd comes and goes in waves: watch a few, and stop at the crest of the next.
+        var crest = Enumerable.Range(0, Censuses).Max(_ => NextCensus());
+        for (var left = 4 * Censuses; left > 0 && NextCensus() < crest; left--) { }
         game.FrameSeconds = TestGame.DefaultFrameSeconds;
         return Students.Count;
     }
@@ -49,6 +56,7 @@ internal sealed class BusySchool(TestGame game, Window window, int frames)
             ("zoomedOutPanning", camera.MaxOrthographicSize, Pan),
             ("roomDialog", usualSize, VisitRooms),
             ("television", usualSize, WatchMission),
+            ("menus", usualSize, BrowseMenus),
         ];
         return scenes
             .Where(scene => only.Count == 0 || only.Contains(scene.Name))
@@ -76,6 +84,12 @@ internal sealed class BusySchool(TestGame game, Window window, int frames)
             game.SendStudents(route[i % route.Count].LocationId);
         var growth = MedianMs(frames, game.Step) / update;
         return Math.Round(growth / ((double)Students.Count / crowd), 2);
+    }
+
+    private int NextCensus()
+    {
+        game.Run(SecondsBetweenCensuses);
+        return Students.Count;
     }
 
     private static double MedianMs(int times, Action work) =>
@@ -141,10 +155,18 @@ internal sealed class BusySchool(TestGame game, Window window, int frames)
             game.Rooms.CanteenLocationsMap.Keys.First(),
             game.Rooms.IndependentSlotLocationsMap.Keys.First(),
         ];
-        foreach (var (i, room) in rooms.Index())
+        Visit(rooms, game.TapRoom);
+    }
+
+    private void BrowseMenus() =>
+        Visit(["Shop", TutorialElements.ManagersButton, TutorialElements.SeasonPassButton], name => game.Tap(name));
+
+    private void Visit(string[] dialogs, Action<string> open)
+    {
+        foreach (var (i, dialog) in dialogs.Index())
         {
-            game.TapRoom(room);
-            RestUntil(frames * (i + 1) / rooms.Length);
+            open(dialog);
+            RestUntil(frames * (i + 1) / dialogs.Length);
             Close();
         }
     }

@@ -21,6 +21,9 @@ public sealed class ScenesService : Service
     /// <summary>True from the moment the loader screen has closed over a game that loaded well.</summary>
     public bool IsGameLoaded { get; private set; }
 
+    /// <summary>True while the loading tasks run.</summary>
+    public bool IsLoading { get; private set; }
+
     public static BaseTask[] GetPipeline(LaunchSettings launchSettings) =>
         [
             new ClearMemoryTask(ResourceOwners.UiOwner),
@@ -66,8 +69,10 @@ public sealed class ScenesService : Service
         Exception? failure = null;
         var loader = new LogicLoader(tasks, () => done = true, exception => (done, failure) = (true, exception));
         loader.CustomInit();
+        IsLoading = true;
         while (!done)
             yield return null;
+        IsLoading = false;
 
         if (failure != null)
         {

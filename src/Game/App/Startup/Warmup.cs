@@ -16,6 +16,7 @@ public static class Warmup
         Task.Run(DefinitionsHolderService.LoadDefinitions);
         Task.Run(PrepareSprites);
         Task.Run(PrepareSerializer);
+        Task.Run(() => AssetCatalog.AddAll(typeof(Warmup).Assembly));
     }
 
     private static void PrepareSprites()

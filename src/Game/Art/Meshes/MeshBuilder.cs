@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Game.Art.Meshes;
 
 /// <summary>
@@ -22,6 +24,16 @@ public sealed partial class MeshBuilder
 
     /// <summary>The see-through shapes and shadows, for a transparent material; null when there are none.</summary>
     public Mesh? BuildSheer() => _sheer.Count == 0 ? null : Weld(_sheer);
+
+    /// <summary>Forgets the shapes and keeps the room they took, for the next mesh.</summary>
+    public MeshBuilder Clear()
+    {
+        _solid.Clear();
+        _sheer.Clear();
+        _outer.Clear();
+        _points = _normals = Matrix4x4.Identity;
+        return this;
+    }
 
     /// <summary>Moves, turns and scales what follows, until the matching <see cref="Pop"/>.</summary>
     public MeshBuilder Push(
@@ -121,16 +133,32 @@ public sealed partial class MeshBuilder
             corner.Color
         );
 
+    /// <summary>Shares equal corners, found through a borrowed hash table: a dictionary would outweigh the mesh.</summary>
     private static Mesh Weld(List<Vertex> corners)
     {
-        Dictionary<Vertex, int> known = new(corners.Count);
+        const int free = -1;
+        var size = (int)BitOperations.RoundUpToPowerOf2((uint)corners.Count * 2 + 1);
+        var table = ArrayPool<int>.Shared.Rent(size);
+        var vertices = ArrayPool<Vertex>.Shared.Rent(corners.Count);
+        Array.Fill(table, free, 0, size);
+
         var indices = new int[corners.Count];
+        var count = 0;
         for (var i = 0; i < indices.Length; i++)
         {
-            if (!known.TryGetValue(corners[i], out indices[i]))
-                known.Add(corners[i], indices[i] = known.Count);
+            var corner = corners[i];
+            var slot = corner.Position.GetHashCode() & (size - 1);
+            while (table[slot] != free && vertices[table[slot]] != corner)
+                slot = (slot + 1) & (size - 1);
+            if (table[slot] == free)
+                vertices[table[slot] = count++] = corner;
+            indices[i] = table[slot];
         }
-        return new([.. known.Keys], indices);
+
+        var mesh = new Mesh(vertices[..count], indices);
+        ArrayPool<int>.Shared.Return(table);
+        ArrayPool<Vertex>.Shared.Return(vertices);
+        return mesh;
     }
 
     private readonly record struct Corner(Vector3 Position, Vector3 Normal, Color Color);

@@ -14,6 +14,8 @@ public sealed class Prop : Component
     public static readonly Vector3 ViewDirection = Vector3.Transform(Vector3.UnitZ, Maths.Euler(ViewPitch, ViewYaw, 0));
 
     private static readonly Dictionary<string, (Mesh Solid, Mesh? Sheer)> Built = [];
+    private static readonly MeshBuilder FixedBuilder = new() { SeenAlong = ViewDirection };
+    private static readonly MeshBuilder LooseBuilder = new();
 
     private readonly string _name;
     private readonly bool _isFixed;
@@ -36,7 +38,7 @@ public sealed class Prop : Component
             return;
         if (!Built.TryGetValue(_name, out var meshes))
         {
-            var builder = _shape(new() { SeenAlong = _isFixed ? ViewDirection : default });
+            var builder = _shape((_isFixed ? FixedBuilder : LooseBuilder).Clear());
             Built[_name] = meshes = (builder.Build(), builder.BuildSheer());
         }
         _shape = null;
