@@ -20,7 +20,7 @@ public sealed class FrameLoop(Window window, Host host, SleepWatch sleepWatch)
     private TimeSpan _lastDrawn;
     private TimeSpan _nextFrame;
     private long _firstSignalTicks;
-    private bool _isAnnounced;
+    private bool _isPlayable;
     private volatile bool _isAskedToEnd;
 
     /// <returns>The process's exit code.</returns>
@@ -53,17 +53,19 @@ public sealed class FrameLoop(Window window, Host host, SleepWatch sleepWatch)
                 continue;
             window.DrawFrame();
             _lastDrawn = _clock.Elapsed;
-            AnnounceIfPlayable();
+            NoteWhetherPlayable();
             WaitForNextFrame();
         }
         return host.ExitCode ?? 0;
     }
 
-    private void AnnounceIfPlayable()
+    private void NoteWhetherPlayable()
     {
-        if (_isAnnounced || !GameApplication.IsPlayable)
+        var wasPlayable = _isPlayable;
+        _isPlayable = GameApplication.IsPlayable;
+        if (wasPlayable || !_isPlayable)
             return;
-        _isAnnounced = true;
+        Heaps.TidyAfterLoading();
         Log.Info(PlayableMessage);
     }
 

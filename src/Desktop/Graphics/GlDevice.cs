@@ -13,7 +13,10 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly MeshDrawer _meshes = new();
     private readonly QuadDrawer _quads = new();
     private readonly Blitter _blitter = new();
-    private readonly GpuCache<Texture, GpuTexture> _textures = new(static texture => new GpuTexture(texture), mustLast: static texture => texture is AtlasPage);
+    private readonly GpuCache<Texture, GpuTexture> _textures = new(
+        static texture => new GpuTexture(texture),
+        mustLast: static texture => texture is AtlasPage
+    );
     private readonly GpuCache<(RenderTarget, int Width, int Height), GpuTexture> _targetPool = new(
         static key => new GpuTexture(new RenderTexture(key.Width, key.Height))
     );

@@ -16,8 +16,6 @@ public static class Maths
 
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
-
     public static bool Approximately(float a, float b) =>
         MathF.Abs(a - b) <= 1e-6f * MathF.Max(1e-6f, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 

@@ -7,7 +7,8 @@ namespace Engine.Rendering;
 internal sealed class Atlas
 {
     private const int PageSize = 2048;
-    private const int PageLimit = 4;
+    private const int ScratchSize = 512;
+    private const int ScreensKept = 14;
     private const int Gutter = 1;
     private const int ShelfStep = 8;
 
@@ -16,10 +17,26 @@ internal sealed class Atlas
     {
         // csharpier-ignore
         ColorFilter = SKColorFilter.CreateColorMatrix([
-            .26f, .5f, .1f, 0, .1f,
-            .26f, .5f, .1f, 0, .11f,
-            .26f, .5f, .1f, 0, .14f,
-            0, 0, 0, 1, 0,
+            .26f,
+            .5f,
+            .1f,
+            0,
+            .1f,
+            .26f,
+            .5f,
+            .1f,
+            0,
+            .11f,
+            .26f,
+            .5f,
+            .1f,
+            0,
+            .14f,
+            0,
+            0,
+            0,
+            1,
+            0,
         ]),
     };
 
@@ -27,6 +44,7 @@ internal sealed class Atlas
     private readonly Dictionary<GlyphKey, AtlasTile> _glyphs = [];
     private readonly List<AtlasPage> _pages = [];
     private readonly List<Shelf> _shelves = [];
+    private readonly SKSurface _scratch = SKSurface.Create(Format(ScratchSize, ScratchSize));
     private int _page;
     private int _pageBottom;
     private AtlasTile? _white;
@@ -44,10 +62,15 @@ internal sealed class Atlas
         }
     }
 
-    /// <summary>Between frames: once the pages are used up, forgets everything, and what is still shown comes back.</summary>
+    /// <summary>Between frames: once its share of memory is used up, forgets everything, and what is still shown comes back.</summary>
     public void Tidy()
     {
-        if (_page < PageLimit - 1)
+        var rowsKept = Math.Clamp(
+            ScreensKept * Screen.Width * Screen.Height / PageSize,
+            PageSize * 7 / 4,
+            PageSize * 3
+        );
+        if (_page * PageSize + _pageBottom < rowsKept)
             return;
         _sprites.Clear();
         _glyphs.Clear();
@@ -116,16 +139,29 @@ internal sealed class Atlas
         );
     }
 
+    private static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
     private unsafe AtlasTile Place(int width, int height, Vector2 origin, Action<SKCanvas> draw)
     {
         var (outerWidth, outerHeight) = (width + 2 * Gutter, height + 2 * Gutter);
         var (page, x, y) = Reserve(outerWidth, outerHeight);
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _scratch.Canvas.RestoreToCount(1);
+        using var large = Math.Max(width, height) > ScratchSize ? SKSurface.Create(Format(width, height)) : null;
+        var surface = large ?? _scratch;
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.Clear();
+        draw(canvas);
         fixed (byte* pixels = page.AddTile(x, y, outerWidth, outerHeight))
-        {
-            using var surface = SKSurface.Create(info, (nint)(pixels + (outerWidth + 1) * Gutter * 4), outerWidth * 4);
-            draw(surface.Canvas);
-        }
+            surface.ReadPixels(
+                Format(width, height),
+                (nint)(pixels + (outerWidth + 1) * Gutter * 4),
+                outerWidth * 4,
+                0,
+                0
+            );
         (x, y) = (x + Gutter, y + Gutter);
 
         var uv = new Rect(new Vector2(x, y + height) / PageSize, new Vector2(width, -height) / PageSize);

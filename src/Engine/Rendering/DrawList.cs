@@ -5,8 +5,12 @@ namespace Engine.Rendering;
 /// <summary>What one camera sees in one frame, grouped so that each mesh and material takes one draw.</summary>
 public sealed class DrawList
 {
-    private readonly Dictionary<(Mesh, Material, bool Mirrored), List<MeshInstance>> _groups = [];
-    private readonly Stack<List<MeshInstance>> _spare = [];
+    /// <summary>A group that goes out of sight keeps its room for a while, as it is likely to come back.</summary>
+    private const int ViewsKept = 1800;
+
+    private readonly Dictionary<(Mesh, Material, bool Mirrored), Group> _groups = [];
+    private readonly List<Group> _seen = [];
+    private long _views;
     private Frustum _frustum;
 
     public Camera Camera { get; private set; } = null!;
@@ -15,12 +19,14 @@ public sealed class DrawList
     {
         Camera = camera;
         _frustum = new Frustum(camera.View * camera.Projection);
-        foreach (var instances in _groups.Values)
-        {
-            instances.Clear();
-            _spare.Push(instances);
-        }
-        _groups.Clear();
+        foreach (var group in _seen)
+            group.Instances.Clear();
+        _seen.Clear();
+
+        _views++;
+        foreach (var (key, group) in _groups)
+            if (_views - group.LastSeen > ViewsKept)
+                _groups.Remove(key);
     }
 
     /// <summary>Whether any of a sphere may be in view; lets a renderer skip costly work.</summary>
@@ -39,15 +45,24 @@ public sealed class DrawList
             (mesh, material, instance.IsMirrored),
             out _
         );
-        group ??= _spare.TryPop(out var spare) ? spare : [];
-        group.Add(instance);
+        group ??= new Group(mesh, material);
+        if (group.Instances.Count == 0)
+            _seen.Add(group);
+        group.Instances.Add(instance);
+        group.LastSeen = _views;
     }
 
     /// <summary>Draws the meshes whose material blends this way and has this tag.</summary>
     public void Draw(IGraphicsDevice device, BlendMode blend, string? passTag = null)
     {
-        foreach (var ((mesh, material, _), instances) in _groups)
-            if (material.Blend == blend && material.PassTag == passTag)
-                device.DrawInstanced(mesh, material, CollectionsMarshal.AsSpan(instances));
+        foreach (var group in _seen)
+            if (group.Material.Blend == blend && group.Material.PassTag == passTag)
+                device.DrawInstanced(group.Mesh, group.Material, CollectionsMarshal.AsSpan(group.Instances));
+    }
+
+    private sealed record Group(Mesh Mesh, Material Material)
+    {
+        public List<MeshInstance> Instances { get; } = [];
+        public long LastSeen { get; set; }
     }
 }

@@ -161,7 +161,7 @@ public partial class Node(string name = "Node")
     /// <summary>This node and all beneath it, parents first.</summary>
     public List<Node> Subtree()
     {
-        List<Node> nodes = [];
+        List<Node> nodes = new(CountSubtree());
         Visit(this);
         return nodes;
 
@@ -231,6 +231,14 @@ public partial class Node(string name = "Node")
                 node._components[i].Destroy();
         Unlink();
         Parent = null;
+    }
+
+    private int CountSubtree()
+    {
+        var count = 1;
+        foreach (var child in _children)
+            count += child.CountSubtree();
+        return count;
     }
 
     private void Unlink()

@@ -56,8 +56,6 @@ public abstract class Tween
     /// <summary>Jumps every tween with this id or target to its end and runs its callbacks.</summary>
     public static void CompleteAll(object idOrTarget) => TweenRunner.End(idOrTarget, complete: true);
 
-    public static bool IsTweening(object idOrTarget) => TweenRunner.Any(idOrTarget);
-
     /// <summary>The default is <see cref="Ease.OutQuad"/>. A sequence leaves easing to its members.</summary>
     public Tween SetEase(Ease ease)
     {

@@ -29,8 +29,6 @@ internal static class TweenRunner
         Live.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
     }
 
-    public static bool Any(object tag) => Live.Exists(tween => Matches(tween, tag));
-
     public static void End(object? tag, bool complete)
     {
         for (int i = 0, count = Live.Count; i < count; i++)

@@ -9,24 +9,6 @@ public static class UiTweens
     {
         public Tween TweenAnchoredPosition(Vector2 end, float duration) =>
             Tween.To(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, end, duration);
-
-        public Tween TweenAnchoredX(float end, float duration) =>
-            Tween.To(
-                node,
-                () => node.AnchoredPosition.X,
-                x => node.AnchoredPosition = node.AnchoredPosition with { X = x },
-                end,
-                duration
-            );
-
-        public Tween TweenAnchoredY(float end, float duration) =>
-            Tween.To(
-                node,
-                () => node.AnchoredPosition.Y,
-                y => node.AnchoredPosition = node.AnchoredPosition with { Y = y },
-                end,
-                duration
-            );
     }
 
     public static Tween TweenFade(this Graphic graphic, float end, float duration) =>

@@ -5,8 +5,6 @@ public class Button : Control, IPointerClickHandler
     /// <summary>Raised only while the button is interactable; other handlers on its node hear every click.</summary>
     public event Action? Clicked;
 
-    public void RemoveAllListeners() => Clicked = null;
-
     public virtual void OnPointerClick(PointerEventData eventData)
     {
         if (IsInteractable)

@@ -19,8 +19,6 @@ public static class EventSystem
     /// <summary>The field that receives typed text.</summary>
     public static TextField? Focused { get; internal set; }
 
-    public static bool IsPointerOverUi => IsOverUi(_pointer.Position);
-
     public static bool IsOverUi(Vector2 screen) => Raycast(screen) is not null;
 
     /// <summary>The topmost node under a pixel.</summary>

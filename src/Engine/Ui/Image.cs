@@ -15,8 +15,6 @@ public sealed class Image : Graphic
         set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
     } = 1;
 
-    public void SetNativeSize() => RectNode.Size = Sprite?.Size ?? RectNode.Size;
-
     protected internal override void Paint(Painter painter, Rect rect)
     {
         if (Sprite is null)

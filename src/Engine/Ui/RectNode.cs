@@ -119,15 +119,6 @@ public sealed class RectNode(string name = "Rect") : Node(name)
 
     public RectNode Stretch(float margin = 0) => Stretch(margin, margin, margin, margin);
 
-    /// <summary>Clockwise from the lower left.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
-    {
-        corners[0] = TransformPoint(new Vector3(Rect.X, Rect.Y, 0));
-        corners[1] = TransformPoint(new Vector3(Rect.X, Rect.YMax, 0));
-        corners[2] = TransformPoint(new Vector3(Rect.XMax, Rect.YMax, 0));
-        corners[3] = TransformPoint(new Vector3(Rect.XMax, Rect.Y, 0));
-    }
-
     /// <summary>The point of this node's own coordinates that lies under a pixel.</summary>
     public Vector2 ScreenToLocal(Vector2 screen) =>
         TryWorldToLocal(Canvas.Of(this).ScreenToWorld(screen).Xy(), out var local) ? local : default;

@@ -32,6 +32,7 @@ internal sealed class BusySchool(TestGame game, Window window, int frames)
     public int Fill(string floorId)
     {
         game.StartOver(options => options with { Floor = floorId, State = BuiltSchool.Whole, Crowd = true });
+        Heaps.TidyAfterLoading();
         foreach (var room in game.Rooms.Missions.Map.Keys)
             game.StaffMissionRoom(room);
         game.FrameSeconds = FillingFrameSeconds;

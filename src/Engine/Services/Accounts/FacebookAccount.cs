@@ -10,7 +10,6 @@ public sealed class FacebookAccount
     public FacebookLoginResult? LoginResult { get; set; } = new(Error: "Not available");
 
     public string? UserId { get; set; }
-    public bool IsLoggedIn => UserId != null;
     public IReadOnlyList<string> RequestedPermissions { get; private set; } = [];
 
     public void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<FacebookLoginResult?> onResult)

@@ -6,11 +6,12 @@ namespace Game.Art.Meshes;
 /// Makes a vertex-coloured mesh out of simple shapes. Angles are in degrees. Shapes of a see-through colour, and
 /// shadows, are kept apart from the solid ones, because they need another material.
 /// </summary>
-public sealed partial class MeshBuilder
+/// <param name="capacity">The corners to make room for.</param>
+public sealed partial class MeshBuilder(int capacity = 0)
 {
     private static readonly Color ShadowColor = Color.Hex(0x1E2A47, .26f);
 
-    private readonly List<Vertex> _solid = [];
+    private readonly List<Vertex> _solid = new(capacity);
     private readonly List<Vertex> _sheer = [];
     private readonly Stack<(Matrix4x4 Points, Matrix4x4 Normals)> _outer = [];
     private Matrix4x4 _points = Matrix4x4.Identity;
@@ -139,7 +140,6 @@ public sealed partial class MeshBuilder
         const int free = -1;
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)corners.Count * 2 + 1);
         var table = ArrayPool<int>.Shared.Rent(size);
-        var vertices = ArrayPool<Vertex>.Shared.Rent(corners.Count);
         Array.Fill(table, free, 0, size);
 
         var indices = new int[corners.Count];
@@ -148,17 +148,19 @@ public sealed partial class MeshBuilder
         {
             var corner = corners[i];
             var slot = corner.Position.GetHashCode() & (size - 1);
-            while (table[slot] != free && vertices[table[slot]] != corner)
+            while (table[slot] != free && corners[table[slot]] != corner)
                 slot = (slot + 1) & (size - 1);
             if (table[slot] == free)
-                vertices[table[slot] = count++] = corner;
-            indices[i] = table[slot];
+                (table[slot], indices[i]) = (i, count++);
+            else
+                indices[i] = indices[table[slot]];
         }
-
-        var mesh = new Mesh(vertices[..count], indices);
         ArrayPool<int>.Shared.Return(table);
-        ArrayPool<Vertex>.Shared.Return(vertices);
-        return mesh;
+
+        var vertices = new Vertex[count];
+        for (var i = 0; i < indices.Length; i++)
+            vertices[indices[i]] = corners[i];
+        return new Mesh(vertices, indices);
     }
 
     private readonly record struct Corner(Vector3 Position, Vector3 Normal, Color Color);

@@ -11,11 +11,13 @@ public sealed class Prop : Component
     public const float ViewPitch = 42;
     public const float ViewYaw = 35;
 
+    private const int RoomyCapacity = 1 << 15;
+
     public static readonly Vector3 ViewDirection = Vector3.Transform(Vector3.UnitZ, Maths.Euler(ViewPitch, ViewYaw, 0));
 
     private static readonly Dictionary<string, (Mesh Solid, Mesh? Sheer)> Built = [];
-    private static readonly MeshBuilder FixedBuilder = new() { SeenAlong = ViewDirection };
-    private static readonly MeshBuilder LooseBuilder = new();
+    private static readonly MeshBuilder FixedBuilder = new(RoomyCapacity) { SeenAlong = ViewDirection };
+    private static readonly MeshBuilder LooseBuilder = new(RoomyCapacity);
 
     private readonly string _name;
     private readonly bool _isFixed;
@@ -24,7 +26,7 @@ public sealed class Prop : Component
     private Prop(string name, bool isFixed, Func<MeshBuilder, MeshBuilder> shape) =>
         (_name, _isFixed, _shape) = (name, isFixed, shape);
 
-    /// <summary>A prop whose node is never turned. It has only the faces that the city camera can see.</summary>
+    /// <summary>A prop whose node is never turned, and seldom shown or hidden. It has only the faces that the city camera can see.</summary>
     public static Node Fixed(string name, Func<MeshBuilder, MeshBuilder> shape) =>
         new Node(name).With(new Prop(name, true, shape));
 

@@ -240,7 +240,7 @@ internal static class DormitoryWing
         site.Block(x, z, 1.6f, .9f);
         var seat = new Seating(site, $"Bed {side}", x, z - edge, 180, levels, (m, f) => Placed(m, bed => bed.Bed(f)));
         var blanket = new MeshRenderer(Bedroom.Blanket) { IsStatic = true };
-        var suitcase = Prop.Fixed("Suitcase", m => m.Suitcase()).Placed(side * .6f, 0, -.35f).Hidden();
+        var suitcase = Prop.Loose("Suitcase", m => m.Suitcase()).Placed(side * .6f, 0, -.35f).Hidden();
         seat.Node.With(new Node("Blanket").Placed(0, 0, edge, 90 - side * 90).With(blanket), suitcase);
         return seat.Node.Add(
             new DormitorySlotView(
