@@ -184,7 +184,7 @@ public sealed class MainScreenTests : IDisposable
         _game.RunUntilLoaded();
         OpenSettings();
 
-        Assert.Contains("Звуки: радиомолчание", _game.Texts<DialogGameSettings>());
+        Assert.Contains("<sprite name=Icon_Sound> Звуки: радиомолчание", _game.Texts<DialogGameSettings>());
         // The crowd that a restart places may already have paid for a lesson.
         Assert.True(_game.Soft >= 500);
     }
