@@ -8,6 +8,7 @@ public sealed class UiCoreTests : FrameworkTest
     private const ShowFlags Closeable = ShowFlags.BlockBackground | ShowFlags.BackgroundCloseable;
 
     private readonly CanvasLayerCollection _layers = new();
+    private readonly LayersHistory _history = new();
     private readonly UiFactory _factory;
 
     public UiCoreTests()
@@ -15,14 +16,13 @@ public sealed class UiCoreTests : FrameworkTest
         var container = new RectNode { IsParking = true }.Stretch();
         Stage.Add(new RectNode().With(new Canvas()).With(_layers).With(container));
         _layers.Init(["Screen", "Dialog"]);
-        var history = new LayersHistory();
-        _ = new CanvasVisualizer(_layers, history);
+        _ = new CanvasVisualizer(_layers, _history);
         _factory = new UiFactory(
             new ResourceManagerUiResourceLoader(ResourceCache),
             new PooledViewCreator(new PoolService(), container),
-            history
+            _history
         );
-        Preload<Template>(Owner, nameof(Box), nameof(Shade));
+        Preload<Template>(Owner, nameof(Box), nameof(Cargo), nameof(Shade));
     }
 
     private string DialogLayer =>
@@ -78,6 +78,46 @@ public sealed class UiCoreTests : FrameworkTest
     }
 
     [Fact]
+    public void ClosingUpToAClassStopsAtItsFirstViewFromEitherEnd()
+    {
+        Show("a");
+        ShowCrate("b");
+        Show("c");
+        ShowCrate("d");
+
+        Assert.Equal("b", _factory.CloseAll<Crate>("Dialog", Direction.FromTop)!.Node.Name);
+        Assert.Equal("a", _factory.CloseAll<Probe>("Dialog", Direction.FromTop)!.Node.Name);
+        Assert.Equal("b", _factory.CloseAll<Crate>("Dialog", Direction.FromBottom)!.Node.Name);
+        Assert.Null(_factory.CloseAll<WidgetBase>("Dialog", Direction.FromTop));
+        Assert.Equal("b c", string.Join(' ', _history.GetAllViews("Dialog").Select(view => view.Node.Name)));
+    }
+
+    [Fact]
+    public void TheTopViewComesFromTheLayerFirstUsedLast()
+    {
+        // The visualizer meets every layer once the first dialog is shown, so the layer of that dialog ranks lowest.
+        var dialog = Show("dialog");
+        var screen = Show("screen", ShowFlags.None, "Screen");
+        Show("newer");
+        Assert.Same(screen, _history.GetTopView());
+
+        _factory.CloseView(screen);
+        Assert.Equal(("newer", 1), (_history.GetTopView()!.Node.Name, ((Probe)_history.GetTopView()!).Focuses));
+        Assert.Equal(0, dialog.Focuses);
+    }
+
+    [Fact]
+    public void ADialogWithAZOffsetKeepsItAndItsShadeIsHalfSeeThrough()
+    {
+        var dialog = Show("raised", ShowFlags.WithZOffset);
+        var shade = Assert.IsType<WidgetBackgroundFadeBase>(Assert.Single(dialog.InnerViews));
+
+        Assert.Equal(new Vector3(0, 0, -200), dialog.Node.LocalPosition);
+        Assert.Equal(-200, shade.Node.LocalPosition.Z);
+        Assert.Equal(0.7f, shade.Node.Get<Image>()!.Alpha, precision: 3);
+    }
+
+    [Fact]
     public void AWrongNameOrClassIsRefused()
     {
         Assert.Throws<ResourceSystemException>(() => _factory.CreateDialog<Probe>("Unknown", default));
@@ -89,6 +129,9 @@ public sealed class UiCoreTests : FrameworkTest
 
     [Asset]
     private static RectNode Box() => new RectNode().With(new Image()).With(new Probe());
+
+    [Asset]
+    private static RectNode Cargo() => new RectNode().With(new Image()).With(new Crate());
 
     [Asset]
     private static RectNode Shade() =>
@@ -103,6 +146,15 @@ public sealed class UiCoreTests : FrameworkTest
         view.Node.Name = name;
         return view;
     }
+
+    private Crate ShowCrate(string name)
+    {
+        var view = _factory.CreateDialog<Crate>(nameof(Cargo), new ShowDialogOptions("Dialog", ShowFlags.None, false));
+        view.Node.Name = name;
+        return view;
+    }
+
+    private sealed class Crate : WidgetBase;
 
     private sealed class Probe : WidgetBase, IBackPressedProcessor
     {

@@ -29,6 +29,18 @@ public sealed class DefinitionsLoaderTests : IDisposable
         Write("Cars.json", "{ nonsense");
         Assert.ThrowsAny<JsonException>(loader.Load);
         Assert.Same(loaded, loader.Defs);
+
+        Write("Cars.json", "{}");
+        Write(
+            "DailyBonuses.json",
+            "{ 'Weeks': [ { 'Days': [ { 'Reward': { '$type': 'System.Diagnostics.Process, System' } } ] } ] }"
+        );
+        var foreign = Assert.Throws<JsonSerializationException>(loader.Load);
+        Assert.Equal(
+            "Not allowed BindToType from different assembly: System",
+            Assert.IsType<InvalidOperationException>(foreign.InnerException).Message
+        );
+        Assert.Same(loaded, loader.Defs);
     }
 
     private void Write(string name, string text) => File.WriteAllText(Path.Combine(_folder, name), text);

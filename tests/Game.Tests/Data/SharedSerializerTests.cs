@@ -71,6 +71,17 @@ public class SharedSerializerTests
     }
 
     [Fact]
+    public void PlayTimeStillCountsFramesAfterDaysOfPlay()
+    {
+        var profile = new ProfileState { TotalTimeInGameSeconds = 100 * 3600 };
+        for (var frame = 0; frame < 600; frame++)
+            profile.TotalTimeInGameSeconds += 1 / 60f;
+
+        var read = Read<UserState>(_serializer.SerializeString(new UserState { Profile = profile })).Profile;
+        Assert.Equal(100 * 3600 + 10, read.TotalTimeInGameSeconds, precision: 3);
+    }
+
+    [Fact]
     public void DefaultsAreLeftOutAndReadAsZeroNotAsTheConstructorsValue()
     {
         Assert.Equal("{}", _serializer.SerializeString(new GiftsLotteryState { GiftAvailable = false }));
