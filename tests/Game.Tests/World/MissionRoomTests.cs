@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Rendering;
 using Game.Simulation.Map;
 using Game.World.Missions;
 
@@ -35,6 +36,29 @@ public sealed class MissionRoomTests
         Assert.All(figures, figure => Assert.True(figure.Node.ActiveSelf));
         Assert.Equal(homes, figures.Select(figure => figure.Node.Position));
         Assert.All(figures, figure => Assert.Equal("Cheer", Clip(figure)));
+    }
+
+    [Fact]
+    public void The_television_lights_up_once_the_managers_are_gone_and_follows_the_mission()
+    {
+        using var game = Staffed(out _);
+        var screen = game.Get<MapController>().MissionViewsMap[Room].Node.Find("Television")!.Require<SpriteRenderer>();
+        var mission = game.MissionRoom(Room);
+
+        mission.StartMission();
+        game.Run(1);
+        Assert.False(screen.Enabled);
+        game.Run(0.6);
+        Assert.True(screen.Enabled);
+        HashSet<string> battles = [];
+        for (var slide = 0; slide < 3; slide++, game.Run(5))
+            battles.Add(screen.Sprite!.Name);
+        Assert.Equal(3, battles.Count);
+
+        mission.FinishMission();
+        Assert.Equal(("Tv_Completed", true), (screen.Sprite!.Name, screen.Enabled));
+        mission.ClaimMissionReward();
+        Assert.Equal(("Tv_Search", true), (screen.Sprite!.Name, screen.Enabled));
     }
 
     private static TestGame Staffed(out List<MissionTeacherView> figures)
