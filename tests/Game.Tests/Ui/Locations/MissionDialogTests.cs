@@ -139,6 +139,15 @@ public sealed class MissionDialogTests
         game.Run(1);
         AssertOnAir(game, false);
         Assert.Equal(17, Camera.Main!.OrthographicSize, 0.01f);
+
+        // The same panel serves the next opening, which must not inherit the zoom of this one.
+        game.LookAt(Vector3.Zero, 9);
+        game.TapRoom(First);
+        game.Run(2);
+        AssertOnAir(game, true);
+        game.Back();
+        game.Run(1);
+        Assert.Equal(9, Camera.Main.OrthographicSize, 0.01f);
         game.MissionRoom(First).FinishMission();
     }
 
