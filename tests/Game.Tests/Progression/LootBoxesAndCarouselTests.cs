@@ -54,6 +54,21 @@ public sealed class LootBoxesAndCarouselTests : IDisposable
     }
 
     [Fact]
+    public void A_guarantee_met_by_a_manager_already_drawn_adds_to_his_cards()
+    {
+        // The only manager of the tier is drawn for the first guarantee, which he cannot meet, and then meets the second.
+        var thinker = Managers.Values.First(manager => manager.Specialization == SpecializationType.Intelligence);
+        var box = new LootBoxDef
+        {
+            GuaranteedSpecializations = SpecializationType.Dexterity | SpecializationType.Intelligence,
+        };
+        box.Tiers[thinker.Tier] = new() { DifferentManagersAmount = new(1, 1), CardsAmount = new(1, 1) };
+
+        var card = Assert.Single(LootBoxDraw.Run(box, new() { [thinker.Tier] = [thinker] }));
+        Assert.Equal((thinker.Id, 2), (card.ManagerId, card.Amount));
+    }
+
+    [Fact]
     public void A_pack_counts_each_box_and_saves_its_cards_at_once()
     {
         var opened = 0;

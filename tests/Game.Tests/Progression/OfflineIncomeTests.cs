@@ -76,6 +76,7 @@ public sealed class OfflineIncomeTests : IDisposable
     public void A_clock_set_back_pays_nothing_and_stamping_goes_on()
     {
         _game.JumpClock(TimeSpan.FromHours(-5));
+        Assert.Equal(TimeSpan.Zero, Offline.GetOfflineDuration(_game.Floor.Id));
         _game.Pause();
         _game.Resume();
         Assert.Equal(0, Offline.OfflineRewardAmount);
