@@ -1,3 +1,4 @@
+using AppSystems.Localization;
 using Desktop;
 using Playtest.Driving;
 
@@ -58,6 +59,10 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
                         Height = size.Height,
                     }
                 );
+                if (language is not null && game.Get<LocalizationService>().Language != language)
+                    throw new StartFailure(
+                        $"The game has no language \"{language}\": name one as its settings do, such as Russian."
+                    );
                 Capture(situation, situation.Play(game));
                 foreach (var warning in game.Logged.Where(entry => entry.Type is LogType.Warning).Distinct())
                     Report(warning);
@@ -67,6 +72,10 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
             using var host = new Host(Preview.HostOptions(size) with { OnLog = Report });
             Preview.Prepare();
             Capture(situation, situation.Play());
+        }
+        catch (StartFailure failure)
+        {
+            Fail(situation.Name, failure.Message);
         }
         catch (Exception exception)
         {
