@@ -11,6 +11,7 @@ using Definitions.Locations.Types.IndependentSlots;
 using Definitions.Locations.Types.Learning;
 using Definitions.Locations.Types.Learning.Properties;
 using Definitions.Locations.Types.VendingMachine;
+using Definitions.Pedestrians.Infected;
 using Definitions.Rewards.Specific;
 using Definitions.Stats;
 using GameLogic.Utils.Constants;
@@ -115,6 +116,19 @@ public sealed class FloorContentTests
         var worstModifier = Shipped.Defs.Reviews.AdmissionEfficiencyPercent.Values.Min() / 100f;
 
         Assert.True(Shipped.Floor(floorId).Students.Stream.Levels[0].StudentsPerMinute / (1 - worstModifier) >= 1);
+    }
+
+    [Theory, MemberData(nameof(Floors))]
+    public void EachFloorHasAPromotionALotteryGiftsAndAWalkerWhoDropsCoins(string floorId)
+    {
+        var floor = Shipped.Floor(floorId);
+        var prizes = floor.GiftsLottery.Slots.SelectMany(slot => slot.Rewards).ToList();
+
+        Assert.True(floor.Promotion.Duration > TimeSpan.Zero);
+        Assert.True(floor.GiftsLottery.Slots.Length >= 2);
+        Assert.All(prizes, prize => Assert.True(prize.Reward is CurrencyRewardDef or TimeSkipRewardDef));
+        Assert.NotEmpty(floor.CarouselGifts.List);
+        Assert.Contains(floor.Pedestrians.Infected.Values, kind => kind is SoftCurrencyInfectedDef);
     }
 
     [Fact]
