@@ -11,6 +11,7 @@ using Definitions.Locations.Types.IndependentSlots;
 using Definitions.Locations.Types.Learning;
 using Definitions.Locations.Types.Learning.Properties;
 using Definitions.Locations.Types.VendingMachine;
+using Definitions.Pedestrians.Infected;
 using Definitions.Rewards.Specific;
 using Definitions.Stats;
 using GameLogic.Utils.Constants;
@@ -115,6 +116,63 @@ public sealed class FloorContentTests
         var worstModifier = Shipped.Defs.Reviews.AdmissionEfficiencyPercent.Values.Min() / 100f;
 
         Assert.True(Shipped.Floor(floorId).Students.Stream.Levels[0].StudentsPerMinute / (1 - worstModifier) >= 1);
+    }
+
+    [Theory, MemberData(nameof(Floors))]
+    public void EachFloorHasAPromotionALotteryGiftsAndAWalkerWhoDropsCoins(string floorId)
+    {
+        var floor = Shipped.Floor(floorId);
+        var prizes = floor.GiftsLottery.Slots.SelectMany(slot => slot.Rewards).ToList();
+
+        Assert.True(floor.Promotion.Duration > TimeSpan.Zero);
+        Assert.True(floor.GiftsLottery.Slots.Length >= 2);
+        Assert.All(prizes, prize => Assert.True(prize.Reward is CurrencyRewardDef or TimeSkipRewardDef));
+        Assert.NotEmpty(floor.CarouselGifts.List);
+        Assert.Contains(floor.Pedestrians.Infected.Values, kind => kind is SoftCurrencyInfectedDef);
+    }
+
+    [Fact]
+    public void TheGameHasItsPlannedSize()
+    {
+        var defs = Shipped.Defs;
+        var floors = defs.CommonSettings.FloorsOrder.Select(Shipped.Floor).ToList();
+
+        Assert.Equal(["Floor_1", "Floor_2", "Floor_3"], defs.CommonSettings.FloorsOrder);
+        Assert.Equal(["GameScene", "GameScene_2", "GameScene_3"], floors.Select(floor => floor.SceneId));
+        Assert.All(
+            floors,
+            floor =>
+            {
+                var rooms = floor.Locations;
+                Assert.Equal(7, rooms.LearningLocations.Map.Count);
+                Assert.Equal(
+                    [3, 3],
+                    rooms
+                        .ExamLocations.Map.Where(exam => exam.Key != rooms.MissionLocations.CallCenterLocationId)
+                        .Select(exam => exam.Value.GroupsAmount)
+                );
+                Assert.Contains("Registry", rooms.IndependentSlotsLocations.Map.Keys);
+                Assert.Contains("Wardrobe", rooms.IndependentSlotsLocations.Map.Keys);
+                Assert.Equal(10, CountItems(Assert.Single(rooms.CanteenLocations.Map.Values).RevenueItems));
+                Assert.Equal(10, CountItems(Assert.Single(rooms.VendingMachineLocations.Map.Values).RevenueItems));
+                Assert.NotEmpty(rooms.MissionLocations.Map);
+                Assert.Equal(8, floor.Students.GradesOrder.Count);
+                Assert.All(rooms.LearningLocations.Map.Values, room => Assert.Equal(5, room.Grades.Count));
+            }
+        );
+        Assert.Equal(
+            10,
+            floors
+                .SelectMany(floor => floor.Locations.LearningLocations.Map.Values)
+                .DistinctBy(room => room.Icon)
+                .Count()
+        );
+        Assert.Equal(24, defs.Managers.Map.Count);
+        Assert.Equal(3, defs.Managers.Map.Values.DistinctBy(manager => manager.Tier).Count());
+        Assert.Equal(4, defs.LootBoxes.Map.Count);
+        Assert.Equal(30, defs.SeasonPass.Levels.Levels.Count);
+
+        static int CountItems(RevenueItemsDef items) => items.Table.DistinctBy(row => row.ItemIndex).Count();
     }
 
     [Fact]

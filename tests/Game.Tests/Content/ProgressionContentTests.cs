@@ -169,5 +169,10 @@ public sealed class ProgressionContentTests
         );
     }
 
+    [Fact]
+    public void Every_float_factor_of_the_data_keeps_an_amount_from_saturating() =>
+        // An amount times a factor saturates at 21,474 times its scale.
+        Assert.All(Shipped.All<float>(Defs), factor => Assert.InRange(factor, -21_474f, 21_474f));
+
     private static void AssertAllIn<T>(IEnumerable<T> known, IEnumerable<T> used) => Assert.Empty(used.Except(known));
 }

@@ -55,7 +55,12 @@ public class QuestsContentTests
             if (quest is BuildLocationQuestDef build)
                 Assert.Equal(route[open++], build.LocationId);
             else if (RoomOf(quest) is { } room)
+            {
                 Assert.Contains(room, route[..open]);
+                // A vending machine has no levels, places or speed: only its items can be asked for.
+                if (floor.Locations.VendingMachineLocations.Map.ContainsKey(room))
+                    Assert.IsType<BuyItemsVendingMachineQuestDef>(quest);
+            }
         }
         Assert.Equal(route.Count, open);
 

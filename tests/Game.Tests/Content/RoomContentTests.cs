@@ -7,6 +7,7 @@ using Definitions.Locations.Types.Dormitory;
 using Definitions.Locations.Types.Exam;
 using Definitions.Locations.Types.Headquarters;
 using Definitions.Locations.Types.Headquarters.Missions;
+using Definitions.Locations.Types.IndependentSlots;
 using Definitions.Locations.Types.Learning;
 using Definitions.Locations.Types.Learning.Properties;
 using Definitions.Locations.Types.VendingMachine;
@@ -71,6 +72,9 @@ public sealed class RoomContentTests
                 AssertRising(room.Levels.Select(level => level.RewardAmount.ToDouble()));
             }
         );
+        // A small reward loses its bonuses to rounding: 1 x 1.5 still pays 1.
+        Assert.All(All<IndependentSlotsLocationDef>(), desks => Assert.True(desks.RewardAmount >= 10));
+        Assert.All(All<RevenueItemLevelDef>(), level => Assert.True(level.Revenue >= 10));
         Assert.All(
             All<List<ProcessingDurationDef>>(),
             levels => AssertFallingAboveZero(levels.Select(level => level.DurationSec))

@@ -31,7 +31,15 @@ public sealed class DormitoryTests
     [Fact]
     public void ANewBedroomCallsTheNextStudentAndOffersItsSecondBedLevel()
     {
-        using var game = QuietSchool.UpTo(Id, edit: QuietSchool.WithoutPrestigeGates, soft: QuietSchool.Fortune);
+        // A save that lists no furniture of the second bedroom yet, so that its bed is not owned before it is bought.
+        using var game = QuietSchool.Start(
+            BuiltSchool.UpTo(Id)
+                + (
+                    (state, _) => state.Floors.Current.Locations.DormitoryLocations[Id].Blocks[0].Rooms[1].Items.Clear()
+                ),
+            floor => QuietSchool.WithoutPrestigeGates(floor.Locations),
+            QuietSchool.Fortune
+        );
         var block = game.Dormitory.Blocks[0];
         game.SendStudents(Id, 2);
         game.RunUntil(() => block.Rooms[0].Slots[0].IsProcessing, QuietSchool.Patience);

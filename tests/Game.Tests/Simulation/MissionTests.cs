@@ -21,8 +21,15 @@ public sealed class MissionTests
 
         game.Room("CallCenter").BuyProcessor.Buy();
 
-        Assert.IsType<TutorialMissionDef>(game.MissionRoom("MissionRoom_01").CurrentMissionDef);
+        var first = game.MissionRoom("MissionRoom_01");
+        Assert.IsType<TutorialMissionDef>(first.CurrentMissionDef);
         Assert.Equal(["MissionRoom_02"], OnSale());
+
+        // An owned room keeps its mission when the call centre is unlocked once more.
+        first.State.MissionIndex = 1;
+        game.Room("CallCenter").BuyProcessor.Obtain();
+        Assert.Equal(1, first.State.MissionIndex);
+
         game.MissionRoom("MissionRoom_02").BuyProcessor.Buy();
         Assert.Equal("MissionRoom_01", game.Rooms.Missions.GetMissionWithIndexDelta("MissionRoom_02", +1).LocationId);
     }

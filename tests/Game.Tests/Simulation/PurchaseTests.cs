@@ -1,4 +1,5 @@
 using Game.Progression.Managers;
+using Game.Simulation.Catering;
 using Game.Simulation.Economy;
 using Game.Tests.Content;
 
@@ -93,6 +94,28 @@ public sealed class PurchaseTests
         game.Room("Location_02").BuyProcessor.Buy();
 
         Assert.Equal(["Location_02", "Vending_01"], game.Rooms.GetAvailableLocationIds().Skip(3));
+    }
+
+    [Fact]
+    public void ABoughtCanteenServesItsFirstDishAndOffersItsNextLevel()
+    {
+        // A save that lists no dishes yet, so that the first is not owned before the room is bought.
+        using var game = QuietSchool.Start(
+            BuiltSchool.UpTo("Location_05")
+                + ((state, _) => state.Floors.Current.Locations.CanteenLocations["Canteen_01"].Items.Clear()),
+            floor => QuietSchool.WithoutPrestigeGates(floor.Locations),
+            QuietSchool.Fortune
+        );
+        var canteen = game.Canteen;
+        Assert.False(canteen.CanAssignStudent(null!));
+
+        canteen.BuyProcessor.Buy();
+
+        var dish = canteen.ItemsController.Items[0];
+        Assert.Equal(1, dish.Level);
+        Assert.Equal(dish.Levels[1].Price.Amount, dish.UpgradeProcessor.Price.Amount);
+        Assert.Equal(dish.Levels[0].Revenue, canteen.GetSuccessfulProcessReward());
+        Assert.True(canteen.Slots.Take(CanteenLocationController.SeatsPerTable).All(slot => slot.CanTakeStudent));
     }
 
     [Fact]

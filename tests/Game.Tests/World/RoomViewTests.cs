@@ -227,7 +227,10 @@ public sealed class RoomViewTests
             rooms.CanteenLocations.Map[ignored].IsIgnored = true;
             rooms.Route.LocationsOrder.RemoveAll(stop => stop.LocationId == ignored);
             rooms.Route.ReturnLocationsOrder.RemoveAll(stop => stop.LocationId == ignored);
-            rooms.LearningLocations.Map[Second].Accessibility = new AccessibilityDef();
+            rooms.LearningLocations.Map[Second].Accessibility = new AccessibilityDef
+            {
+                OpensAfterNonPreviousLocation = true,
+            };
         });
 
         Assert.Null(game.Rooms.GetLocationControllerById(ignored));

@@ -8,6 +8,12 @@ public sealed class ExamLocationsController(Dictionary<string, ExamLocationContr
 
     protected override Dictionary<string, LearningLocationState> States => _floorService.State.Locations.ExamLocations;
 
+    /// <summary>The exam rooms' name for <see cref="LeveledLocationsRegistry.AddSlot"/>.</summary>
+    public void AddLocationSlot(string id) => AddSlot(id);
+
+    /// <summary>The exam rooms' name for <see cref="LeveledLocationsRegistry.UpgradeProcessingDuration"/>.</summary>
+    public void UpgradeLocationProcessingDuration(string id) => UpgradeProcessingDuration(id);
+
     public void AddLocation(string id)
     {
         States[id].IsObtained = true;

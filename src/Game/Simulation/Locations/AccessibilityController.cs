@@ -37,12 +37,13 @@ public sealed class AccessibilityController
     public bool CheckAccessibility() =>
         Def switch
         {
-            null or { OpensAfterNonPreviousLocation: false } => true,
+            // A condition that names no room opens by the route alone, as it was never subscribed to anything.
+            null or { OpensAfterNonPreviousLocation: false } or { TargetLocationId: null or "" } => true,
             AccessibilityByDormitoryDef def => _locationsController
-                .DormitoryLocationsMap[def.TargetLocationId!]
+                .DormitoryLocationsMap[def.TargetLocationId]
                 .Blocks[def.BlockIndex]
                 .IsObtained,
-            var def => _locationsController.LocationsMap[def.TargetLocationId!].IsObtained,
+            var def => _locationsController.LocationsMap[def.TargetLocationId].IsObtained,
         };
 
     private void Subscribe()
