@@ -1,3 +1,4 @@
+using AppSystems.Localization;
 using Definitions.Currencies;
 using Definitions.HardTutorials;
 using Definitions.HardTutorials.Conditions;
@@ -185,6 +186,33 @@ public sealed class TutorialEngineTests
         game.Hand.Tap(Screen.Size / 2);
         game.Step();
         Assert.Contains("Hold to skip", game.Texts<DialogTutorialSpeech>());
+    }
+
+    [Fact]
+    public void The_typer_keeps_its_pace_and_leaves_the_label_alone_once_uninitialised()
+    {
+        using var game = TestGame.Start();
+        var label = new Label();
+        var typer = new SpeechTyper(label, symbolsPerSecond: 20);
+        var seconds = game.Get<LocalizationService>().GetLabel(Words).Length / 20.0;
+
+        typer.SetNextSpeech(Words);
+        game.Run(seconds - 0.2);
+        Assert.True(typer.IsTyping);
+        game.Run(0.3);
+        Assert.False(typer.TryStopAndFinalize());
+
+        typer.SetNextSpeech(Words);
+        game.Run(0.5);
+        Assert.True(typer.TryStopAndFinalize());
+        Assert.False(typer.TryStopAndFinalize());
+
+        // A pooled label goes on to its next owner.
+        typer.SetNextSpeech(Words);
+        typer.Uninit();
+        label.VisibleCharacters = 3;
+        game.Run(seconds);
+        Assert.Equal(3, label.VisibleCharacters);
     }
 
     [Theory]
