@@ -70,7 +70,7 @@ public sealed class TutorialEngineTests
     }
 
     [Fact]
-    public void Cancelling_puts_a_lifted_button_back_closes_the_overlays_and_ends_the_line_once()
+    public void Cancelling_puts_a_lifted_button_back_closes_the_overlays_resumes_the_hints_and_ends_the_line_once()
     {
         using var game = Play(
             Speech(waits: false),
@@ -79,6 +79,11 @@ public sealed class TutorialEngineTests
         var button = DependencyScope.Tutorial.Resolve<RectNode>(TutorialElements.ManagersButton);
         var ends = 0;
         game.Tutorial.TutorialEnded += () => ends++;
+        var screen = game.View<ScreenGame>();
+        game.Get<SoftTutorialController>()
+            .RegisterTutorialData(screen, screen, "", new ReturnFromDialogSoftTutorialData());
+        game.Run(game.Defs.SoftTutorials.IntervalBetweenTryingSec + 1);
+        Assert.False(game.IsOpen<WidgetSoftTutorialPointer>());
         Assert.Null(button.GetInParents<ScreenGame>());
 
         game.Tutorial.CancelCurrentTutorial();
@@ -88,6 +93,7 @@ public sealed class TutorialEngineTests
         Assert.Equal(1, ends);
         Assert.NotNull(button.GetInParents<ScreenGame>());
         Assert.Null(game.Get<ViewBuilderManager>().GetTopView(UiLayers.Tutorial));
+        game.View<WidgetSoftTutorialPointer>();
     }
 
     [Fact]
