@@ -10,6 +10,7 @@ using Framework.Sound;
 using Game.App;
 using Game.Art.Props;
 using Game.Progression.Reviews;
+using Game.Progression.SeasonPass;
 using Game.Tutorials.Hard;
 using Game.Tutorials.Pointers;
 using Game.Tutorials.Skits;
@@ -22,6 +23,7 @@ using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Desks;
 using Game.Ui.Locations.Managers;
+using Game.Ui.Meta.SeasonPass.Dialogs;
 using GameLogic.Utils.Constants;
 using GameLogic.Utils.Enums;
 
@@ -125,6 +127,7 @@ public sealed class TutorialEngineTests
         using var game = Play(Speech());
 
         game.Get<StoreReviewsController>().TryShowRateUsOffer();
+        game.Get<SeasonPassController>().Levels.SetShouldShowNewSeasonDialog(true);
         game.StayAway(TimeSpan.FromHours(1));
         game.Run(2);
         Assert.Null(game.Get<ViewBuilderManager>().GetTopDialog());
@@ -132,6 +135,14 @@ public sealed class TutorialEngineTests
         game.FollowTutorial();
         Assert.True(game.IsOpen<DialogRateUs>());
         Assert.NotEqual(typeof(DialogRateUs), game.Get<ViewBuilderManager>().GetTopDialog()?.GetType());
+        Assert.False(game.IsOpen<DialogNewSeasonPass>());
+        var views = game.Get<ViewBuilderManager>();
+        while (views.GetTopDialog() is { } dialog and not DialogNewSeasonPass)
+        {
+            views.CloseDialog(dialog);
+            game.Run(0.6);
+        }
+        game.View<DialogNewSeasonPass>();
     }
 
     [Fact]
