@@ -3,6 +3,7 @@ using Engine.Video;
 using Game.App.Cheats;
 using Game.Tutorials.Hard;
 using Game.Ui.Foundation.Features;
+using Game.Ui.Foundation.Settings;
 using GameLogic.Utils.Enums;
 
 namespace Game.Tests.App;
@@ -47,6 +48,22 @@ public sealed class DebugConsoleTests
         game.Hand.Type($"{line}\n");
 
         Assert.Contains(game.Texts<DebugConsole>(), text => text.Contains(answer));
+    }
+
+    [Fact]
+    public void The_frame_rate_counter_comes_and_goes_and_the_inspector_opens()
+    {
+        using var game = Open(new());
+
+        game.Hand.Type("FPSCounter true\n");
+        game.Run(1);
+        Assert.Contains(game.Texts<FpsCounter>(), text => text.EndsWith(" ms", StringComparison.Ordinal));
+        game.Hand.Type("FPSCounter false\nFPSCounter true\nFPSCounter false\n");
+        Assert.False(game.IsOpen<FpsCounter>());
+        Assert.Single(Stage.FindAll<FpsCounter>(includeInactive: true));
+
+        game.Hand.Type("DebugInspector\n");
+        game.View<DialogDebugInspector>();
     }
 
     [Fact]

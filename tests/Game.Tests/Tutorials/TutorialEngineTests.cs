@@ -1,3 +1,4 @@
+using AppSystems.Localization;
 using Definitions.Currencies;
 using Definitions.HardTutorials;
 using Definitions.HardTutorials.Conditions;
@@ -9,6 +10,7 @@ using Framework.Sound;
 using Game.App;
 using Game.Art.Props;
 using Game.Progression.Reviews;
+using Game.Progression.SeasonPass;
 using Game.Tutorials.Hard;
 using Game.Tutorials.Pointers;
 using Game.Tutorials.Skits;
@@ -21,6 +23,7 @@ using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Desks;
 using Game.Ui.Locations.Managers;
+using Game.Ui.Meta.SeasonPass.Dialogs;
 using GameLogic.Utils.Constants;
 using GameLogic.Utils.Enums;
 
@@ -69,7 +72,7 @@ public sealed class TutorialEngineTests
     }
 
     [Fact]
-    public void Cancelling_puts_a_lifted_button_back_closes_the_overlays_and_ends_the_line_once()
+    public void Cancelling_puts_a_lifted_button_back_closes_the_overlays_resumes_the_hints_and_ends_the_line_once()
     {
         using var game = Play(
             Speech(waits: false),
@@ -78,6 +81,11 @@ public sealed class TutorialEngineTests
         var button = DependencyScope.Tutorial.Resolve<RectNode>(TutorialElements.ManagersButton);
         var ends = 0;
         game.Tutorial.TutorialEnded += () => ends++;
+        var screen = game.View<ScreenGame>();
+        game.Get<SoftTutorialController>()
+            .RegisterTutorialData(screen, screen, "", new ReturnFromDialogSoftTutorialData());
+        game.Run(game.Defs.SoftTutorials.IntervalBetweenTryingSec + 1);
+        Assert.False(game.IsOpen<WidgetSoftTutorialPointer>());
         Assert.Null(button.GetInParents<ScreenGame>());
 
         game.Tutorial.CancelCurrentTutorial();
@@ -87,6 +95,7 @@ public sealed class TutorialEngineTests
         Assert.Equal(1, ends);
         Assert.NotNull(button.GetInParents<ScreenGame>());
         Assert.Null(game.Get<ViewBuilderManager>().GetTopView(UiLayers.Tutorial));
+        game.View<WidgetSoftTutorialPointer>();
     }
 
     [Fact]
@@ -118,6 +127,7 @@ public sealed class TutorialEngineTests
         using var game = Play(Speech());
 
         game.Get<StoreReviewsController>().TryShowRateUsOffer();
+        game.Get<SeasonPassController>().Levels.SetShouldShowNewSeasonDialog(true);
         game.StayAway(TimeSpan.FromHours(1));
         game.Run(2);
         Assert.Null(game.Get<ViewBuilderManager>().GetTopDialog());
@@ -125,6 +135,14 @@ public sealed class TutorialEngineTests
         game.FollowTutorial();
         Assert.True(game.IsOpen<DialogRateUs>());
         Assert.NotEqual(typeof(DialogRateUs), game.Get<ViewBuilderManager>().GetTopDialog()?.GetType());
+        Assert.False(game.IsOpen<DialogNewSeasonPass>());
+        var views = game.Get<ViewBuilderManager>();
+        while (views.GetTopDialog() is { } dialog and not DialogNewSeasonPass)
+        {
+            views.CloseDialog(dialog);
+            game.Run(0.6);
+        }
+        game.View<DialogNewSeasonPass>();
     }
 
     [Fact]
@@ -185,6 +203,33 @@ public sealed class TutorialEngineTests
         game.Hand.Tap(Screen.Size / 2);
         game.Step();
         Assert.Contains("Hold to skip", game.Texts<DialogTutorialSpeech>());
+    }
+
+    [Fact]
+    public void The_typer_keeps_its_pace_and_leaves_the_label_alone_once_uninitialised()
+    {
+        using var game = TestGame.Start();
+        var label = new Label();
+        var typer = new SpeechTyper(label, symbolsPerSecond: 20);
+        var seconds = game.Get<LocalizationService>().GetLabel(Words).Length / 20.0;
+
+        typer.SetNextSpeech(Words);
+        game.Run(seconds - 0.2);
+        Assert.True(typer.IsTyping);
+        game.Run(0.3);
+        Assert.False(typer.TryStopAndFinalize());
+
+        typer.SetNextSpeech(Words);
+        game.Run(0.5);
+        Assert.True(typer.TryStopAndFinalize());
+        Assert.False(typer.TryStopAndFinalize());
+
+        // A pooled label goes on to its next owner.
+        typer.SetNextSpeech(Words);
+        typer.Uninit();
+        label.VisibleCharacters = 3;
+        game.Run(seconds);
+        Assert.Equal(3, label.VisibleCharacters);
     }
 
     [Theory]
