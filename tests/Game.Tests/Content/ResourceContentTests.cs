@@ -1,13 +1,13 @@
 using System.Reflection;
+using Definitions.Students.Interactions;
 using Engine.Assets;
 using Engine.Audio;
 using Framework.Resources;
-using Definitions.Students.Interactions;
 using Game.Ui.Foundation.MainScreen;
-using Game.World.Preloading;
 using Game.Ui.Foundation.Resources;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Foundation.Views;
+using Game.World.Preloading;
 
 namespace Game.Tests.Content;
 
