@@ -1,4 +1,5 @@
 using System.Reflection;
+using Definitions.Students.Interactions;
 using Engine.Assets;
 using Engine.Audio;
 using Framework.Resources;
@@ -6,6 +7,7 @@ using Game.Ui.Foundation.MainScreen;
 using Game.Ui.Foundation.Resources;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Foundation.Views;
+using Game.World.Preloading;
 
 namespace Game.Tests.Content;
 
@@ -54,6 +56,26 @@ public sealed class ResourceContentTests : IDisposable
 
         Assert.Contains(ResourceMap.ItemGun, resources);
         Assert.Empty(resources.Intersect(ResourceMap.VacantNames));
+    }
+
+    [Theory, MemberData(nameof(Shipped.FloorIds), MemberType = typeof(Shipped))]
+    public void Every_item_that_a_student_can_hold_on_a_floor_is_preloaded_there(string floorId)
+    {
+        var carried = Shipped
+            .All<StudentItemDef>(Shipped.Floor(floorId))
+            .Select(item => item.Prefab)
+            .Distinct()
+            .ToList();
+        using var game = floorId == _game.Floor.Id ? null : TestGame.Start(new TestGameOptions { Floor = floorId });
+        var playing = game ?? _game;
+
+        // The rooms' own interactions (canteen, vending, beds) hold items that the shared list lacks.
+        Assert.Contains("ItemFork", Shipped.All<StudentItemDef>(Shipped.Floor("Floor_1")).Select(item => item.Prefab));
+        Assert.Empty(carried.Except(GameResourcesCollector.GetStudentLocationItemsNames(playing.Floor)));
+        Assert.All(
+            carried,
+            name => Assert.NotNull(playing.Get<ResourceService>().LoadResourcePreloaded<Template>(name))
+        );
     }
 
     [Fact]

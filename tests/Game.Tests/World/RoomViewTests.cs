@@ -238,6 +238,33 @@ public sealed class RoomViewTests
         Assert.True(game.Room(Second).CanBeBought);
     }
 
+    [Fact]
+    public void ASignWaitsForEveryRoomBeforeItDecides()
+    {
+        const string third = "Location_03";
+        // The second classroom now follows the third, which is registered after it.
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Definitions = defs =>
+                {
+                    var route = defs.Floors.Map["Floor_1"].Locations.Route.LocationsOrder;
+                    var (second, later) = (IndexOf(Second), IndexOf(third));
+                    (route[second], route[later]) = (route[later], route[second]);
+
+                    int IndexOf(string id) => route.FindIndex(stop => stop.LocationId == id);
+                },
+                State = BuiltSchool.UpTo(third),
+            }
+        );
+
+        Assert.True(game.Room(Second).CanBeBought);
+        Assert.Contains(
+            Stage.FindAll<LocationBuyView>(includeInactive: false),
+            sign => sign.Node.IsWithin(View<LocationViewBase>(game, Second).Node)
+        );
+    }
+
     [Theory]
     [InlineData(0, true, false)]
     [InlineData(1, false, true)]

@@ -1,5 +1,7 @@
 using Game.Progression.Quests;
 using Game.Tutorials.Targets;
+using Game.Ui.Foundation.BuyButtons;
+using Game.Ui.Locations.Learning;
 using Playtest.Shots;
 
 namespace Playtest.Situations;
@@ -15,6 +17,19 @@ internal static class QuestSituations
         game.Tap("QuestHelpButton");
         game.Run(1.6);
         yield return "Folded";
+
+        game.TapRoom(room.Id);
+        game.Run(1.5);
+        yield return "Pointed";
+        // The pointer's own overlay takes the press, as the player's finger would.
+        game.Hand.Tap(
+            game.View<WidgetLearningLocationProgressBlock>()
+                .Node.GetInChildren<WidgetBuyButton>()!
+                .ButtonRect.ScreenCenter
+        );
+        game.Run(0.5);
+        game.Tap("LearningLocationCloseButton");
+        game.Run(1);
 
         game.Tap(TutorialElements.QuestButton);
         game.Run(0.5);

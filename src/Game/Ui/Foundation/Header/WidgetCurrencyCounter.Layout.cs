@@ -36,7 +36,7 @@ public sealed partial class WidgetCurrencyCounter
 
                 var face = Kit.Layer(
                     Kit.Picture("Pill").Fill(IconSize / 3, 22, 0, 22).Tint(Palette.Ink.WithAlpha(0.88f)).Passive(),
-                    Kit.Figure(out v._labelValue, 52).Fill(IconSize, 0, showsPlus ? PlusSize + 16 : 24, 4),
+                    Kit.Figure(out v._labelValue, 52).Fill(IconSize, 0, showsPlus ? PlusSize + 30 : 24, 4),
                     icon
                 );
                 if (showsPlus)
