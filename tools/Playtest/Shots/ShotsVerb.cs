@@ -1,3 +1,4 @@
+using AppSystems.Localization;
 using Desktop;
 using Playtest.Driving;
 
@@ -58,6 +59,12 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
                         Height = size.Height,
                     }
                 );
+                // An unknown language falls back to the first, which would pass for the one asked for.
+                var speaks = game.Get<LocalizationService>();
+                if (language is not null && speaks.Language != language)
+                    throw new StartFailure(
+                        $"There is no language \"{language}\" among: {string.Join(' ', speaks.Settings.Languages.Select(entry => entry.Language))}"
+                    );
                 Capture(situation, situation.Play(game));
                 foreach (var warning in game.Logged.Where(entry => entry.Type is LogType.Warning).Distinct())
                     Report(warning);
@@ -68,7 +75,7 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
             Preview.Prepare();
             Capture(situation, situation.Play());
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not StartFailure)
         {
             Fail(situation.Name, exception);
         }
