@@ -11,6 +11,9 @@ public sealed class CoroutineManager : Service
     /// <summary>Raised with the target of a failing routine that has no handler of its own.</summary>
     public event Action<object?, Exception>? OnError;
 
+    /// <summary>Routines started and not yet ended; a stopped one leaves at the next frame.</summary>
+    public int RunningCount => _coroutines.Count;
+
     public ITimeProvider? TimeProvider
     {
         get => _timeProvider;

@@ -59,9 +59,11 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
                         Height = size.Height,
                     }
                 );
-                if (language is not null && game.Get<LocalizationService>().Language != language)
+                // An unknown language falls back to the first, which would pass for the one asked for.
+                var speaks = game.Get<LocalizationService>();
+                if (language is not null && speaks.Language != language)
                     throw new StartFailure(
-                        $"The game has no language \"{language}\": name one as its settings do, such as Russian."
+                        $"There is no language \"{language}\" among: {string.Join(' ', speaks.Settings.Languages.Select(entry => entry.Language))}"
                     );
                 Capture(situation, situation.Play(game));
                 foreach (var warning in game.Logged.Where(entry => entry.Type is LogType.Warning).Distinct())
@@ -73,11 +75,7 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
             Preview.Prepare();
             Capture(situation, situation.Play());
         }
-        catch (StartFailure failure)
-        {
-            Fail(situation.Name, failure.Message);
-        }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not StartFailure)
         {
             Fail(situation.Name, exception);
         }

@@ -79,8 +79,13 @@ internal static class SystemSituations
     [Situation]
     private static void Confirmation(TestGame game)
     {
+        // What a tap on a season reward beyond the player's level says.
+        var texts = game.Get<LocalizationService>();
         game.Get<ViewBuilderManager>()
-            .ShowConfirmation("Need to know", "This room opens later. Until then, it officially does not exist.");
+            .ShowConfirmation(
+                texts.GetLabel("Dialog_Confirmation_ClickNotReachedReward_Header"),
+                texts.GetLabel("Dialog_Confirmation_ClickNotReachedReward_Body")
+            );
         game.Run(0.5);
     }
 }

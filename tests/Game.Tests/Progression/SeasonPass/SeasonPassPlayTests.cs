@@ -1,6 +1,7 @@
 using Definitions.Currencies;
 using Definitions.Rewards.Specific;
 using Engine.Ui;
+using Framework.Coroutines;
 using Game.Progression.Quests.Kinds;
 using Game.Progression.SeasonPass;
 using Game.Tutorials.Targets;
@@ -209,6 +210,29 @@ public sealed class SeasonPassPlayTests : IDisposable
 
         Assert.Single(_game.Views<DialogSeasonBase>());
         Assert.Equal((0, 0), (Levels.LevelIndex, Levels.Points));
+    }
+
+    [Fact]
+    public void Opening_the_open_tab_again_scrolls_back_to_the_reward_and_runs_one_watch()
+    {
+        Levels.AddPoints(250);
+        OpenTasks();
+        _game.TapText("Rewards");
+        _game.Run(0.1);
+        var scroll = _game.View<WidgetSeasonPassRewardsTab>().Node.GetInChildren<ScrollView>()!;
+        var routines = _game.Get<CoroutineManager>().RunningCount;
+        var offset = scroll.Content.AnchoredPosition.Y;
+
+        for (var i = 0; i < 3; i++)
+        {
+            scroll.VerticalNormalizedPosition = 0;
+            _game.Run(0.1);
+            Assert.NotEqual(offset, scroll.Content.AnchoredPosition.Y, 1);
+            _game.TapText("Rewards");
+            _game.Run(0.1);
+            Assert.Equal(offset, scroll.Content.AnchoredPosition.Y, 1);
+        }
+        Assert.Equal(routines, _game.Get<CoroutineManager>().RunningCount);
     }
 
     private static CurrencyRewardDef Reward(int tokens) => new() { CurrencyId = CurrencyIds.Manager, Amount = tokens };
