@@ -1,3 +1,4 @@
+using AppSystems.Localization;
 using Desktop;
 using Playtest.Driving;
 
@@ -58,6 +59,10 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
                         Height = size.Height,
                     }
                 );
+                // The game falls back to English for a language it lacks, which would pass for a proofread shot.
+                var languages = game.Get<LocalizationService>().Settings.Languages.Select(entry => entry.Language);
+                if (language is not null && !languages.Contains(language))
+                    throw new StartFailure($"There is no language \"{language}\" among: {string.Join(' ', languages)}");
                 Capture(situation, situation.Play(game));
                 foreach (var warning in game.Logged.Where(entry => entry.Type is LogType.Warning).Distinct())
                     Report(warning);

@@ -79,8 +79,12 @@ internal static class SystemSituations
     [Situation]
     private static void Confirmation(TestGame game)
     {
+        var localization = game.Get<LocalizationService>();
         game.Get<ViewBuilderManager>()
-            .ShowConfirmation("Need to know", "This room opens later. Until then, it officially does not exist.");
+            .ShowConfirmation(
+                localization.GetLabel("Dialog_Confirmation_ClickNotReachedReward_Header"),
+                localization.GetLabel("Dialog_Confirmation_ClickNotReachedReward_Body")
+            );
         game.Run(0.5);
     }
 }
