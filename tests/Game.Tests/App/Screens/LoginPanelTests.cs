@@ -38,6 +38,25 @@ public sealed class LoginPanelTests
     }
 
     [Fact]
+    public void ClearingThePreferencesMakesTheNextStartAFirstOne()
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Hard = 7,
+                Settings = settings => settings with { ShowLoginPanel = true },
+                WaitUntilLoaded = false,
+            }
+        );
+
+        game.TapText("Clear preferences");
+        game.TapText("Start the game");
+        game.RunUntilLoaded();
+
+        Assert.Equal(0, game.Hard);
+    }
+
+    [Fact]
     public void AFailedSignInSaysSoAndLeavesTheWayOn()
     {
         using var game = TestGame.Start();
