@@ -1,5 +1,8 @@
+using Game.App;
+using Game.App.Profiles;
 using Game.Progression.Offline;
 using Game.Progression.Quests;
+using Game.Simulation.Economy;
 using GameLogic.Utils.Serialization;
 using IntegerMath;
 
@@ -37,6 +40,23 @@ public sealed class InterruptionTests
                 game.Hard,
                 game.Floor.State.Quests.CurrentQuestIndex
             );
+    }
+
+    [Fact]
+    public void Loading_keeps_the_prestige_that_the_floor_has_reached_before_its_rooms_exist()
+    {
+        using var game = TestGame.Start(BusySchool);
+        var reached = game.Floor.State.LastReachedPrestige;
+        var total = game.Get<PrestigeController>().TotalPrestige;
+
+        game.Relaunch();
+        game.RunUntil(() => DependencyScope.Game.TryResolve<StateHolderService>() is { HasState: true });
+
+        Assert.False(game.IsLoaded);
+        Assert.Equal(
+            (reached, total),
+            (game.Floor.State.LastReachedPrestige, game.Get<PrestigeController>().TotalPrestige)
+        );
     }
 
     [Fact]

@@ -1,11 +1,13 @@
 using Definitions.Currencies;
 using Engine.Storage;
 using Framework.Coroutines;
+using Game.App.Ads;
 using Game.App.Composition;
 using Game.App.Lifecycle;
 using Game.App.Profiles;
 using Game.App.Restarts;
 using Game.App.Settings;
+using Game.Ui.Foundation.ViewBuilding;
 using IntegerMath;
 using Playtest.Driving;
 using State;
@@ -34,12 +36,14 @@ public sealed class SavingTests
     {
         using var game = TestGame.Start(soft: 100);
         var nodes = Stage.Roots.Select(root => root.Name).Order().ToList();
-        var oldWallet = game.Wallet;
+        object[] Services() =>
+            [game.Wallet, game.Get<StateHolderService>(), game.Get<ViewBuilderManager>(), game.Get<AdServices>()];
+        var old = Services();
         game.Wallet.Receive(CurrencyIds.Soft, 23);
 
         game.SoftRestart();
 
-        Assert.NotSame(oldWallet, game.Wallet);
+        Assert.All(old.Zip(Services()), pair => Assert.NotSame(pair.First, pair.Second));
         Assert.Equal(123, game.Soft);
         Assert.Equal(GameRestartReason.Cheat, GameRestarter.LastRestartReason);
         Assert.Equal(

@@ -31,10 +31,10 @@ public sealed class HardTutorialAggregator
     public bool HasBindingId(string id) =>
         _boundObjects.Values.Any(bindings => bindings.Exists(binding => binding.Id == id));
 
-    private static void UnbindFromDi(TutorialBindInstance bindInstance) =>
+    public static void UnbindFromDi(TutorialBindInstance bindInstance) =>
         DependencyScope.Tutorial.Unbind(bindInstance.BoundAs, bindInstance.Id);
 
-    private void UnbindInner(string id)
+    public void UnbindInner(string id)
     {
         foreach (var bindings in _boundObjects.Values)
         {
@@ -42,6 +42,7 @@ public sealed class HardTutorialAggregator
                 continue;
             UnbindFromDi(found);
             bindings.Remove(found);
+            return;
         }
     }
 }

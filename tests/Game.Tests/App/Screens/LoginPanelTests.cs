@@ -1,3 +1,5 @@
+using Engine.Services;
+using Engine.Services.Accounts;
 using Engine.Storage;
 using Engine.Ui;
 using Game.App.Screens;
@@ -36,6 +38,25 @@ public sealed class LoginPanelTests
     }
 
     [Fact]
+    public void ClearingThePreferencesMakesTheNextStartAFirstOne()
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Hard = 7,
+                Settings = settings => settings with { ShowLoginPanel = true },
+                WaitUntilLoaded = false,
+            }
+        );
+
+        game.TapText("Clear preferences");
+        game.TapText("Start the game");
+        game.RunUntilLoaded();
+
+        Assert.Equal(0, game.Hard);
+    }
+
+    [Fact]
     public void AFailedSignInSaysSoAndLeavesTheWayOn()
     {
         using var game = TestGame.Start();
@@ -47,5 +68,28 @@ public sealed class LoginPanelTests
         game.TapText("Stay undercover");
         Assert.True(started);
         Assert.False(game.IsOpen<DialogThrobber>() || game.IsOpen<ScreenLoginPanel>());
+    }
+
+    [Fact]
+    public void ASuccessfulSignInShowsTheMarkAndNoError()
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                BeforeStart = () => Platform.Facebook.LoginResult = new FacebookLoginResult(UserId: "fb-1"),
+            }
+        );
+        game.Get<ViewBuilderManager>().ShowScreenLoginPanel(() => { });
+        var widget = game.View<WidgetSocialNetwork>();
+        bool Marked() =>
+            widget.Node.GetAllInChildren<Image>().Any(i => i.Sprite?.Name == "Icon_Check" && i.Node.ActiveInHierarchy);
+        Assert.False(Marked());
+
+        game.Tap(widget);
+        game.RunUntil(() => !game.IsOpen<DialogThrobber>());
+        game.Run(0.5);
+
+        Assert.True(Marked());
+        Assert.False(game.IsOpen<DialogSystemError>());
     }
 }

@@ -1,6 +1,9 @@
 using Engine.Ui;
+using Framework.Aggregators;
 using Game.App.Screens;
+using Game.Art.UiKit;
 using Game.Ui.Foundation.Buttons;
+using Game.Ui.Foundation.Pointers;
 using Game.Ui.Foundation.Standard;
 using Game.Ui.Foundation.ViewBuilding;
 
@@ -53,6 +56,24 @@ public sealed class DialogTests : IDisposable
             _game.Step();
             Assert.Equal((showing, null), (_closings, Builder.GetTopDialog()));
         }
+    }
+
+    [Fact]
+    public void A_closing_dialog_takes_no_pointer_input_of_any_kind()
+    {
+        var dialog = Confirm();
+        _game.Run(0.4);
+        List<string> heard = [];
+        var area = dialog.RectNode.AddChild(Kit.Picture(null).Sized(600, 600));
+        area.Add<InputReceiver>()
+            .SetData(_game.Get<ProcessAggregator>(), _ => heard.Add("down"), onPointerClick: _ => heard.Add("click"));
+
+        _game.Hand.Tap(area);
+        Builder.CloseDialog(dialog);
+        _game.Hand.Tap(area);
+        area.DestroyNow();
+
+        Assert.Equal(["down", "click"], heard);
     }
 
     [Fact]
