@@ -7,6 +7,7 @@ using Game.Progression.Quests;
 using Game.Tests.Content;
 using Game.Tutorials.Hard;
 using Game.Tutorials.Overlays;
+using Game.Tutorials.Speeches;
 using Game.Tutorials.Targets;
 using Game.Ui.Foundation.Features;
 using Game.Ui.Foundation.Layers;
@@ -53,6 +54,23 @@ public sealed class TutorialLinesTests
         game.TapRoom("Location_01");
         game.Tap(TutorialElements.LearningLocationUpgradeButton);
         Assert.Equal(2, game.LearningRoom("Location_01").LevelIndex);
+    }
+
+    [Fact]
+    public void The_press_that_skips_the_film_does_not_also_pass_over_the_first_words()
+    {
+        using var game = TestGame.Start(TestGameOptions.NewPlayer);
+        game.RunUntil(game.IsOpen<VideoPlayer>);
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        game.Hand.Press(middle);
+        game.RunUntil(() => !game.IsOpen<VideoPlayer>());
+        game.RunUntil(() => game.IsOpen<DialogTutorialSpeech>());
+        game.Run(2);
+        var first = string.Join(' ', game.Texts<DialogTutorialSpeech>());
+        game.Hand.Release();
+        game.Run(1);
+
+        Assert.Equal(first, string.Join(' ', game.Texts<DialogTutorialSpeech>()));
     }
 
     [Theory, MemberData(nameof(Lines))]
