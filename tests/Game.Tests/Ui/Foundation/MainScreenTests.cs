@@ -11,6 +11,7 @@ using Game.Ui.Foundation.Header;
 using Game.Ui.Foundation.Hud;
 using Game.Ui.Foundation.Information;
 using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Foundation.Pointers;
 using Game.Ui.Foundation.RewardFlights;
 using Game.Ui.Foundation.Settings;
 using Game.Ui.Foundation.Standard;
@@ -187,6 +188,25 @@ public sealed class MainScreenTests : IDisposable
         Assert.Contains("<sprite name=Icon_Sound> Звуки: радиомолчание", _game.Texts<DialogGameSettings>());
         // The crowd that a restart places may already have paid for a lesson.
         Assert.True(_game.Soft >= 500);
+    }
+
+    [Fact]
+    public void The_inspector_panel_follows_a_drag_from_wherever_it_was_taken()
+    {
+        Views.ShowDebugInspector();
+        _game.Run(1);
+        var receiver = _game.View<DialogDebugInspector>().Node.GetInChildren<InputReceiver>()!.Node;
+        var panel = (RectNode)receiver;
+        var grip = Canvas
+            .Of(panel)
+            .WorldToScreen(panel.TransformPoint(new Vector3(panel.Rect.Min + new Vector2(40), 0)));
+        var before = panel.ScreenCenter;
+
+        _game.Hand.Drag(grip, grip + new Vector2(-60, 150));
+        _game.Run(0.1);
+
+        var moved = panel.ScreenCenter - before;
+        Assert.Equal((-60, 150), ((int)Math.Round(moved.X), (int)Math.Round(moved.Y)));
     }
 
     [Fact]

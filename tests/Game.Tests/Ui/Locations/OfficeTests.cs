@@ -4,6 +4,7 @@ using Game.Progression.Reviews;
 using Game.Simulation.Learning;
 using Game.Tutorials.Targets;
 using Game.Ui.Foundation.AdButtons;
+using Game.Ui.Foundation.Attraction;
 using Game.Ui.Foundation.Hud;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Office;
@@ -68,9 +69,14 @@ public sealed class OfficeTests
         Assert.Contains("Next one in", game.Texts<WidgetPromotion>());
         Assert.False(game.IsOpen<WidgetAdsButtonsView>());
 
+        // The HUD button waves only at a promotion that could start.
+        var badge = game.View<WidgetPromotionButton>().Node.GetInChildren<AnimatedButtonIcon>()!;
+        Assert.False(game.TryRunUntil(() => badge.IsActive, 40));
+
         game.Get<PromotionController>().State.UnavailableTime = WallClock.Now;
         game.Run(1);
         Assert.Contains("Runs left: 2", game.Texts<WidgetPromotion>());
+        game.RunUntil(() => badge.IsActive, 40);
 
         void Promote()
         {

@@ -1,7 +1,9 @@
+using Game.App.Ads;
 using Game.Progression.Boosters;
 using Game.Progression.DailyBonus;
 using Game.Progression.Offers;
 using Game.Ui.Foundation.AdButtons;
+using Game.Ui.Foundation.Buttons;
 using Game.Ui.Meta.IncomeMultiplier;
 using Game.Ui.Meta.LootBoxes;
 using Game.Ui.Meta.Offers;
@@ -65,5 +67,58 @@ public sealed class HudOfferTests : IDisposable
         _game.JumpClock(TimeSpan.FromHours(9));
         _game.Run(0.1);
         Assert.Contains("Start", _game.Texts<DialogAdsIncomeMultiplier>());
+    }
+
+    [Fact]
+    public void Advertisements_fill_the_boost_up_to_its_cap_and_wait_while_it_is_nearly_full()
+    {
+        _game.StartOver(options =>
+            options with
+            {
+                Definitions =
+                    options.Definitions
+                    + (
+                        defs =>
+                            (
+                                defs.AdsIncomeMultiplier.ExtendedIncomeTime,
+                                defs.AdsIncomeMultiplier.MaxExtendedIncomeTime
+                            ) = (TimeSpan.FromHours(2), TimeSpan.FromHours(8))
+                    ),
+            }
+        );
+        var boost = _game.Get<AdsIncomeMultiplierController>();
+        _game.Tap("IncomeMultiplier");
+        var button = _game.View<WidgetAdsButtonsView>();
+        bool CanWatch()
+        {
+            _game.RunUntil(() => _game.Get<AdServices>().CanShowRewardedAd);
+            return button.Node.GetInChildren<WidgetButton>()!.Interactable;
+        }
+        double HoursLeft() => Math.Round((boost.EndTime - WallClock.Now).TotalHours, 2);
+        void Watch()
+        {
+            _game.StartAd(button);
+            _game.WatchAd();
+        }
+
+        Watch();
+        Assert.Equal(2, HoursLeft());
+        Watch();
+        Watch();
+        _game.JumpClock(TimeSpan.FromHours(1));
+        Watch();
+        Assert.Equal((7, true), (HoursLeft(), CanWatch()));
+
+        // Two more hours would make nine.
+        Watch();
+        _game.Run(0.1);
+        Assert.Equal((8, false, 3), (HoursLeft(), CanWatch(), _game.State.AdsIncomeMultiplier.AdsViewedCount));
+
+        _game.JumpClock(TimeSpan.FromMinutes(23));
+        _game.Run(0.1);
+        Assert.False(CanWatch());
+        _game.JumpClock(TimeSpan.FromMinutes(2));
+        _game.Run(0.1);
+        Assert.True(CanWatch());
     }
 }

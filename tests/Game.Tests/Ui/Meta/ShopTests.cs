@@ -1,4 +1,5 @@
 using Definitions.Currencies;
+using Definitions.Rewards.Specific;
 using Engine.Ui;
 using Game.App;
 using Game.Art.Street;
@@ -7,6 +8,7 @@ using Game.Progression.Offers;
 using Game.Progression.Offline;
 using Game.Progression.Shop;
 using Game.Ui.Foundation.Buttons;
+using Game.Ui.Foundation.Formatting;
 using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Foundation.Views;
@@ -82,6 +84,35 @@ public sealed class ShopTests : IDisposable
 
         Assert.Same(Assert.Single(_game.Views<DialogShop>()), _game.Get<ViewBuilderManager>().GetTopDialog());
         AssertInView(_game.View<WidgetShopHardCurrencies>());
+    }
+
+    // The label counts whole hours, while the income is that of the whole period.
+    [Theory]
+    [InlineData(240, "4 h")]
+    [InlineData(90, "1 h")]
+    public void A_time_skip_shows_its_whole_hours_and_the_income_of_its_whole_period(int minutes, string hours)
+    {
+        _game.StartOver(options =>
+            options with
+            {
+                Definitions =
+                    options.Definitions
+                    + (
+                        defs =>
+                            ((TimeSkipRewardDef)defs.Offers.Map[OfferIds.TimeSkips[0]].Reward).Period =
+                                TimeSpan.FromMinutes(minutes)
+                    ),
+            }
+        );
+        var offline = _game.Get<OfflineIncomeController>();
+        Assert.NotEqual(offline.CalculateOfflineIncome(60), offline.CalculateOfflineIncome(90));
+        var income = ScientificNotation.ShowPossession(offline.CalculateOfflineIncome(minutes));
+
+        _game.Tap("SoftCounter");
+        var texts = TestGame.TextsOf(_game.OnSale(OfferIds.TimeSkips[0]).Node);
+
+        Assert.Contains(hours, texts);
+        Assert.Contains(texts, text => text.EndsWith($" {income}") || text == income);
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public sealed partial class WidgetScreenGameSeasonPassButton
                         out v._button,
                         "Icon_SeasonPassPoints",
                         "Hud_Season",
-                        Kit.Dot().As(out v._goVisitMarker),
+                        Kit.Dot().Named("VisitMarker").As(out v._goVisitMarker),
                         Kit.HudTimer(out v._labelTimer).As(out v._goTimerContainer)
                     )
                 )

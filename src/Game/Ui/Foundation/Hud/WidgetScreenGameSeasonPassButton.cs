@@ -1,3 +1,4 @@
+using Game.Progression.Quests;
 using Game.Progression.SeasonPass;
 using Game.Ui.Foundation.Formatting;
 
@@ -17,6 +18,19 @@ public sealed partial class WidgetScreenGameSeasonPassButton : Widget
     public void BuildView()
     {
         AddButton(_button, () => _viewBuilder.ShowSeasonPass(), ButtonStyle.Green);
+        UpdateVisitMarkerState();
+        var levels = _seasonPass.Levels;
+        foreach (var change in (GameEvent[])[levels.LevelChanged, levels.RewardCollected, levels.PremiumObtained])
+            _subscribeAggregator.ListenGameEvent(change, UpdateVisitMarkerState);
+        foreach (
+            var quest in _seasonPass
+                .Quests.Quests.Select(quest => (IQuest)quest.Target)
+                .Concat(_seasonPass.Goals.GoalsAsQuests)
+        )
+        {
+            quest.StatusChanged += UpdateVisitMarkerState;
+            _subscribeAggregator.AddSubscription(quest, () => quest.StatusChanged -= UpdateVisitMarkerState);
+        }
         _processAggregator.RegisterCoroutine(Watch());
     }
 
@@ -32,7 +46,7 @@ public sealed partial class WidgetScreenGameSeasonPassButton : Widget
             );
     }
 
-    // Asks rather than subscribes: a dozen events could change the answer.
+    // The timer runs down by itself. A new season or a new day changes the marker without any of the events above.
     private IEnumerator Watch()
     {
         var pause = new CoroutineSystemWaitForSeconds(0.5);

@@ -41,6 +41,7 @@ public sealed class WidgetOfferButton : WidgetPriceButtonsContainer
         _processor = processor;
         CreateView(processor.PriceCharger);
         UpdateContent(processor.PriceCharger, Def.Price, HandleClick);
+        _labelBlockedState.Text = _localization.GetLabel("Loading");
         processor.RewardReceived += UpdateView;
         EveryFrame(UpdateView);
     }
