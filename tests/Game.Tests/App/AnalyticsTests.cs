@@ -5,6 +5,8 @@ using Game.App.Analytics;
 using Game.App.Restarts;
 using Game.Progression.Quests;
 using Game.Progression.Wallet;
+using Game.Simulation.Economy;
+using IntegerMath;
 
 namespace Game.Tests.App;
 
@@ -95,6 +97,35 @@ public sealed class AnalyticsTests
         Assert.True(Sends("click"));
         game.JumpClock(TimeSpan.FromHours(1));
         Assert.True(Sends("show"));
+    }
+
+    [Fact]
+    public void A_floor_is_reported_once_as_the_total_prestige_first_reaches_it_and_every_floor_passed_at_once()
+    {
+        using var game = TestGame.Start(Sending with { State = BuiltSchool.UpTo("Location_02") });
+        var prestige = game.Get<PrestigeController>();
+        var (second, third) = (
+            game.Defs.Floors.Map["Floor_2"].MinTotalPrestigeToUnlock,
+            game.Defs.Floors.Map["Floor_3"].MinTotalPrestigeToUnlock
+        );
+        IEnumerable<string> Reached() =>
+            game.Analytics.Where(sent => sent.Name == "level").Select(sent => (string)sent.Parameters["floor_number"]);
+        void TopUpTo(GameInteger total)
+        {
+            game.State.Floors.Map["Floor_3"].LastReachedPrestige = total - prestige.FloorPrestige;
+            prestige.RecalculateTotalPrestige();
+        }
+        Assert.True(prestige.FloorPrestige > 0);
+
+        TopUpTo(second - 1);
+        Assert.Empty(Reached());
+        TopUpTo(second);
+        TopUpTo(second + 1);
+        Assert.Equal(["2"], Reached());
+
+        TopUpTo(second - 1);
+        TopUpTo(third);
+        Assert.Equal(["2", "2", "3"], Reached());
     }
 
     [Fact]
