@@ -1,12 +1,16 @@
+using AppSystems.Localization;
 using Definitions.Currencies;
 using Engine.Storage;
 using Framework.Coroutines;
+using Framework.Sound;
 using Game.App.Ads;
+using Game.App.Analytics;
 using Game.App.Composition;
 using Game.App.Lifecycle;
 using Game.App.Profiles;
 using Game.App.Restarts;
 using Game.App.Settings;
+using Game.App.Socials;
 using Game.Ui.Foundation.ViewBuilding;
 using IntegerMath;
 using Playtest.Driving;
@@ -29,6 +33,34 @@ public sealed class SavingTests
         Assert.Equal(game.Floor.Def.InitialSoftCurrencyAmount, game.Soft);
         Assert.Equal(game.Options.Now.UtcDateTime, game.State.Profile.FirstSessionDate, TimeSpan.FromSeconds(5));
         Assert.Equal(1, Preferences.GetInt(GameStateService.GameLaunchCountKey));
+    }
+
+    [Fact]
+    public void Every_preference_is_kept_under_the_name_that_saved_files_already_use()
+    {
+        using var game = TestGame.Start();
+        var manager = game.Recruit("PaigeTurner");
+        game.Get<ViewBuilderManager>().ShowManagers();
+        game.Get<AnalyticsService>().SendOfferEvent("show", "umbrella", null, null);
+        game.Get<SoundService>().SetVolume(SoundService.Layers.Music, 0.5f);
+        game.Get<SocialsService>().StoreAuthorizedState();
+        game.Get<LocalizationService>().SetLanguage("Russian");
+        game.Pause();
+
+        string[] keys =
+        [
+            "Profile",
+            "GameFirstRun",
+            "GameLaunchCount",
+            "Language",
+            "VolumeMusic",
+            "ConnectedSocialPlatforms",
+            "umbrella_show",
+            "OfflineIncomeRealTime_Floor_1",
+            "RecoveryRealTime_Floor_1",
+            $"DialogManagersNew_{manager.Id}",
+        ];
+        Assert.Equal([], keys.Where(key => !Preferences.HasKey(key)));
     }
 
     [Fact]

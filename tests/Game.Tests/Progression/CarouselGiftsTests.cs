@@ -17,7 +17,12 @@ public sealed class CarouselGiftsTests : IDisposable
     private const string HudButton = "CarouselGiftButton";
 
     private readonly TestGame _game = TestGame.Start(
-        new TestGameOptions { Soft = 1_000_000, State = BuiltSchool.UpTo("Location_02") }
+        new TestGameOptions
+        {
+            Soft = 1_000_000,
+            State = BuiltSchool.UpTo("Location_02"),
+            SendAnalytics = true,
+        }
     );
     private readonly List<(string, GameInteger)> _payments;
 
@@ -169,6 +174,47 @@ public sealed class CarouselGiftsTests : IDisposable
         _game.Tap(_game.View<WidgetConcretePriceBuyButton>());
         Assert.False(Gifts.IsGiftActivated);
     }
+
+    [Theory]
+    [InlineData(CarouselGiftType.FinancialAid, "gift_financial_aid", "rv_show rv_click")]
+    [InlineData(CarouselGiftType.AlienInvasion, "gift_alien_invasion", "rv_show rv_click")]
+    [InlineData(CarouselGiftType.SpyHunterGames, "gift_spy_hunter_games", "")]
+    public void A_gift_reports_its_advertisement_when_it_shows_and_when_its_dialog_opens(
+        CarouselGiftType type,
+        string placement,
+        string expected
+    )
+    {
+        Open(type);
+
+        Assert.Equal(expected, AdvertisementReports(placement));
+    }
+
+    [Fact]
+    public void The_games_report_their_advertisement_only_once_the_prize_is_waiting()
+    {
+        Open(CarouselGiftType.SpyHunterGames);
+        _game.DoubleTap(_game.View<WidgetConcretePriceBuyButton>());
+        _game.Run(1);
+        Assert.Equal("", AdvertisementReports("gift_spy_hunter_games"));
+
+        _game.EndGiftPhase();
+        _game.DoubleTap(HudButton);
+        _game.Run(1);
+
+        Assert.True(_game.IsOpen<DialogSpyHunterGamesCompleted>());
+        Assert.Equal("rv_show rv_click", AdvertisementReports("gift_spy_hunter_games"));
+    }
+
+    private string AdvertisementReports(string placement) =>
+        string.Join(
+            ' ',
+            _game
+                .Analytics.Where(sent =>
+                    sent.Name.StartsWith("rv_") && (string)sent.Parameters["placement"] == placement
+                )
+                .Select(sent => sent.Name)
+        );
 
     private GameInteger Income(TimeSpan time) =>
         _game.Get<OfflineIncomeController>().CalculateOfflineIncome((float)time.TotalMinutes);

@@ -17,6 +17,7 @@ public sealed class SponsorTests : IDisposable
         new TestGameOptions
         {
             State = BuiltSchool.UpTo("Location_02"),
+            SendAnalytics = true,
             Definitions = defs =>
             {
                 defs.CommonSettings.GiftOfferInactiveTimeInSec = WaitSeconds;
@@ -53,6 +54,26 @@ public sealed class SponsorTests : IDisposable
 
         Assert.Equal(watches ? [(CurrencyIds.Soft, gift)] : [], payments);
         Assert.False(Sponsor.GiftAvailable);
+    }
+
+    [Fact]
+    public void His_advertisement_is_reported_when_he_arrives_and_when_his_dialog_opens()
+    {
+        List<string> Reports() =>
+            [
+                .. _game
+                    .Analytics.Where(sent =>
+                        sent.Name.StartsWith("rv_") && (string)sent.Parameters["placement"] == "ads_gift_offer"
+                    )
+                    .Select(sent => sent.Name),
+            ];
+
+        _game.RunUntil(() => Sponsor.GiftAvailable);
+        Assert.Equal(["rv_show"], Reports());
+
+        _game.TapInWorld(_game.View<SponsorCarView>());
+        _game.View<DialogGiftOffer>();
+        Assert.Equal(["rv_show", "rv_click"], Reports());
     }
 
     [Fact]

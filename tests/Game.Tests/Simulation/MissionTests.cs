@@ -2,6 +2,8 @@ using Definitions.Locations;
 using Definitions.Locations.Types.Headquarters;
 using Definitions.Locations.Types.Headquarters.Missions;
 using Game.Progression.Managers;
+using Game.Progression.Rewards;
+using Game.Simulation.Missions;
 
 namespace Game.Tests.Simulation;
 
@@ -81,6 +83,50 @@ public sealed class MissionTests
         room.SkipNextMissionTime(TimeSpan.FromMinutes(5), perAd: true);
 
         Assert.True(room.IsMissionStarted);
+    }
+
+    [Fact]
+    public void AMissionIsReportedWhenItIsOfferedAndWhenItIsPaidButNotWhileItRuns()
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                SendAnalytics = true,
+                Soft = QuietSchool.Fortune,
+                State = BuiltSchool.UpTo("Location_04"),
+                Definitions = defs => QuietSchool.WithoutPrestigeGates(defs.Floors.Map["Floor_1"].Locations),
+            }
+        );
+        var rewards = game.Get<RewardsController>();
+        var reports = new List<string>();
+        void Expect(string status, MissionLocationController room)
+        {
+            var reward = room.GetReward(getSecondReward: false)!;
+            reports.Add(
+                $"{status} {game.Rooms.Missions.Map.Values.ToList().IndexOf(room) + 1} "
+                    + $"{rewards.GetRewardAnalyticsId(reward)} {rewards.GetRewardAmountLabel(reward)}"
+            );
+        }
+
+        game.Room("CallCenter").BuyProcessor.Buy();
+        var first = game.MissionRoom("MissionRoom_01");
+        Expect("available", first);
+        game.StaffMissionRoom(first.LocationId);
+        first.StartMission();
+        game.JumpClock(first.CurrentMissionDuration);
+        game.RunUntil(() => first.IsMissionCompleted, 1);
+        first.ClaimMissionReward();
+        Expect("complete", first);
+        first.RunNextMission();
+        Expect("available", first);
+        game.MissionRoom("MissionRoom_02").BuyProcessor.Buy();
+        Expect("available", game.MissionRoom("MissionRoom_02"));
+
+        Assert.Equal(
+            reports,
+            game.Analytics.Where(sent => sent.Name == "hq_missions")
+                .Select(sent => string.Join(' ', sent.Parameters.Values.Take(4)))
+        );
     }
 
     private static TestGame StartMission(Action<LocationsDef> edit)

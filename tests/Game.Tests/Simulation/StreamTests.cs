@@ -1,3 +1,4 @@
+using Game.Simulation.Economy;
 using Game.Tests.Content;
 using Game.World.Students;
 
@@ -21,6 +22,41 @@ public sealed class StreamTests
         game.Run(3.5 * game.Stream.SecondsBetweenStudentsSpawn);
 
         Assert.Equal(3, students.Count);
+    }
+
+    [Fact]
+    public void AnUpgradeOfTheStreamIsReportedAsASpendAndAStepOfTheSchool()
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                SendAnalytics = true,
+                Soft = QuietSchool.Fortune,
+                State = BuiltSchool.UpTo("Location_01"),
+                Definitions = defs => defs.Floors.Map["Floor_1"].Students.Stream.Levels[1].Prestige.Required = 0,
+            }
+        );
+        var prestige = game.Get<PrestigeController>();
+        var before = prestige.FloorPrestige;
+        var price = game.Floor.Def.Students.Stream.Levels[1].Price;
+
+        game.Stream.PurchaseUpgradeLevel();
+
+        Assert.Equal(
+            [
+                $"currencyspend enrollment_dialog upgrade_students_stream {price.CurrencyId} {price.Amount}",
+                $"level_step school upgrade_students_stream 2 {prestige.FloorPrestige - before}",
+            ],
+            game.Analytics.Where(sent => sent.Name is "currencyspend" or "level_step")
+                .Select(sent =>
+                    sent.Name == "currencyspend"
+                        ? $"{sent.Name} {sent.Parameters["placement"]} {sent.Parameters["item"]} "
+                            + $"{sent.Parameters["currency_name"]} {sent.Parameters["value"]}"
+                        : $"{sent.Name} {sent.Parameters["level_sub_name"]} {sent.Parameters["level_sub_type"]} "
+                            + $"{sent.Parameters["level_sub"]} {sent.Parameters["rating_change"]}"
+                )
+        );
+        Assert.True(prestige.FloorPrestige > before);
     }
 
     [Theory, MemberData(nameof(Floors))]

@@ -51,6 +51,20 @@ public sealed class TutorialLinesTests
         Assert.True(game.Tutorial.IsFirstTutorialCompleted);
         Assert.Equal(1, game.LearningRoom("Location_01").LevelIndex);
         Assert.Single(game.Analytics, sent => sent.Name == "tutorial_finish");
+        var intro = Shipped.Defs.HardTutorials.Lines[TutorialLines.Introduction].Steps;
+        Assert.Equal(
+            intro
+                .Index()
+                .Where(step => step.Item is not SendTutorialFinishAnalyticsTutorialStepDef)
+                .Select(step => $"{TutorialLines.Introduction} {step.Index + 1}"),
+            game.Analytics.Where(sent => sent.Name == "tutorial")
+                .Select(sent => $"{sent.Parameters["group"]} {sent.Parameters["step"]}")
+        );
+        Assert.DoesNotContain(
+            game.Analytics,
+            sent =>
+                sent.Name == "soft_tutorial" && (string)sent.Parameters["tutorial_name"] == TutorialLines.Introduction
+        );
         game.TapRoom("Location_01");
         game.Tap(TutorialElements.LearningLocationUpgradeButton);
         Assert.Equal(2, game.LearningRoom("Location_01").LevelIndex);

@@ -52,6 +52,28 @@ public sealed class InfectedTests
     }
 
     [Fact]
+    public void A_walker_is_reported_when_it_comes_and_when_it_is_cured_with_the_currency_it_pays()
+    {
+        using var game = Start(hard: 1, reported: true);
+        var walker = Assert.Single(Infected(game).InfectedPedestrians);
+
+        game.TapInWorld(walker.Infection);
+
+        Assert.Equal(
+            ["show hard", "click hard"],
+            game.Analytics.Where(sent => sent.Name == "spy_infected")
+                .Select(sent => $"{sent.Parameters["status"]} {sent.Parameters["infected_type"]}")
+        );
+        Assert.Contains(
+            game.Analytics,
+            sent =>
+                sent.Name == "currencyget"
+                && (string)sent.Parameters["placement"] == "infected_pedestrian"
+                && (string)sent.Parameters["currency_name"] == CurrencyIds.Hard
+        );
+    }
+
+    [Fact]
     public void A_full_street_waits_for_a_cure_and_then_for_the_whole_delay()
     {
         using var game = Start(soft: 5);
@@ -141,11 +163,12 @@ public sealed class InfectedTests
 
     private static Dictionary<string, int> Reserve(TestGame game) => game.Floor.State.InfectedPedestrians.Reserve;
 
-    private static TestGame Start(int soft = 0, int hard = 0)
+    private static TestGame Start(int soft = 0, int hard = 0, bool reported = false)
     {
         var game = TestGame.Start(
             new TestGameOptions
             {
+                SendAnalytics = reported,
                 Definitions = defs => Simplify(defs.Floors.Map["Floor_1"].Pedestrians),
                 State = (state, _) =>
                     state.Floors.Map["Floor_1"].InfectedPedestrians.Reserve = new()

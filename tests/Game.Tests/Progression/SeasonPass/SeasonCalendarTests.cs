@@ -190,4 +190,49 @@ public class SeasonCalendarTests
         PassHours(game, 13.1);
         Assert.Equal(0, SpendingQuest(game).LastProgress);
     }
+
+    [Fact]
+    public void The_pass_is_reported_when_it_unlocks_at_each_level_each_claimed_quest_and_each_new_season()
+    {
+        using var game = TestGame.Start(
+            TestGameOptions.NewPlayer with
+            {
+                Now = Wednesday,
+                TimeZone = TimeZoneInfo.Utc,
+                Hard = 1000,
+                SendAnalytics = true,
+            }
+        );
+        var before = game.Analytics.Count;
+
+        game.Get<UnlockFeatureService>().HandleUnlockFeatureTutorialStep(LockedFeatureTags.SeasonPass);
+        Pass(game).Levels.AddLevels(2);
+        var quest = Pass(game).Quests.Quests.Single(quest => quest.Target == SpendingQuest(game));
+        game.Wallet.Spend(CurrencyIds.Hard, SpendingQuest(game).GetTargetProgress());
+        quest.Target.ReceiveReward();
+        PassHours(game, 14 * 24);
+
+        Assert.Equal(
+            [
+                "started_seasonpass 1",
+                "progress_seasonpass 1 1",
+                "progress_seasonpass 1 2",
+                "progress_seasonpass 1 3",
+                $"quest_seasonpass 1 3 {quest.Target.GetAnalyticsName()} daily",
+                "started_seasonpass 2",
+                "progress_seasonpass 2 1",
+            ],
+            game.Analytics.Skip(before)
+                .Where(sent => sent.Name.Contains("seasonpass"))
+                .Select(sent =>
+                    string.Join(
+                        ' ',
+                        [
+                            sent.Name,
+                            .. sent.Parameters.TakeWhile(pair => pair.Key != "session").Select(pair => pair.Value),
+                        ]
+                    )
+                )
+        );
+    }
 }

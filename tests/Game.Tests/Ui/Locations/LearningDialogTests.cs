@@ -1,5 +1,7 @@
 using Engine.Ui;
+using Game.App.Analytics;
 using Game.Progression.Managers;
+using Game.Simulation.Economy;
 using Game.Simulation.Map;
 using Game.Ui.Foundation.Buttons;
 using Game.Ui.Foundation.BuyButtons;
@@ -10,6 +12,7 @@ using Game.Ui.Locations.Grades;
 using Game.Ui.Locations.Learning;
 using Game.Ui.Locations.Rooms;
 using Game.Ui.Meta.Bonuses;
+using IntegerMath;
 using static Game.Tests.Ui.Locations.RoomDialogDriving;
 
 namespace Game.Tests.Ui.Locations;
@@ -41,6 +44,43 @@ public sealed class LearningDialogTests
         game.Restart();
         var saved = game.LearningRoom(First).SpecificState;
         Assert.Equal((1, 3, 1), (saved.LevelIndex, saved.SlotsCount, saved.LearningDurationIndex));
+    }
+
+    [Fact]
+    public void Each_purchase_is_reported_as_a_spend_and_then_as_a_step_with_its_prestige()
+    {
+        using var game = Open(School(First));
+        var room = game.LearningRoom(First);
+        var before = game.Analytics.Count;
+        var prestige = game.Get<PrestigeController>();
+        List<GameInteger> gains = [];
+        var last = prestige.FloorPrestige;
+
+        game.Tap("LearningLocationBuySlotButton");
+        gains.Add(prestige.FloorPrestige - last);
+        last = prestige.FloorPrestige;
+        game.TapBuy<WidgetProcessDurationUpgrade>();
+        gains.Add(prestige.FloorPrestige - last);
+
+        var reported = game
+            .Analytics.Skip(before)
+            .Where(sent => sent.Name is AnalyticsConstants.CurrencySpend or AnalyticsConstants.LevelStep)
+            .Select(sent =>
+                sent.Name == AnalyticsConstants.LevelStep
+                    ? $"step {sent.Parameters["level_sub_name"]} {sent.Parameters["level_sub_type"]} {sent.Parameters["level_sub"]} {sent.Parameters["rating_change"]}"
+                    : $"spend {sent.Parameters["placement"]} {sent.Parameters["item"]}"
+            );
+        Assert.Equal(
+            [
+                "spend location_dialog Location_01_add_slot",
+                $"step Location_01 add_slot 3 {gains[0]}",
+                "spend location_dialog Location_01_upgrade_speed",
+                $"step Location_01 upgrade_speed 2 {gains[1]}",
+            ],
+            reported
+        );
+        Assert.All(gains, gain => Assert.True(gain > 0));
+        Assert.Equal(3, room.SpecificState.SlotsCount);
     }
 
     [Fact]

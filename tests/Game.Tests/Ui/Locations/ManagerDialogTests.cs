@@ -16,7 +16,12 @@ public sealed class ManagerDialogTests : IDisposable
     private const string Gym = "Location_02";
 
     private readonly TestGame _game = TestGame.Start(
-        new TestGameOptions { State = BuiltSchool.UpTo(Gym), ManagerCurrency = 1000 }
+        new TestGameOptions
+        {
+            State = BuiltSchool.UpTo(Gym),
+            ManagerCurrency = 1000,
+            SendAnalytics = true,
+        }
     );
 
     private List<Manager> Listed => _game.Views<WidgetManagerBlock>().ConvertAll(block => block.Manager);
@@ -151,6 +156,47 @@ public sealed class ManagerDialogTests : IDisposable
         Assert.Equal((0, 1), (first.GradeIndex, second.GradeIndex));
         Assert.Equal(1000 - price, _game.Wallet.Get(CurrencyIds.Manager));
         Assert.Contains($"0/{second.GetNextGradeDef().RequiredCardsAmount}", _game.Texts<DialogManagerCard>());
+    }
+
+    [Fact]
+    public void Cards_and_an_upgrade_are_reported_with_the_new_totals()
+    {
+        var manager = _game.Recruit("PaigeTurner");
+        _game.Recruit("PaigeTurner");
+        var price = manager.GetNextGradeDef().Price;
+        _game.Tap(TutorialElements.ManagersButton);
+        _game.Tap(TutorialElements.ManagerCardToUpgrade);
+        _game.Tap(TutorialElements.UpgradeManagerButton);
+
+        string Describe(IReadOnlyDictionary<string, object> sent, params string[] keys) =>
+            string.Join(' ', keys.Select(key => sent[key]));
+        Assert.Equal(
+            [$"{manager.Id} 1 1 playtest main", $"{manager.Id} 1 2 playtest main"],
+            _game
+                .Analytics.Where(sent => sent.Name == "card_get")
+                .Select(sent =>
+                    Describe(sent.Parameters, "character_name", "value", "total", "placement", "placement_type")
+                )
+        );
+        Assert.Equal(
+            $"manager_card_dialog {manager.Id}_upgrade_manager {CurrencyIds.Manager} {price} {1000 - price}",
+            Describe(
+                _game.Analytics.Single(sent => sent.Name == "currencyspend").Parameters,
+                "placement",
+                "item",
+                "currency_name",
+                "value",
+                "total"
+            )
+        );
+        Assert.Equal(
+            $"{manager.Id} 2",
+            Describe(
+                _game.Analytics.Single(sent => sent.Name == "character_upgrade").Parameters,
+                "character_name",
+                "character_level"
+            )
+        );
     }
 
     private Manager Staff(string name, string floorId, string roomId)
