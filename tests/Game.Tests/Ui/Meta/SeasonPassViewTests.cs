@@ -1,0 +1,149 @@
+using Definitions.Currencies;
+using Definitions.Rewards;
+using Definitions.Rewards.Specific;
+using Engine.Ui;
+using Game.Progression.Quests;
+using Game.Progression.SeasonPass;
+using Game.Tests.Progression.SeasonPass;
+using Game.Tutorials.Targets;
+using Game.Ui.Foundation.ColorStyles;
+using Game.Ui.Meta.Prices;
+using Game.Ui.Meta.SeasonPass;
+using Game.Ui.Meta.SeasonPass.Dialogs;
+using Game.Ui.Meta.SeasonPass.Rewards;
+using Game.Ui.Meta.SeasonPass.Tasks;
+using LevelDef = Definitions.SeasonPass.Levels.LevelDef;
+
+namespace Game.Tests.Ui.Meta;
+
+/// <summary>The season's own game data: thirty levels of a hundred points.</summary>
+public sealed class SeasonPassViewTests : IDisposable
+{
+    private static readonly SeasonPassDialogColorStyle Colors = SeasonPassDialogColorStyle.Default;
+
+    private readonly TestGame _game = TestGame.Start(
+        new TestGameOptions
+        {
+            Now = SeasonCalendarTests.Wednesday,
+            TimeZone = TimeZoneInfo.Utc,
+            Hard = 1000,
+        }
+    );
+
+    private SeasonPassController Pass => _game.Get<SeasonPassController>();
+    private SeasonLevels Levels => Pass.Levels;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(true, false, "Tasks", true)]
+    [InlineData(false, true, "Rewards", false)]
+    [InlineData(true, true, "Rewards", true)]
+    [InlineData(true, true, "Tasks", false)]
+    [InlineData(false, false, "Rewards", true)]
+    [InlineData(false, false, "Tasks", false)]
+    public void The_pass_opens_where_there_is_something_to_collect_or_else_where_it_was_left(
+        bool rewardsWaiting,
+        bool tasksDone,
+        string openedLast,
+        bool opensOnRewards
+    )
+    {
+        OpenPass();
+        _game.TapText(openedLast);
+        _game.Back();
+        _game.RunUntil(() => !_game.IsOpen<DialogSeasonPass>());
+
+        if (!tasksDone)
+            Pass.Goals.GoalsAsQuests.Single().ReceiveReward();
+        for (var i = 0; i <= Levels.LevelIndex; i++)
+            Pass.CollectRewardForLevel(i, isPremium: false, "test");
+        if (rewardsWaiting)
+            Levels.AddLevels(1);
+        Assert.Equal((rewardsWaiting, tasksDone), (Levels.HasNotCollectedRewards(), Pass.HasCompletedQuestsOrGoal));
+
+        OpenPass();
+        Assert.Equal(opensOnRewards, _game.IsOpen<WidgetSeasonPassRewardsTab>());
+        Assert.NotEqual(opensOnRewards, _game.IsOpen<WidgetSeasonPassQuestsTab>());
+    }
+
+    [Theory]
+    [InlineData(28, "29", "30", true)]
+    [InlineData(29, "29", "30", false)]
+    [InlineData(31, "31", "32", false)]
+    public void The_last_level_shows_the_top_in_place_of_the_progress(
+        int levelIndex,
+        string current,
+        string next,
+        bool progresses
+    )
+    {
+        Levels.AddLevels(levelIndex);
+        Levels.AddPoints(37);
+        OpenPass();
+
+        var header = _game.Texts<DialogSeasonPass>()[..8];
+        Assert.Equal(progresses, header.Contains("37/100"));
+        Assert.Equal(!progresses, header.Contains("Top level reached!"));
+        Assert.Equal(progresses, _game.Named<DialogSeasonPass>("BuyLevelButton").ActiveInHierarchy);
+        // Hidden at the top, the numbers beside the bar still tell the level.
+        var labels = _game.View<DialogSeasonPass>().Node.GetAllInChildren<Label>().ConvertAll(label => label.Text);
+        var points = labels.IndexOf("37/100");
+        Assert.Equal([current, next], [labels[points - 1], labels[points + 1]]);
+    }
+
+    [Fact]
+    public void Points_fill_the_bar_by_their_share_of_a_level()
+    {
+        _game.StartOver(options => options with { Definitions = defs => defs.SeasonPass.Levels.PointsPerLevel = 400 });
+        Levels.AddPoints(150);
+        OpenPass();
+
+        Assert.Contains("150/400", _game.Texts<DialogSeasonPass>());
+        Assert.Contains(
+            _game.View<DialogSeasonPass>().Node.GetAllInChildren<Image>(),
+            image => image.FillAmount == .375f
+        );
+    }
+
+    [Fact]
+    public void Premium_bought_from_the_pass_turns_it_premium_at_once_and_keeps_the_tab()
+    {
+        OpenPass();
+        _game.Tap(TutorialElements.SeasonPassQuestsTab);
+        Assert.Equal((Colors.ActiveTabColor, Colors.InactiveTabColor), (TabFace("Tasks"), TabFace("Rewards")));
+
+        _game.Tap("PremiumButton");
+        _game.Tap<DialogPremiumPass>(nameof(WidgetOfferButton));
+        _game.RunUntil(() => !_game.IsOpen<DialogPremiumPass>());
+
+        Assert.True(Levels.HasPremium);
+        Assert.True(_game.IsOpen<WidgetSeasonPassQuestsTab>());
+        Assert.Equal(
+            (Colors.PremiumActiveTabColor, Colors.PremiumInactiveTabColor),
+            (TabFace("Tasks"), TabFace("Rewards"))
+        );
+        Assert.Equal(Colors.PremiumInactiveTabTextColor, Caption("Rewards").Color);
+        Assert.False(_game.Named<DialogSeasonPass>("PremiumButton").ActiveInHierarchy);
+        Assert.Contains("Premium clearance", _game.Texts<DialogSeasonPass>());
+    }
+
+    private void OpenPass()
+    {
+        _game.Tap(TutorialElements.SeasonPassButton);
+        _game.Run(0.5);
+    }
+
+    private Label Caption(string text) =>
+        _game.View<DialogSeasonPass>().Node.GetAllInChildren<Label>().Single(label => label.Text == text);
+
+    private Color TabFace(string caption)
+    {
+        for (var node = Caption(caption).Node.Parent; node != null; node = node.Parent)
+        {
+            if (node.Get<Image>() is { } image)
+                return image.Color;
+        }
+        throw new InvalidOperationException($"The tab \"{caption}\" has no face.");
+    }
+}
