@@ -7,6 +7,7 @@ using Game.Progression.SeasonPass;
 using Game.Tests.Progression.SeasonPass;
 using Game.Tutorials.Targets;
 using Game.Ui.Foundation.ColorStyles;
+using Game.Ui.Foundation.Standard;
 using Game.Ui.Meta.Prices;
 using Game.Ui.Meta.SeasonPass;
 using Game.Ui.Meta.SeasonPass.Dialogs;
@@ -128,11 +129,79 @@ public sealed class SeasonPassViewTests : IDisposable
         Assert.Contains("Premium clearance", _game.Texts<DialogSeasonPass>());
     }
 
+    [Fact]
+    public void Tasks_to_claim_come_first_and_received_ones_last_whenever_a_status_changes()
+    {
+        OpenPass();
+        _game.Tap(TutorialElements.SeasonPassQuestsTab);
+        Assert.False(_game.Named<WidgetSeasonPassQuestsTab>("ResetQuestsButton").ActiveInHierarchy);
+
+        // 0, 1, 2, 3 and 4 are for everyone, 5 and 6 for premium.
+        Daily(2).Complete();
+        Daily(5).Complete();
+        Daily(3).Complete();
+        Daily(3).ReceiveReward();
+        _game.Run(0.1);
+        Assert.Equal([2, 0, 1, 4, 6, 5, 3], DailyRowsInOrder());
+        Assert.True(_game.Named<WidgetSeasonPassQuestsTab>("ResetQuestsButton").ActiveInHierarchy);
+
+        Levels.ObtainPremium();
+        _game.Run(0.1);
+        Assert.Equal([2, 5, 0, 1, 4, 6, 3], DailyRowsInOrder());
+    }
+
+    [Fact]
+    public void A_tap_on_a_task_claims_it_once_or_leads_to_it_or_sells_premium()
+    {
+        OpenPass();
+        _game.Tap(TutorialElements.SeasonPassQuestsTab);
+        Daily(2).Complete();
+        _game.Run(0.1);
+        var points = Levels.LevelIndex * Levels.Def.PointsPerLevel + Levels.Points;
+        // The row moves away at once, so a second tap would land on another; this one taps it where it went.
+        _game.Tap(Row(2));
+        _game.Tap(Row(2));
+        _game.Run(0.1);
+        Assert.Equal(
+            points + ((SeasonPassPointsRewardDef)Daily(2).Reward).PointsAmount,
+            Levels.LevelIndex * Levels.Def.PointsPerLevel + Levels.Points
+        );
+        Assert.Equal(2, DailyRowsInOrder()[^1]);
+
+        _game.Tap(Row(5));
+        Assert.True(_game.IsOpen<DialogPremiumPass>());
+        _game.Back();
+        _game.RunUntil(() => !_game.IsOpen<DialogPremiumPass>());
+
+        _game.Tap(Row(4));
+        _game.Run(1);
+        Assert.True(_game.IsOpen<DialogConfirmation>() && _game.IsOpen<DialogSeasonPass>());
+        _game.TapText("OK");
+        _game.Run(1);
+        _game.Tap(Row(0));
+        _game.Run(1);
+        Assert.False(_game.IsOpen<DialogSeasonPass>());
+    }
+
     private void OpenPass()
     {
         _game.Tap(TutorialElements.SeasonPassButton);
         _game.Run(0.5);
     }
+
+    private Quest Daily(int index) => (Quest)Pass.Quests.Quests[index].Target;
+
+    private WidgetSeasonPassQuest Row(int index) =>
+        _game.Views<WidgetSeasonPassQuest>().Single(row => row.Quest == Daily(index));
+
+    private List<int> DailyRowsInOrder() =>
+        [
+            .. _game
+                .Views<WidgetSeasonPassQuest>()
+                .Where(row => row.Quest is Quest)
+                .OrderBy(row => row.Node.SiblingIndex)
+                .Select(row => Pass.Quests.Quests.FindIndex(quest => quest.Target == row.Quest)),
+        ];
 
     private Label Caption(string text) =>
         _game.View<DialogSeasonPass>().Node.GetAllInChildren<Label>().Single(label => label.Text == text);
