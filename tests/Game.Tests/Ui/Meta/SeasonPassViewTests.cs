@@ -183,11 +183,59 @@ public sealed class SeasonPassViewTests : IDisposable
         Assert.False(_game.IsOpen<DialogSeasonPass>());
     }
 
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
+    public void The_premium_offer_sums_what_it_pays_now_beside_at_most_six_rewards_ahead(int kindsAhead, bool more)
+    {
+        _game.StartOver(options =>
+            options with
+            {
+                Definitions = defs =>
+                {
+                    // Now: 1, 2, 4, 8 and 16 tokens. Ahead: each level something else.
+                    RewardDef[] ahead =
+                    [
+                        Currency(CurrencyIds.Soft, 100),
+                        Currency(CurrencyIds.Hard, 5),
+                        Currency(CurrencyIds.Manager, 3),
+                        .. defs.LootBoxes.Map.Keys.Select(id => new LootBoxRewardDef { LootBoxId = id }),
+                    ];
+                    defs.SeasonPass.Levels.Levels =
+                    [
+                        .. Enumerable
+                            .Range(0, 5)
+                            .Select(i => Currency(CurrencyIds.Manager, 1 << i))
+                            .Concat(ahead.Take(kindsAhead))
+                            .Select(reward => new LevelDef
+                            {
+                                CommonReward = Currency(CurrencyIds.Soft, 1),
+                                PremiumReward = reward,
+                            }),
+                    ];
+                },
+            }
+        );
+        Levels.AddLevels(4);
+        Levels.State.LevelsWithCollectedPremiumRewards.Add(2);
+        OpenPass();
+        _game.Tap("PremiumButton");
+        _game.Run(0.5);
+
+        var dialog = _game.View<DialogPremiumPass>();
+        var texts = _game.Texts<DialogPremiumPass>();
+        Assert.Equal(1 + 6, dialog.Node.GetAllInChildren<WidgetSeasonPassRewardItem>(includeInactive: false).Count);
+        Assert.Equal(["x27", "x5", "x100"], texts.Where(text => text is "x27" or "x5" or "x100"));
+        Assert.Equal(more ? 1 : 0, texts.Count(text => text == "and more"));
+    }
+
     private void OpenPass()
     {
         _game.Tap(TutorialElements.SeasonPassButton);
         _game.Run(0.5);
     }
+
+    private static CurrencyRewardDef Currency(string id, int amount) => new() { CurrencyId = id, Amount = amount };
 
     private Quest Daily(int index) => (Quest)Pass.Quests.Quests[index].Target;
 
