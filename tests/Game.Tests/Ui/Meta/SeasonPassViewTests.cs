@@ -144,10 +144,12 @@ public sealed class SeasonPassViewTests : IDisposable
         _game.Run(0.1);
         Assert.Equal([2, 0, 1, 4, 6, 5, 3], DailyRowsInOrder());
         Assert.True(_game.Named<WidgetSeasonPassQuestsTab>("ResetQuestsButton").ActiveInHierarchy);
+        Assert.Equal([true, true], Locked());
 
         Levels.ObtainPremium();
         _game.Run(0.1);
         Assert.Equal([2, 5, 0, 1, 4, 6, 3], DailyRowsInOrder());
+        Assert.Equal([false, false], Locked());
     }
 
     [Fact]
@@ -241,6 +243,19 @@ public sealed class SeasonPassViewTests : IDisposable
 
     private WidgetSeasonPassQuest Row(int index) =>
         _game.Views<WidgetSeasonPassQuest>().Single(row => row.Quest == Daily(index));
+
+    /// <summary>Whether the premium rows show their lock, and no progress.</summary>
+    private List<bool> Locked() =>
+        [
+            .. new[] { 5, 6 }.Select(index =>
+            {
+                var row = Row(index).Node;
+                var locked = row.Subtree().Single(node => node.Name == "Icon_Lock").ActiveInHierarchy;
+                var progress = row.Subtree().Single(node => node.Name == "Bar_Fill").Get<Image>()!.Enabled;
+                Assert.NotEqual(locked, progress);
+                return locked;
+            }),
+        ];
 
     private List<int> DailyRowsInOrder() =>
         [
