@@ -116,6 +116,17 @@ public sealed class GiftsLotteryTests : IDisposable
     }
 
     [Fact]
+    public void The_claim_waits_until_the_chosen_case_has_risen_and_settled()
+    {
+        _game.PickSuitcase(0);
+        var claim = _game.View<DialogGiftsLotteryOpening>().Node.Subtree().Single(node => node.Name == "ClaimFree");
+        _game.Run(1.2);
+        Assert.False(claim.ActiveInHierarchy);
+        _game.Run(0.6);
+        Assert.True(claim.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Backing_out_keeps_the_offer_and_a_dialog_on_top_leaves_the_cases_tappable()
     {
         _game.TapInWorld(_game.View<GiftsLotteryView>());
