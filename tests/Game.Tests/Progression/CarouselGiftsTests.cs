@@ -167,6 +167,24 @@ public sealed class CarouselGiftsTests : IDisposable
     }
 
     [Fact]
+    public void Every_opening_before_the_fight_counts_as_an_offer_of_the_advertisement()
+    {
+        _game.StartOver(options => options with { SendAnalytics = true });
+        Open(CarouselGiftType.AlienInvasion);
+        _game.Run(0.6);
+        _game.Back();
+        _game.Run(1);
+        Open(CarouselGiftType.AlienInvasion);
+        Assert.Equal(2, Clicks("gift_alien_invasion"));
+
+        _game.TapText("Fight!");
+        _game.Run(1);
+        Open(CarouselGiftType.AlienInvasion);
+        Assert.Equal(2, Clicks("gift_alien_invasion"));
+        Assert.True(_game.IsOpen<DialogAlienInvasion>());
+    }
+
+    [Fact]
     public void The_games_cannot_be_entered_without_the_fee()
     {
         _game.Wallet.ResetCurrency(CurrencyIds.Soft);
@@ -215,6 +233,9 @@ public sealed class CarouselGiftsTests : IDisposable
                 )
                 .Select(sent => sent.Name)
         );
+
+    private int Clicks(string placement) =>
+        AdvertisementReports(placement).Split(' ').Count(name => name == "rv_click");
 
     private GameInteger Income(TimeSpan time) =>
         _game.Get<OfflineIncomeController>().CalculateOfflineIncome((float)time.TotalMinutes);

@@ -3,10 +3,12 @@ using Definitions.GiftsLottery;
 using Definitions.Rewards;
 using Definitions.Rewards.Specific;
 using Game.Progression.Lottery;
+using Game.Progression.Offline;
 using Game.Progression.Rewards;
 using Game.Simulation.Processing;
 using Game.Ui.Foundation.AdButtons;
 using Game.Ui.Meta.Lottery;
+using IntegerMath;
 using State;
 
 namespace Game.Tests.Progression;
@@ -21,6 +23,8 @@ public sealed class GiftsLotteryTests : IDisposable
             floor.GiftsLottery.Slots = [Slot((Hard(1), 1)), Slot((Hard(10), 1)), Slot((Hard(100), 1))];
         }
     );
+
+    private const long Fortune = 1_000_000_000_000;
 
     private GiftsLotteryState Saved => _game.Floor.State.GiftsLottery;
 
@@ -70,6 +74,56 @@ public sealed class GiftsLotteryTests : IDisposable
         _game.PickSuitcase(2);
         _game.Tap("ClaimFree");
         Assert.True(_game.Hard > before + 111);
+    }
+
+    [Fact]
+    public void Claiming_all_pays_every_prize_and_a_time_skip_pays_the_offline_income_of_its_time()
+    {
+        // Students come and pay here, so that the time skip is worth something.
+        _game.StartOver(_ => new TestGameOptions
+        {
+            State = BuiltSchool.UpTo("Location_02"),
+            Definitions = defs =>
+                defs.Floors.Map["Floor_1"].GiftsLottery.Slots = [
+                    Slot((new CurrencyRewardDef { CurrencyId = CurrencyIds.Soft, Amount = Fortune }, 1)),
+                    Slot((Hard(5), 1)),
+                    Slot((new TimeSkipRewardDef { Period = TimeSpan.FromMinutes(30) }, 1)),
+                ],
+        });
+        _game.Run(5);
+        var skip = _game.Get<OfflineIncomeController>().CalculateOfflineIncome(30);
+        var payments = _game.RecordGifts();
+
+        _game.PickSuitcase(1);
+        _game.Tap(_game.View<WidgetAdsButtonsView>());
+        _game.WatchAd();
+        _game.RunUntil(() => _game.Views<WidgetGiftsLotteryCurrency>().Count == 3);
+        _game.DoubleTap("ClaimAll");
+        _game.Run(2);
+
+        Assert.True(skip > 0);
+        Assert.Equivalent(
+            new[]
+            {
+                (CurrencyIds.Soft, (GameInteger)Fortune),
+                (CurrencyIds.Hard, (GameInteger)5),
+                (CurrencyIds.Soft, skip),
+            },
+            payments,
+            strict: true
+        );
+        Assert.False(_game.IsOpen<DialogGiftsLotteryOpening>());
+    }
+
+    [Fact]
+    public void The_claim_waits_until_the_chosen_case_has_risen_and_settled()
+    {
+        _game.PickSuitcase(0);
+        var claim = _game.View<DialogGiftsLotteryOpening>().Node.Subtree().Single(node => node.Name == "ClaimFree");
+        _game.Run(1.2);
+        Assert.False(claim.ActiveInHierarchy);
+        _game.Run(0.6);
+        Assert.True(claim.ActiveInHierarchy);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ using Game.Ui.Meta.SeasonPass.Dialogs;
 using Game.Ui.Meta.SeasonPass.Rewards;
 using Game.Ui.Meta.SeasonPass.Tasks;
 using IntegerMath;
+using State;
 using LevelDef = Definitions.SeasonPass.Levels.LevelDef;
 
 namespace Game.Tests.Progression.SeasonPass;
@@ -119,6 +120,34 @@ public sealed class SeasonPassPlayTests : IDisposable
 
         Assert.Equal(303, Tokens);
         Assert.False(Levels.HasNotCollectedRewards(Levels.PreviousState!));
+    }
+
+    [Fact]
+    public void Backing_out_of_the_end_keeps_it_due_but_backing_out_of_the_last_chance_lets_it_go()
+    {
+        EndSeason<DialogSeasonPassEndWithRewards>();
+        _game.Run(0.6);
+        _game.Back();
+        _game.RunUntil(() => !_game.IsOpen<DialogSeasonPassEndWithRewards>());
+        Assert.Equal((SeasonPassLevelsStatus.Ended, 0), (Levels.PreviousState!.Status, Tokens.ToIntUnsafe()));
+
+        var end = _game.View<DialogSeasonPassEndWithRewards>();
+        _game.Tap<DialogSeasonPassEndWithRewards>("ClaimButton");
+        // The tokens fly to the header before the dialog goes.
+        _game.Run(0.6);
+        Assert.False(end.IsClosing);
+        _game.Run(0.3);
+        Assert.True(end.IsClosing);
+        _game.RunUntil(_game.IsOpen<DialogSeasonPassLastChance>);
+        _game.Run(0.6);
+        _game.Back();
+        _game.RunUntil(_game.IsOpen<DialogNewSeasonPass>);
+
+        Assert.Equal(SeasonPassLevelsStatus.LastChanceShowed, Levels.PreviousState!.Status);
+        Assert.Equal(1, Tokens);
+        _game.Restart();
+        _game.Run(3);
+        Assert.False(_game.IsOpen<DialogSeasonPassLastChance>());
     }
 
     [Fact]
