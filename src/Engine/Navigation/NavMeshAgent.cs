@@ -3,7 +3,8 @@ namespace Engine.Navigation;
 /// <summary>Walks its node along a path. Agents pass through each other and stop exactly on their destination.</summary>
 public sealed class NavMeshAgent : Component
 {
-    private readonly List<Vector3> _corners = [];
+    // Room for a long path from the start, so that no later path allocates.
+    private readonly List<Vector3> _corners = new(16);
     private int _next;
     private Quaternion _heading;
     private bool _isTurning;

@@ -1,35 +1,46 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Navigation;
 
 /// <summary>A* over a <see cref="NavGrid"/>, pulled taut and remembered, because a crowd walks the same few legs.</summary>
 internal sealed class PathFinder(NavGrid grid)
 {
     private const int CacheLimit = 8192;
+    private const int CornersKept = 4 * CacheLimit;
     private const float Diagonal = 1.41421356f;
 
     // A slightly greedy search visits far fewer cells; pulling the path taut hides the difference.
     private const float Greed = 1.15f;
 
-    private readonly Dictionary<(int From, int To), Vector3[]> _cache = [];
+    // Both take their full size at once, and the corners lie end to end, so that a new path allocates nothing.
+    private readonly Dictionary<(int From, int To), (int Start, int Count)> _cache = new(CacheLimit);
+    private readonly List<Vector3> _corners = new(CornersKept);
     private readonly PriorityQueue<int, float> _frontier = new();
     private readonly float[] _costs = new float[grid.Width * grid.Depth];
     private readonly int[] _cameFrom = new int[grid.Width * grid.Depth];
     private readonly int[] _marks = new int[grid.Width * grid.Depth];
     private readonly List<int> _cells = [];
+    private readonly List<int> _turns = [];
     private int _openMark;
 
     private int ClosedMark => _openMark + 1;
 
-    /// <summary>The turns between two connected cells, the ends left out.</summary>
-    public Vector3[] Corners(int from, int to)
+    /// <summary>The turns between two connected cells, the ends left out. Valid until the next call.</summary>
+    public ReadOnlySpan<Vector3> Corners(int from, int to)
     {
-        if (_cache.TryGetValue((from, to), out var corners))
-            return corners;
-        if (grid.Sees(from, to))
-            return [];
-        if (_cache.Count >= CacheLimit)
-            _cache.Clear();
-        Search(from, to);
-        return _cache[(from, to)] = PullTaut(from, to);
+        if (!_cache.TryGetValue((from, to), out var corners))
+        {
+            if (grid.Sees(from, to))
+                return [];
+            if (_cache.Count >= CacheLimit || _corners.Count >= CornersKept)
+            {
+                _cache.Clear();
+                _corners.Clear();
+            }
+            Search(from, to);
+            _cache[(from, to)] = corners = PullTaut(from, to);
+        }
+        return CollectionsMarshal.AsSpan(_corners).Slice(corners.Start, corners.Count);
     }
 
     private void Search(int from, int to)
@@ -63,7 +74,8 @@ internal sealed class PathFinder(NavGrid grid)
         _frontier.Enqueue(cell, cost + Greed * (Math.Max(dx, dz) + (Diagonal - 1) * Math.Min(dx, dz)));
     }
 
-    private Vector3[] PullTaut(int from, int to)
+    /// <returns>Where the corners were put in the list of all of them.</returns>
+    private (int Start, int Count) PullTaut(int from, int to)
     {
         _cells.Clear();
         for (var cell = to; cell != from; cell = _cameFrom[cell])
@@ -71,7 +83,9 @@ internal sealed class PathFinder(NavGrid grid)
         _cells.Add(from);
 
         // Pulled from both ends, since one pass turns late and overshoots the corners.
-        var turns = new List<int> { from };
+        var turns = _turns;
+        turns.Clear();
+        turns.Add(from);
         for (var i = _cells.Count - 2; i > 0; i--)
         {
             if (!grid.Sees(turns[^1], _cells[i - 1]))
@@ -89,6 +103,9 @@ internal sealed class PathFinder(NavGrid grid)
             while (earlier != turns[i - 1] && grid.Sees(earlier, turns[i + 1]) && grid.Sees(turns[i - 1], earlier))
                 (turns[i], earlier) = (earlier, _cameFrom[earlier]);
         }
-        return [.. turns[1..^1].Select(grid.Center)];
+        var start = _corners.Count;
+        for (var i = 1; i < turns.Count - 1; i++)
+            _corners.Add(grid.Center(turns[i]));
+        return (start, _corners.Count - start);
     }
 }

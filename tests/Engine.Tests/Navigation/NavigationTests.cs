@@ -104,6 +104,30 @@ public sealed class NavigationTests : SteppedTest
         }
     }
 
+    [Fact]
+    public void FindingANewLegAllocatesNothingOnceTheFinderHasGrown()
+    {
+        var agent = AgentAt(Vector3.Zero, Wall);
+        var arrived = true;
+        Walk(new(1, 0, 1), new(19, 0, 1));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Walk(new(5, 0, 2), new(15, 0, 2));
+        Walk(new(6, 0, 3), new(14, 0, 4));
+        Walk(new(16, 0, 3), new(4, 0, 1));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(arrived);
+
+        void Walk(Vector3 from, Vector3 to)
+        {
+            agent.Warp(from);
+            agent.SetDestination(to);
+            Run(20);
+            arrived &= agent.Node.Position == to;
+        }
+    }
+
     private static Bounds Area(float x, float z, float xMax, float zMax) =>
         Bounds.FromCorners(new(x, 0, z), new(xMax, 0, zMax));
 

@@ -17,6 +17,7 @@ internal sealed class BusySchool(TestGame game, Window window, int frames)
     private const int FramesToADrag = 30;
     private const int CrowdMultiple = 3;
     private const int Saves = 21;
+    private const double TransitionSeconds = 0.5;
 
     /// <summary>A round trip in strokes of a third of the screen, which starts and ends at the crowd.</summary>
     private static readonly Vector2[] Strokes = [new(1, 0), new(0, 1), new(-1, 0), new(-1, 0), new(0, -1), new(1, 0)];
@@ -166,7 +167,7 @@ internal sealed class BusySchool(TestGame game, Window window, int frames)
     {
         foreach (var (i, dialog) in dialogs.Index())
         {
-            open(dialog);
+            Transition(() => open(dialog));
             RestUntil(frames * (i + 1) / dialogs.Length);
             Close();
         }
@@ -176,14 +177,19 @@ internal sealed class BusySchool(TestGame game, Window window, int frames)
     {
         var room = game.Rooms.Missions.Map.Values.First();
         room.StartMission();
-        game.TapRoom(room.LocationId);
+        Transition(() => game.TapRoom(room.LocationId));
         Rest();
         Close();
     }
 
-    private void Close()
+    private void Close() => Transition(game.Back);
+
+    /// <summary>Opens or closes a dialog and lets it settle, which counts in the times but not in the bytes.</summary>
+    private void Transition(Action act)
     {
-        game.Back();
-        game.Run(0.5);
+        _meter.IsInTransition = true;
+        act();
+        game.Run(TransitionSeconds);
+        _meter.IsInTransition = false;
     }
 }

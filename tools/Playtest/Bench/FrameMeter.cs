@@ -3,13 +3,19 @@ using Desktop;
 
 namespace Playtest.Bench;
 
-/// <summary>Draws a frame after each update and times the two. Every frame counts, the first ones too.</summary>
+/// <summary>
+/// Draws a frame after each update and times the two. Every frame counts in the times, the first ones too; the bytes
+/// leave out the frames of a transition, whose one-off allocations are no steady cost.
+/// </summary>
 internal sealed class FrameMeter(Window window)
 {
     private readonly List<Sample> _samples = [];
     private (long Timestamp, TimeSpan Cpu, long Bytes) _start;
 
     public int Frames => _samples.Count;
+
+    /// <summary>Set while a dialog opens or closes.</summary>
+    public bool IsInTransition { get; set; }
 
     public static double Percentile(int percent, IEnumerable<double> values)
     {
@@ -31,7 +37,8 @@ internal sealed class FrameMeter(Window window)
                 (Environment.CpuUsage.TotalTime - _start.Cpu).TotalMilliseconds,
                 GC.GetAllocatedBytesForCurrentThread() - _start.Bytes,
                 window.Graphics.DrawCalls,
-                window.Graphics.Triangles
+                window.Graphics.Triangles,
+                IsInTransition
             )
         );
     }
@@ -43,7 +50,7 @@ internal sealed class FrameMeter(Window window)
             Math.Round(_samples.Max(sample => sample.Frame), 1),
             Math.Round(_samples.Average(sample => sample.Cpu), 1),
             Percentile(50, _samples.Select(sample => sample.Update)),
-            (long)_samples.Average(sample => sample.Bytes),
+            (long)_samples.Where(sample => !sample.IsInTransition).DefaultIfEmpty().Average(sample => sample.Bytes),
             (int)_samples.Average(sample => sample.DrawCalls),
             (int)_samples.Average(sample => sample.Triangles)
         );
@@ -54,6 +61,7 @@ internal sealed class FrameMeter(Window window)
         double Cpu,
         long Bytes,
         int DrawCalls,
-        int Triangles
+        int Triangles,
+        bool IsInTransition
     );
 }

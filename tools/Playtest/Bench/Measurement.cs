@@ -1,6 +1,9 @@
 namespace Playtest.Bench;
 
-/// <summary>What the frames of one scene cost. The frame and the update are medians; processor time and bytes are means.</summary>
+/// <summary>
+/// What the frames of one scene cost. The frame and the update are medians; processor time and bytes are means, the
+/// bytes of the frames outside transitions.
+/// </summary>
 /// <param name="CpuMs">Of all threads together. Unlike the others, it changes little on a busy machine.</param>
 internal sealed record Measurement(
     double FrameMs,

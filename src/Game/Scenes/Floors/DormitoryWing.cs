@@ -239,7 +239,8 @@ internal static class DormitoryWing
 
         site.Block(x, z, 1.6f, .9f);
         var seat = new Seating(site, $"Bed {side}", x, z - edge, 180, levels, (m, f) => Placed(m, bed => bed.Bed(f)));
-        var blanket = new MeshRenderer(Bedroom.Blanket) { IsStatic = true };
+        // Not static: it changes colour whenever a student comes or goes, and each change would merge its cell again.
+        var blanket = new MeshRenderer(Bedroom.Blanket);
         var suitcase = Prop.Loose("Suitcase", m => m.Suitcase()).Placed(side * .6f, 0, -.35f).Hidden();
         seat.Node.With(new Node("Blanket").Placed(0, 0, edge, 90 - side * 90).With(blanket), suitcase);
         return seat.Node.Add(
