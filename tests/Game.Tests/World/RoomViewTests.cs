@@ -9,7 +9,10 @@ using Game.Simulation.Map;
 using Game.Ui.Foundation.Information;
 using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.ViewBuilding;
+using Game.Ui.Locations.Learning;
+using Game.Ui.Locations.Managers;
 using Game.World.Amenities;
+using Game.World.Cameras;
 using Game.World.City;
 using Game.World.Classes;
 using Game.World.Dormitories;
@@ -170,6 +173,11 @@ public sealed class RoomViewTests
 
         managers.AddManagerCards(manager.Id, 1, "test");
         Assert.True(teacher.IconVisible);
+        var icon = teacher.Node.GetInChildren<InteractableView>()!.Node;
+        game.Get<CameraController>().CameraTeleportTo3D(new Vector3(0, 2, 0), Vector3.UnitX);
+        game.Step();
+        Assert.InRange(Vector3.Distance(Vector3.UnitX, icon.Forward), 0, 1e-4f);
+        game.Get<CameraController>().CameraReturnFrom3D();
 
         managers.AddManagerToLocation(manager.Id, game.Floor.Id, First, 0);
         Assert.False(teacher.IconVisible);
@@ -178,6 +186,28 @@ public sealed class RoomViewTests
         managers.RemoveManagerFromLocation(game.Floor.Id, First, 0);
         Assert.True(teacher.IconVisible);
         Assert.Same(ownLook, figure.Mesh);
+    }
+
+    [Fact]
+    public void ARoomTornDownWithItsSceneNoLongerAnswersItsTaps()
+    {
+        using var game = QuietSchool.Start();
+        var view = View<LearningLocationView>(game, First);
+        var managers = game.Get<ManagersController>();
+        var manager = managers.Map.Values.First(candidate =>
+            (candidate.Specialization & view.SpecificController.ManagerSlot.RequiredSpecialization) != 0
+        );
+        managers.AddManagerCards(manager.Id, 1, "test");
+        var room = view.Node.Require<InteractableView>();
+        var icon = view.Node.GetInChildren<TeacherView>()!.Node.GetInChildren<InteractableView>()!;
+
+        view.Node.DestroyNow();
+        room.NotifyClicked();
+        icon.NotifyClicked();
+        game.Run(1);
+
+        Assert.False(game.IsOpen<DialogLearningLocation>());
+        Assert.False(game.IsOpen<DialogLocationManager>());
     }
 
     [Fact]
