@@ -189,7 +189,7 @@ public sealed class RoomViewTests
     }
 
     [Fact]
-    public void ARoomTornDownWithItsSceneNoLongerAnswersItsTaps()
+    public void ARoomTornDownWithItsSceneAnswersNeitherTapsNorBonuses()
     {
         using var game = QuietSchool.Start();
         var view = View<LearningLocationView>(game, First);
@@ -200,14 +200,18 @@ public sealed class RoomViewTests
         managers.AddManagerCards(manager.Id, 1, "test");
         var room = view.Node.Require<InteractableView>();
         var icon = view.Node.GetInChildren<TeacherView>()!.Node.GetInChildren<InteractableView>()!;
+        var showpiece = view.Node.Subtree().Single(node => node.Name.EndsWith(" Showpiece"));
+        var bonus = view.SpecificController.LeveledModifiers.First(bonus => bonus.Paid);
 
         view.Node.DestroyNow();
         room.NotifyClicked();
         icon.NotifyClicked();
+        bonus.SetUnlocked();
         game.Run(1);
 
         Assert.False(game.IsOpen<DialogLearningLocation>());
         Assert.False(game.IsOpen<DialogLocationManager>());
+        Assert.False(showpiece.ActiveSelf);
     }
 
     [Fact]

@@ -74,7 +74,15 @@ public sealed class LearningLocationView(
             UpdateManagerIcon();
     }
 
-    protected override void OnDisposing() => ForgetManager();
+    protected override void OnDisposing()
+    {
+        ForgetManager();
+        if (IsBound)
+        {
+            foreach (var bonus in SpecificController.LeveledModifiers.Where(bonus => bonus.Paid))
+                bonus.OnUnlocked -= HandleBonusUnlocked;
+        }
+    }
 
     private void InitializeTeacher()
     {
