@@ -8,6 +8,7 @@ using Game.Progression.Managers;
 using Game.Simulation.Map;
 using Game.Ui.Foundation.Information;
 using Game.Ui.Foundation.Prompts;
+using Game.Ui.Foundation.Resources;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Learning;
 using Game.Ui.Locations.Managers;
@@ -248,6 +249,24 @@ public sealed class RoomViewTests
 
         game.Run(promotion.PromotionDef.Duration.TotalSeconds);
         Assert.False(ring.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void ThePromotersIconsTurnTheirTapBoxesToTheCamera()
+    {
+        using var game = QuietSchool.Start();
+        var icons = Stage
+            .Find<BoosterManView>()!
+            .Node.Subtree()
+            .FindAll(node => node.Name is ResourceMap.SpritePromotion or ResourceMap.SpritePromotionProcessing);
+        var camera = game.Get<CameraController>();
+
+        camera.CameraTeleportTo3D(new Vector3(0, 2, 0), Vector3.UnitX);
+        game.Step();
+        camera.CameraReturnFrom3D();
+
+        Assert.Equal(2, icons.Count);
+        Assert.All(icons, icon => Assert.InRange(Vector3.Distance(-Vector3.UnitX, icon.Forward), 0, 1e-4f));
     }
 
     [Fact]
