@@ -49,6 +49,31 @@ public sealed class OverheadTests
     }
 
     [Fact]
+    public void ACalmedStudentLosesOnlyItsAngryFaceAndALeavingOneLosesEverything()
+    {
+        using var game = QuietSchool.Start();
+        var view = game.Get<DynamicSpritesView>();
+        var (calmed, other) = (game.Stream.SpawnStudent("Grade_1"), game.Stream.SpawnStudent("Grade_1"));
+        var reactions = game.Get<StudentsController>();
+        reactions.ShowStudentReaction(other, Reaction.Angry);
+        reactions.ShowStudentReaction(calmed, Reaction.Happy);
+        reactions.ShowStudentReaction(calmed, Reaction.Angry);
+        var bubble = Review(game, calmed);
+
+        view.HandleStudentDispose(calmed);
+        game.Step();
+
+        Assert.Equal(
+            [(Reaction.Angry, other.Node), (Reaction.Happy, calmed.Node)],
+            view.DynamicSprites.OfType<SpriteStudentReaction>().Select(face => (face.Shown, face.TargetTransform!))
+        );
+        Assert.Contains(bubble, view.DynamicSprites);
+
+        Stage.Find<StudentsStreamView>()!.DisposeStudent(calmed);
+        Assert.Equal([other.Node], view.DynamicSprites.Select(sprite => sprite.TargetTransform!));
+    }
+
+    [Fact]
     public void TappingTheDialHurriesTheLessonWhosePayFloatsAway()
     {
         using var game = QuietSchool.Start();

@@ -8,8 +8,12 @@ using Game.Progression.Managers;
 using Game.Simulation.Map;
 using Game.Ui.Foundation.Information;
 using Game.Ui.Foundation.Prompts;
+using Game.Ui.Foundation.Resources;
 using Game.Ui.Foundation.ViewBuilding;
+using Game.Ui.Locations.Learning;
+using Game.Ui.Locations.Managers;
 using Game.World.Amenities;
+using Game.World.Cameras;
 using Game.World.City;
 using Game.World.Classes;
 using Game.World.Dormitories;
@@ -170,6 +174,11 @@ public sealed class RoomViewTests
 
         managers.AddManagerCards(manager.Id, 1, "test");
         Assert.True(teacher.IconVisible);
+        var icon = teacher.Node.GetInChildren<InteractableView>()!.Node;
+        game.Get<CameraController>().CameraTeleportTo3D(new Vector3(0, 2, 0), Vector3.UnitX);
+        game.Step();
+        Assert.InRange(Vector3.Distance(Vector3.UnitX, icon.Forward), 0, 1e-4f);
+        game.Get<CameraController>().CameraReturnFrom3D();
 
         managers.AddManagerToLocation(manager.Id, game.Floor.Id, First, 0);
         Assert.False(teacher.IconVisible);
@@ -178,6 +187,32 @@ public sealed class RoomViewTests
         managers.RemoveManagerFromLocation(game.Floor.Id, First, 0);
         Assert.True(teacher.IconVisible);
         Assert.Same(ownLook, figure.Mesh);
+    }
+
+    [Fact]
+    public void ARoomTornDownWithItsSceneAnswersNeitherTapsNorBonuses()
+    {
+        using var game = QuietSchool.Start();
+        var view = View<LearningLocationView>(game, First);
+        var managers = game.Get<ManagersController>();
+        var manager = managers.Map.Values.First(candidate =>
+            (candidate.Specialization & view.SpecificController.ManagerSlot.RequiredSpecialization) != 0
+        );
+        managers.AddManagerCards(manager.Id, 1, "test");
+        var room = view.Node.Require<InteractableView>();
+        var icon = view.Node.GetInChildren<TeacherView>()!.Node.GetInChildren<InteractableView>()!;
+        var showpiece = view.Node.Subtree().Single(node => node.Name.EndsWith(" Showpiece"));
+        var bonus = view.SpecificController.LeveledModifiers.First(bonus => bonus.Paid);
+
+        view.Node.DestroyNow();
+        room.NotifyClicked();
+        icon.NotifyClicked();
+        bonus.SetUnlocked();
+        game.Run(1);
+
+        Assert.False(game.IsOpen<DialogLearningLocation>());
+        Assert.False(game.IsOpen<DialogLocationManager>());
+        Assert.False(showpiece.ActiveSelf);
     }
 
     [Fact]
@@ -214,6 +249,24 @@ public sealed class RoomViewTests
 
         game.Run(promotion.PromotionDef.Duration.TotalSeconds);
         Assert.False(ring.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void ThePromotersIconsTurnTheirTapBoxesToTheCamera()
+    {
+        using var game = QuietSchool.Start();
+        var icons = Stage
+            .Find<BoosterManView>()!
+            .Node.Subtree()
+            .FindAll(node => node.Name is ResourceMap.SpritePromotion or ResourceMap.SpritePromotionProcessing);
+        var camera = game.Get<CameraController>();
+
+        camera.CameraTeleportTo3D(new Vector3(0, 2, 0), Vector3.UnitX);
+        game.Step();
+        camera.CameraReturnFrom3D();
+
+        Assert.Equal(2, icons.Count);
+        Assert.All(icons, icon => Assert.InRange(Vector3.Distance(-Vector3.UnitX, icon.Forward), 0, 1e-4f));
     }
 
     [Fact]

@@ -46,6 +46,7 @@ public sealed class LearningLocationView(
         SyncSlotViews();
         queue.SetController(room.Queue);
         InitializeTeacher();
+        _processAggregator.RegisterCoroutine(TurnManagerIcon());
 
         foreach (var bonus in room.LeveledModifiers.Where(bonus => bonus.Paid))
         {
@@ -73,7 +74,15 @@ public sealed class LearningLocationView(
             UpdateManagerIcon();
     }
 
-    protected override void OnDisposing() => ForgetManager();
+    protected override void OnDisposing()
+    {
+        ForgetManager();
+        if (IsBound)
+        {
+            foreach (var bonus in SpecificController.LeveledModifiers.Where(bonus => bonus.Paid))
+                bonus.OnUnlocked -= HandleBonusUnlocked;
+        }
+    }
 
     private void InitializeTeacher()
     {
@@ -133,6 +142,17 @@ public sealed class LearningLocationView(
     {
         _shownManager?.ExpAdded -= HandleManagerAddExp;
         _shownManager = null;
+    }
+
+    /// <summary>Keeps the icon's tap box square to the camera, which turns during a teleport.</summary>
+    private IEnumerator TurnManagerIcon()
+    {
+        while (true)
+        {
+            if (_teacherView.IconVisible && Camera.Main is { } camera)
+                _teacherView.UpdateDirection(camera.Node.Forward);
+            yield return null;
+        }
     }
 
     private void UpdateManagerIcon() =>

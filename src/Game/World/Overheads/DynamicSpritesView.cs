@@ -91,16 +91,15 @@ public sealed class DynamicSpritesView : Component, IDisposable
             sprite.HandlePromotionChanged(isActive);
     }
 
-    /// <summary>Clears the air over a student who has left or calmed down.</summary>
+    /// <summary>Takes the angry face off a student who has calmed down; its other sprites stay.</summary>
     public void HandleStudentDispose(IPoolable poolable)
     {
-        poolable.OnDispose -= HandleStudentDispose;
         var student = ((Student)poolable).Node;
-        for (var i = _dynamicSprites.Count - 1; i >= 0; i--)
-        {
-            if (_dynamicSprites[i].TargetTransform == student)
-                RemoveAt(i);
-        }
+        var angry = _dynamicSprites.FindIndex(sprite =>
+            sprite is SpriteStudentReaction { Lingers: true } && sprite.TargetTransform == student
+        );
+        if (angry >= 0)
+            RemoveAt(angry);
     }
 
     public void Dispose()
@@ -136,11 +135,23 @@ public sealed class DynamicSpritesView : Component, IDisposable
     {
         if (_reviews.Remove(student.Node, out var bubble))
             bubble.Remove();
-        student.OnDispose -= HandleStudentDispose;
-        student.OnDispose += HandleStudentDispose;
+        student.OnDispose -= HandleStudentReturned;
+        student.OnDispose += HandleStudentReturned;
         var sprite = pool.GetItem().Item;
         _dynamicSprites.Add(sprite);
         return sprite;
+    }
+
+    /// <summary>Clears the air over a student who has left: nothing floats over an empty spot.</summary>
+    private void HandleStudentReturned(IPoolable poolable)
+    {
+        poolable.OnDispose -= HandleStudentReturned;
+        var student = ((Student)poolable).Node;
+        for (var i = _dynamicSprites.Count - 1; i >= 0; i--)
+        {
+            if (_dynamicSprites[i].TargetTransform == student)
+                RemoveAt(i);
+        }
     }
 
     private IEnumerator UpdateView()

@@ -18,9 +18,15 @@ public sealed class SpriteStudentReaction : SpriteDynamic
             ),
     ];
 
+    /// <summary>Stays until its student calms down or leaves, rather than for a while.</summary>
+    public bool Lingers => _displayTimer < 0;
+
+    public Reaction Shown { get; private set; }
+
     public void Init(Node parent, Vector3 localOffset, Vector3 dir, float displayDuration, Reaction reaction)
     {
         Init(parent, localOffset, dir, displayDuration);
+        Shown = reaction;
         for (var i = 0; i < _goReactions.Length; i++)
             _goReactions[i].SetActive(i == (int)reaction);
         Node.Scaled(.65f);

@@ -85,7 +85,11 @@ public abstract class LocationViewBase(string relatedLocationId, RoomShell shell
         _buyViewHandler.Initialize(_pivotVisualCenter);
     }
 
-    protected override void OnDestroy() => Dispose();
+    protected override void OnDestroy()
+    {
+        Dispose();
+        _interactableView?.Clicked -= HandleClick;
+    }
 
     protected virtual void HandleFeatureUnlocked(LockedFeatureTags feature)
     {

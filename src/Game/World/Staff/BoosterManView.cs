@@ -82,6 +82,12 @@ public sealed class BoosterManView(Animator animator, params ParticleSystem[] pa
 
     protected override void OnUpdate()
     {
+        if (Camera.Main is { } camera)
+        {
+            var facing = Maths.LookRotation(-camera.Node.Forward);
+            Face(_goPromotionIcon, facing);
+            Face(_goPrProcessing, facing);
+        }
         if (_goPrProcessing.ActiveSelf)
             _promotionProcessing.FillAmount = _promotionController.GetProgress();
     }
@@ -116,6 +122,13 @@ public sealed class BoosterManView(Animator animator, params ParticleSystem[] pa
             .Placed(0, IconHeight, 0)
             .Scaled(IconScale)
             .Hidden();
+
+    /// <summary>Their sprites face the camera anyway; this keeps their tap boxes square to it.</summary>
+    private static void Face(Node icon, Quaternion facing)
+    {
+        if (icon.Rotation != facing)
+            icon.Rotation = facing;
+    }
 
     private void HandleFeatureUnlocked(LockedFeatureTags feature)
     {

@@ -24,7 +24,16 @@ public sealed class TeacherView(
 
     public bool IconVisible => _interactableView is { Node.ActiveSelf: true };
 
-    public void Init(Action onClick) => _interactableView?.Clicked += onClick;
+    private Action? _onClick;
+
+    public void Init(Action onClick)
+    {
+        if (_interactableView is null)
+            return;
+        _interactableView.Clicked -= HandleClicked;
+        _interactableView.Clicked += HandleClicked;
+        _onClick = onClick;
+    }
 
     public void ApplyModel(FigureMesh? newMesh, Material newMaterial) =>
         (_meshRenderer.Mesh, _meshRenderer.Material) = (newMesh, newMaterial);
@@ -42,5 +51,18 @@ public sealed class TeacherView(
     public void SetIconVisible(bool visible) => _interactableView?.SetActive(visible);
 
     /// <summary>Turns the icon's node, and so its tap box. Its sprites face the camera whichever way it points.</summary>
-    public void UpdateDirection(Vector3 direction) => _interactableView?.Node.Rotation = Maths.LookRotation(direction);
+    public void UpdateDirection(Vector3 direction)
+    {
+        var rotation = Maths.LookRotation(direction);
+        if (_interactableView is { } icon && icon.Node.Rotation != rotation)
+            icon.Node.Rotation = rotation;
+    }
+
+    protected override void OnDestroy()
+    {
+        _interactableView?.Clicked -= HandleClicked;
+        _onClick = null;
+    }
+
+    private void HandleClicked() => _onClick?.Invoke();
 }
