@@ -8,6 +8,7 @@ using Game.Ui.Foundation.BuyButtons;
 using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Bonuses;
+using Game.Ui.Locations.Desks;
 using Game.Ui.Locations.Grades;
 using Game.Ui.Locations.Learning;
 using Game.Ui.Locations.Rooms;
@@ -262,6 +263,46 @@ public sealed class LearningDialogTests
         var locked = game.Views<WidgetLearningLocationGradeInfo>()
             .Select(row => row.Node.GetAllInChildren<Image>().Any(image => image.Grey));
         Assert.Equal([false, false, false, true], locked);
+    }
+
+    [Fact]
+    public void A_closed_dialog_lets_go_of_its_rooms_pictures()
+    {
+        using var game = TestGame.Start(School("Exam_01", progress: 0.6));
+        var (exam, registry) = (game.ExamRoom("Exam_01").LearningDef, game.DeskRoom("Registry").SpecificDef);
+        var bonuses = game.LearningRoom(First).LeveledModifiers.Select(bonus => bonus.Def.Icon);
+
+        foreach (
+            var (room, open, pictures) in ((string, Func<List<Component>>, IEnumerable<string>)[])
+                [
+                    ("Exam_01", () => [game.View<WidgetLearningLocation>()], [exam.Icon]),
+                    (
+                        "Registry",
+                        () => [game.View<DialogIndependentSlotsLocation>()],
+                        [registry.Icon, registry.SlotIcon]
+                    ),
+                    (First, OpenDossier, bonuses),
+                ]
+        )
+        {
+            game.TapRoom(room);
+            game.Settle();
+            var views = open();
+            Assert.Contains(Shown(views), pictures.Contains);
+
+            game.Back();
+            game.Settle();
+            Assert.DoesNotContain(Shown(views), pictures.Contains);
+        }
+
+        List<Component> OpenDossier()
+        {
+            game.Tap("InformationButton");
+            return [.. game.Views<WidgetLearningLocationGradeInfo>()];
+        }
+
+        static IEnumerable<string> Shown(List<Component> views) =>
+            views.SelectMany(view => view.Node.GetAllInChildren<Image>()).Select(image => image.Sprite?.Name ?? "");
     }
 
     private static TestGame Open(TestGameOptions options)
