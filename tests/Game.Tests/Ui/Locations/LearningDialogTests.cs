@@ -179,6 +179,28 @@ public sealed class LearningDialogTests
     }
 
     [Fact]
+    public void A_folder_without_a_bonus_of_the_next_room_stays_sealed()
+    {
+        using var game = Open(
+            School("Location_02") with
+            {
+                Definitions = defs =>
+                    defs.Floors.Map["Floor_1"].Locations.LearningLocations.Map["Location_02"].Bonuses.RemoveAt(4),
+            }
+        );
+        var last = game.Views<WidgetBonusBlock>()[^1];
+        Assert.NotNull(last.Controller);
+
+        game.Tap("NextRoom");
+        game.Settle();
+        Assert.Null(last.Controller);
+        Assert.Contains(last.Node.GetAllInChildren<Image>(), image => image.Sprite?.Name == "Folder3");
+        game.Tap(last);
+        Assert.False(game.IsOpen<DialogBonus>() || game.IsOpen<DialogPaidBonus>());
+        Assert.Equal("Location_02", game.View<DialogLearningLocation>().LocationId);
+    }
+
+    [Fact]
     public void A_held_button_stops_buying_when_a_bonus_is_announced_over_it()
     {
         using var game = Open(
