@@ -5,6 +5,7 @@ using Game.Simulation.Economy;
 using Game.Simulation.Map;
 using Game.Ui.Foundation.Buttons;
 using Game.Ui.Foundation.BuyButtons;
+using Game.Ui.Foundation.Features;
 using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Bonuses;
@@ -13,6 +14,7 @@ using Game.Ui.Locations.Grades;
 using Game.Ui.Locations.Learning;
 using Game.Ui.Locations.Rooms;
 using Game.Ui.Meta.Bonuses;
+using GameLogic.Utils.Enums;
 using IntegerMath;
 using static Game.Tests.Ui.Locations.RoomDialogDriving;
 
@@ -259,6 +261,26 @@ public sealed class LearningDialogTests
 
         managers.RemoveManagerFromLocation(game.Floor.Id, First, 0);
         Assert.Equal(alone, game.Texts<WidgetLearningLocationProgressBlock>());
+    }
+
+    [Fact]
+    public void The_success_rate_appears_the_moment_its_feature_opens()
+    {
+        using var game = Open(
+            School(First) with
+            {
+                State = (state, defs) =>
+                {
+                    BuiltSchool.UpTo(First)(state, defs);
+                    // The exam's lesson is the one that opens the success rate.
+                    state.Tutorials.LineSavePoints.Remove("Exam");
+                },
+            }
+        );
+        Assert.DoesNotContain(game.Texts<WidgetLearningLocationProgressBlock>(), text => text.EndsWith('%'));
+
+        game.Get<UnlockFeatureService>().HandleUnlockFeatureTutorialStep(LockedFeatureTags.LocationSuccessRate);
+        Assert.Contains(game.Texts<WidgetLearningLocationProgressBlock>(), text => text.EndsWith('%'));
     }
 
     [Fact]
