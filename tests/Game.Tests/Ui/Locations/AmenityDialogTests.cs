@@ -6,6 +6,7 @@ using Game.Ui.Locations.Dormitories;
 using Game.Ui.Locations.Revenue;
 using Game.Ui.Locations.Rooms;
 using Game.World.Tapping;
+using IntegerMath;
 using static Game.Tests.Ui.Locations.RoomDialogDriving;
 
 namespace Game.Tests.Ui.Locations;
@@ -37,6 +38,29 @@ public sealed class AmenityDialogTests
         Assert.Equal([0, 0, 1], game.DeskRoom("Registry").IndependentSlots.Select(desk => desk.LevelIndex));
         Assert.Equal((2, 1), (game.CountSpends("Registry_add_slot"), game.CountSpends("Registry_upgrade_speed")));
         Assert.Contains("35 per minute", game.Texts<WidgetIndependentSlotBlocksHeader>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_desk_room_shows_its_fee_or_that_it_is_free(bool isFree)
+    {
+        using var game = TestGame.Start(
+            School("Location_01") with
+            {
+                Definitions = defs =>
+                {
+                    var registry = defs.Floors.Map["Floor_1"].Locations.IndependentSlotsLocations.Map["Registry"];
+                    if (isFree)
+                        (registry.RewardAmount, registry.AdditionalLocationReward) = (GameInteger.Zero, null);
+                },
+            }
+        );
+        game.TapRoom("Registry");
+        var header = game.Texts<WidgetIndependentSlotBlocksHeader>();
+        Assert.Equal(isFree, header.Contains("Free of charge"));
+        Assert.Equal(!isFree, header.Contains("Fee"));
+        Assert.Equal(!isFree, header.Exists(text => text.Contains("Icon_SoftCurrency")));
     }
 
     [Fact]

@@ -5,13 +5,16 @@ using Game.Simulation.Economy;
 using Game.Simulation.Map;
 using Game.Ui.Foundation.Buttons;
 using Game.Ui.Foundation.BuyButtons;
+using Game.Ui.Foundation.Features;
 using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Bonuses;
+using Game.Ui.Locations.Desks;
 using Game.Ui.Locations.Grades;
 using Game.Ui.Locations.Learning;
 using Game.Ui.Locations.Rooms;
 using Game.Ui.Meta.Bonuses;
+using GameLogic.Utils.Enums;
 using IntegerMath;
 using static Game.Tests.Ui.Locations.RoomDialogDriving;
 
@@ -178,6 +181,28 @@ public sealed class LearningDialogTests
     }
 
     [Fact]
+    public void A_folder_without_a_bonus_of_the_next_room_stays_sealed()
+    {
+        using var game = Open(
+            School("Location_02") with
+            {
+                Definitions = defs =>
+                    defs.Floors.Map["Floor_1"].Locations.LearningLocations.Map["Location_02"].Bonuses.RemoveAt(4),
+            }
+        );
+        var last = game.Views<WidgetBonusBlock>()[^1];
+        Assert.NotNull(last.Controller);
+
+        game.Tap("NextRoom");
+        game.Settle();
+        Assert.Null(last.Controller);
+        Assert.Contains(last.Node.GetAllInChildren<Image>(), image => image.Sprite?.Name == "Folder3");
+        game.Tap(last);
+        Assert.False(game.IsOpen<DialogBonus>() || game.IsOpen<DialogPaidBonus>());
+        Assert.Equal("Location_02", game.View<DialogLearningLocation>().LocationId);
+    }
+
+    [Fact]
     public void A_held_button_stops_buying_when_a_bonus_is_announced_over_it()
     {
         using var game = Open(
@@ -239,6 +264,26 @@ public sealed class LearningDialogTests
     }
 
     [Fact]
+    public void The_success_rate_appears_the_moment_its_feature_opens()
+    {
+        using var game = Open(
+            School(First) with
+            {
+                State = (state, defs) =>
+                {
+                    BuiltSchool.UpTo(First)(state, defs);
+                    // The exam's lesson is the one that opens the success rate.
+                    state.Tutorials.LineSavePoints.Remove("Exam");
+                },
+            }
+        );
+        Assert.DoesNotContain(game.Texts<WidgetLearningLocationProgressBlock>(), text => text.EndsWith('%'));
+
+        game.Get<UnlockFeatureService>().HandleUnlockFeatureTutorialStep(LockedFeatureTags.LocationSuccessRate);
+        Assert.Contains(game.Texts<WidgetLearningLocationProgressBlock>(), text => text.EndsWith('%'));
+    }
+
+    [Fact]
     public void The_dossier_lists_the_later_grades_and_rounds_its_bonus()
     {
         using var game = Open(
@@ -262,6 +307,46 @@ public sealed class LearningDialogTests
         var locked = game.Views<WidgetLearningLocationGradeInfo>()
             .Select(row => row.Node.GetAllInChildren<Image>().Any(image => image.Grey));
         Assert.Equal([false, false, false, true], locked);
+    }
+
+    [Fact]
+    public void A_closed_dialog_lets_go_of_its_rooms_pictures()
+    {
+        using var game = TestGame.Start(School("Exam_01", progress: 0.6));
+        var (exam, registry) = (game.ExamRoom("Exam_01").LearningDef, game.DeskRoom("Registry").SpecificDef);
+        var bonuses = game.LearningRoom(First).LeveledModifiers.Select(bonus => bonus.Def.Icon);
+
+        foreach (
+            var (room, open, pictures) in ((string, Func<List<Component>>, IEnumerable<string>)[])
+                [
+                    ("Exam_01", () => [game.View<WidgetLearningLocation>()], [exam.Icon]),
+                    (
+                        "Registry",
+                        () => [game.View<DialogIndependentSlotsLocation>()],
+                        [registry.Icon, registry.SlotIcon]
+                    ),
+                    (First, OpenDossier, bonuses),
+                ]
+        )
+        {
+            game.TapRoom(room);
+            game.Settle();
+            var views = open();
+            Assert.Contains(Shown(views), pictures.Contains);
+
+            game.Back();
+            game.Settle();
+            Assert.DoesNotContain(Shown(views), pictures.Contains);
+        }
+
+        List<Component> OpenDossier()
+        {
+            game.Tap("InformationButton");
+            return [.. game.Views<WidgetLearningLocationGradeInfo>()];
+        }
+
+        static IEnumerable<string> Shown(List<Component> views) =>
+            views.SelectMany(view => view.Node.GetAllInChildren<Image>()).Select(image => image.Sprite?.Name ?? "");
     }
 
     private static TestGame Open(TestGameOptions options)

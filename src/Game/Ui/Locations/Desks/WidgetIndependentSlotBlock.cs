@@ -49,6 +49,12 @@ public sealed partial class WidgetIndependentSlotBlock : Widget
         UpdateView();
     }
 
+    protected override void CustomUninit()
+    {
+        base.CustomUninit();
+        _imageIcon.Sprite = null;
+    }
+
     private void UpdateView()
     {
         SetIsBought(IsBought);

@@ -46,6 +46,12 @@ public sealed class WidgetIndependentSlotBlocksHeader : Widget
                     .On("Panel_Well")
         );
 
+    protected override void CustomUninit()
+    {
+        base.CustomUninit();
+        _imageLocationIcon.Sprite = null;
+    }
+
     private void SetIncome(GameInteger income)
     {
         var isFree = income == GameInteger.Zero;

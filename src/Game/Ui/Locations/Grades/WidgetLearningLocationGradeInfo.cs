@@ -67,6 +67,7 @@ public sealed partial class WidgetLearningLocationGradeInfo : Widget
     protected override void CustomUninit()
     {
         base.CustomUninit();
+        _imageBonusIcon.Sprite = null;
         ApplyLockedMaterial(null);
     }
 

@@ -95,6 +95,12 @@ public sealed partial class WidgetLearningLocation : Widget
         InitTutorials();
     }
 
+    protected override void CustomUninit()
+    {
+        base.CustomUninit();
+        _imageLocationIcon?.Sprite = null;
+    }
+
     private void BuildRouteButtons()
     {
         var previous = LearningRoom(_routeController.GetPreviousRouteLocationId(_controller.Id, true, false));
