@@ -115,4 +115,19 @@ public sealed class ManagersTests : IDisposable
             values
         );
     }
+
+    [Theory]
+    [InlineData(0.10f, 0.05f, 1)]
+    [InlineData(10f, 9f, 1)]
+    [InlineData(-0.10f, -0.05f, -1)]
+    [InlineData(0.101f, 0.104f, 0)]
+    public void Speed_ratios_compare_as_the_numbers_shown(float ratio, float targetRatio, int expected)
+    {
+        var target = Managers.Map.Values.First(manager => manager.TierDef != First.TierDef);
+        First.TierDef.Levels[First.LevelIndex] = new() { ProcessSpeedRatio = ratio };
+        target.TierDef.Levels[target.LevelIndex] = new() { ProcessSpeedRatio = targetRatio };
+
+        Assert.Equal(expected, ManagersUtility.CompareManagersModifiers(First, target, 1));
+        Assert.Equal(-expected, ManagersUtility.CompareManagersModifiers(target, First, 1));
+    }
 }

@@ -72,7 +72,10 @@ public static class ManagersUtility
         }
     }
 
-    /// <summary>Above zero when <paramref name="manager"/> is the better in that row. Ratios compare as they are shown.</summary>
+    /// <summary>
+    /// Above zero when <paramref name="manager"/> is the better in that row. Ratios compare as they are shown, to two
+    /// decimals, and as numbers: compared as texts, 10.00 would rank below 9.00 and -0.10 above -0.05.
+    /// </summary>
     public static int CompareManagersModifiers(Manager manager, Manager target, int modiferIndex) =>
         modiferIndex switch
         {
@@ -82,8 +85,9 @@ public static class ManagersUtility
             _ => 0,
         };
 
-    private static int CompareShown(float a, float b) =>
-        Math.Sign(string.CompareOrdinal(TwoDecimals(a), TwoDecimals(b)));
+    private static int CompareShown(float a, float b) => Shown(a).CompareTo(Shown(b));
+
+    private static decimal Shown(float value) => decimal.Parse(TwoDecimals(value), CultureInfo.InvariantCulture);
 
     private static string TwoDecimals(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);
 
