@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Navigation;
 using Game.Art.Figures;
 using Game.Progression.Reviews;
@@ -97,6 +98,38 @@ public sealed class StudentTests
 
         Assert.Equal(["interrupted", "reached second"], calls);
         Assert.Equal((int)AnimationClipName.Idle, student.AnimationStateValue);
+    }
+
+    [Fact]
+    public void TheHatchStaysOpenUntilTheLastJumperHasDropped()
+    {
+        using var game = QuietSchool.Start();
+        game.FrameSeconds = 1 / 60f;
+        var stream = Stage.Find<StudentsStreamView>()!;
+        var hatch = stream.AnimatedStudentDisposer;
+        var lid = hatch.Node.Require<Animator>();
+        var (first, second) = (game.Stream.SpawnStudent("Grade_1"), game.Stream.SpawnStudent("Grade_1"));
+        first.Warp(hatch.PivotStart.Position);
+        List<Student> dropped = [];
+
+        hatch.DisposeStudent(first, () => dropped.Add(first));
+        List<float> strides = [];
+        for (var (frame, last) = (0, first.Node.Position); frame < 12; frame++, last = first.Node.Position)
+        {
+            game.Step();
+            strides.Add(Vector3.Distance(last, first.Node.Position));
+        }
+        hatch.DisposeStudent(second, () => dropped.Add(second));
+        Assert.True(lid.GetBool(AnimatedStudentDisposer.ActiveVariableName));
+        // The leap slows as it nears the hatch.
+        Assert.True(strides[1] > strides[^1], string.Join(", ", strides));
+
+        game.RunUntil(() => dropped.Count == 1, 5);
+        Assert.Equal([first], dropped);
+        Assert.True(lid.GetBool(AnimatedStudentDisposer.ActiveVariableName));
+        game.RunUntil(() => dropped.Count == 2, 5);
+        Assert.False(lid.GetBool(AnimatedStudentDisposer.ActiveVariableName));
+        Assert.True(first.Node.Position.Y < hatch.Node.Position.Y - 4);
     }
 
     [Theory]
