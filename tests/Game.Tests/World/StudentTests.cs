@@ -5,6 +5,7 @@ using Game.Progression.Reviews;
 using Game.World.Characters;
 using Game.World.Overheads;
 using Game.World.Students;
+using GameLogic.Utils.Constants;
 using GameLogic.Utils.Enums;
 
 namespace Game.Tests.World;
@@ -98,6 +99,90 @@ public sealed class StudentTests
 
         Assert.Equal(["interrupted", "reached second"], calls);
         Assert.Equal((int)AnimationClipName.Idle, student.AnimationStateValue);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedStudentTurnsBackSadAndLeavesByTheDoor(bool hasBed)
+    {
+        using var game = QuietSchool.UpTo(
+            "Location_05",
+            edit: rooms => rooms.LearningLocations.Map["Location_05"].Grades[0].LearningDifficultyPercent = 100
+        );
+        var student = game.SendStudents("Location_05")[0];
+        if (hasBed)
+            game.Dormitory.MarkRandomSlotAsOccupiedByStudent(student);
+        var bed = student.UsedDormitorySlot;
+        var (lowest, moodOnLeavingBed) = (float.MaxValue, (Mood?)null);
+
+        game.RunUntil(
+            () =>
+            {
+                if (student.Node.IsParked)
+                    return true;
+                lowest = Math.Min(lowest, student.Node.Position.Y);
+                if (bed is { IsFree: true })
+                    moodOnLeavingBed ??= student.Mood;
+                return false;
+            },
+            1200
+        );
+
+        Assert.Equal(1, game.CountReviews("Location_05", ReviewType.UnsuccessfulProcess));
+        Assert.False(student.HasEndedForwardRoute);
+        Assert.True(lowest > -1, "A student that failed dropped into the hatch");
+        Assert.Equal(hasBed ? Mood.Neutral : null, moodOnLeavingBed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGradeUpHoldsTheStudentOnlyWhereTheRoomShowsIt(bool shown)
+    {
+        using var game = QuietSchool.UpTo(
+            "Location_01",
+            edit: rooms => rooms.LearningLocations.Map["Location_01"].ShouldAnimateStudentGradeUp = shown
+        );
+        var slot = game.Room("Location_01").Slots[0];
+        double? ended = null;
+        slot.ProcessingEnded += (_, _) => ended ??= Time.Now;
+        var student = game.SendStudents("Location_01")[0];
+        var leaptUp = false;
+
+        game.RunUntil(
+            () =>
+            {
+                leaptUp |= student.AnimationStateValue == (int)AnimationClipName.LevelUp;
+                return student.Grade != "Grade_1";
+            },
+            QuietSchool.Patience
+        );
+
+        Assert.Equal("Grade_2", student.Grade);
+        Assert.Equal(shown, leaptUp);
+        var (delay, frame) = (shown ? game.Floor.Def.Students.VisualGradeUpDelayInSec : 0, game.FrameSeconds + 0.01);
+        Assert.InRange(Time.Now - ended!.Value, Math.Max(0, delay - frame), delay + frame);
+    }
+
+    [Theory]
+    [InlineData(100, 1)]
+    [InlineData(0, 0)]
+    public void TheReviewChanceDecidesBetweenPraiseAndASmile(int chance, int praises)
+    {
+        using var game = QuietSchool.UpTo(
+            "Location_01",
+            edit: rooms =>
+                rooms.Route.LocationsOrder.Find(stop => stop.LocationId == "Location_01")!.SuccessReviewChance = chance
+        );
+        List<Reaction> reactions = [];
+        game.Get<StudentsController>().OnStudentReaction.Subscribe((_, reaction) => reactions.Add(reaction));
+        var student = game.SendStudents("Location_01")[0];
+
+        game.RunUntilGone(student);
+
+        Assert.Equal(praises, game.CountReviews("Location_01", ReviewType.SuccessfulProcess));
+        Assert.DoesNotContain(Reaction.Happy, reactions);
     }
 
     [Fact]
