@@ -2,7 +2,9 @@ using Engine.Animation;
 using Engine.Navigation;
 using Game.Art.Figures;
 using Game.Progression.Reviews;
+using Game.Simulation.Map;
 using Game.World.Characters;
+using Game.World.Classes;
 using Game.World.Overheads;
 using Game.World.Students;
 using GameLogic.Utils.Constants;
@@ -183,6 +185,35 @@ public sealed class StudentTests
 
         Assert.Equal(praises, game.CountReviews("Location_01", ReviewType.SuccessfulProcess));
         Assert.DoesNotContain(Reaction.Happy, reactions);
+    }
+
+    [Fact]
+    public void TheCrowdAtLoadFillsTheSeatsAndThenTheLine()
+    {
+        using var game = QuietSchool.UpTo("Location_01");
+        var room = game.Room("Location_01");
+        var queue = ((LearningLocationView)game.Get<MapController>().ViewsMap["Location_01"]).Queue;
+        Assert.Equal(2, room.Slots.Count(slot => slot.IsObtained));
+        var crowd = Enumerable.Range(0, 4).Select(_ => game.Stream.SpawnStudent("Grade_1")).ToList();
+
+        for (var index = 0; index < crowd.Count; index++)
+            crowd[index].InstantInsertInToLearningLocation("Location_01", index);
+
+        Assert.Equal(crowd[..2], room.Slots.Take(2).Select(slot => slot.Student));
+        for (var place = 0; place < 2; place++)
+            Assert.InRange(
+                Vector3.Distance(queue.GetPositionForQueuePositionIndex(place), crowd[2 + place].Node.Position),
+                0,
+                0.01f
+            );
+        Assert.Equal((int)AnimationClipName.Idle, crowd[3].AnimationStateValue);
+
+        // Each is already where its walk ends: the seated sit down at once, the queued stay put.
+        var places = crowd[2..].Select(student => student.Node.Position).ToList();
+        game.Step();
+        Assert.All(crowd, student => Assert.False(student.IsMoving));
+        Assert.All(room.Slots.Take(2), slot => Assert.True(slot.IsProcessing));
+        Assert.Equal(places, crowd[2..].Select(student => student.Node.Position));
     }
 
     [Fact]
