@@ -60,12 +60,8 @@ public sealed class AnimatedStudentDisposer(Animator animator, Node pivotHatch, 
         var jump = new Sequence(student.Node);
         _activeAnimations.Add(jump);
         UpdateActivityState();
-        jump.Append(student.Node.TweenPosition(_pivotHatch.Position, _jumpDuration).SetEase(Ease.InQuad))
-            .Append(
-                student
-                    .Node.TweenPosition(_pivotHatch.Position - Vector3.UnitY * DropDepth, _jumpDuration)
-                    .SetEase(Ease.InQuad)
-            )
+        jump.Append(student.Node.TweenPosition(_pivotHatch.Position, _jumpDuration))
+            .Append(student.Node.TweenPosition(_pivotHatch.Position - Vector3.UnitY * DropDepth, _jumpDuration))
             .AppendCallback(() =>
             {
                 _activeAnimations.Remove(jump);

@@ -157,7 +157,7 @@ public sealed partial class Student : Character, IRouteWalker
     {
         visits.Clear();
         foreach (var stop in stops)
-            visits.Add(stop.LocationId, !stop.IsUnnecessary || stop.VisitRatio > Rng.Value);
+            visits.Add(stop.LocationId, !stop.IsUnnecessary || stop.VisitRatio >= Rng.Value);
     }
 
     private void PlayWarpVfx()
