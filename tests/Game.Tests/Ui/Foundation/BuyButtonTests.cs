@@ -1,7 +1,13 @@
 using Definitions.Currencies;
+using Engine.Particles;
+using Game.App.Cheats;
+using Game.Simulation.Economy;
+using Game.Simulation.Locations;
+using Game.Ui.Foundation.Buttons;
 using Game.Ui.Foundation.BuyButtons;
 using Game.Ui.Foundation.MainScreen;
 using Game.Ui.Foundation.Prompts;
+using Game.Ui.Foundation.RewardFlights;
 using Game.Ui.Foundation.ViewBuilding;
 
 namespace Game.Tests.Ui.Foundation;
@@ -13,6 +19,7 @@ public sealed class BuyButtonTests : IDisposable
     private readonly TestGame _game;
     private readonly WidgetConcretePriceBuyButton _button;
     private readonly List<double> _purchases = [];
+    private readonly List<int> _flightsJustStarted = [];
 
     public BuyButtonTests()
     {
@@ -79,9 +86,49 @@ public sealed class BuyButtonTests : IDisposable
         Assert.Empty(_purchases);
     }
 
+    [Fact]
+    public void A_purchase_that_gives_prestige_sends_it_flying_before_each_charge()
+    {
+        _button.SetCurrencyVolume(Price, wouldReceivePrestigeOnUpgrade: true);
+        _game.Hold(_button.RectNode, 1.5);
+
+        Assert.True(_purchases.Count >= 4, $"{_purchases.Count} purchases");
+        Assert.All(_flightsJustStarted, started => Assert.Equal(1, started));
+    }
+
+    [Fact]
+    public void A_button_that_hides_for_want_of_prestige_comes_back_when_the_school_earns_it()
+    {
+        var screen = _game.View<ScreenGame>();
+        var node = WidgetConcretePriceBuyButton.Layout(out var hiding, hideWhenLowPrestige: true);
+        node.SetParent(screen.Node);
+        _game.Get<ViewBuilderManager>().AddInnerView(screen, hiding, CurrencyIds.Soft, Buy, null);
+        hiding.SetCurrencyVolume(Price);
+        var prestige = _game.Get<PrestigeController>();
+        hiding.SetPrestigeRequired(prestige.FloorPrestige + 1);
+        _game.Step();
+        Assert.DoesNotContain(hiding.RectNode.GetAllInChildren<WidgetButton>(), b => TestGame.IsShowing(b.Node));
+
+        new PrestigeCheat(_game.Get<LocationsController>(), prestige, _game.Floor).RaiseTo(prestige.FloorPrestige + 1);
+        _game.Tap(hiding.ButtonRect);
+        Assert.Single(_purchases);
+    }
+
     private void Buy()
     {
+        _flightsJustStarted.Add(
+            _game
+                .View<ScreenGame>()
+                .WidgetHeader.Node.GetAllInChildren<MultiRewardParticlesController>()
+                .Count(flight => flight.IsPlaying && IsAtItsStart(flight))
+        );
         _game.Wallet.Spend(CurrencyIds.Soft, Price);
         _purchases.Add(Time.Now);
     }
+
+    // An emitter leaves its container as soon as its flight has moved a frame.
+    private static bool IsAtItsStart(MultiRewardParticlesController flight) =>
+        flight
+            .Node.GetAllInChildren<ParticleSystem>()
+            .Any(particles => particles.IsPlaying && particles.Node.LocalPosition.Xy().Length() < 0.01f);
 }
