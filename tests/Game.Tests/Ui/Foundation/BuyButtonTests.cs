@@ -114,6 +114,40 @@ public sealed class BuyButtonTests : IDisposable
         Assert.Single(_purchases);
     }
 
+    [Theory]
+    [InlineData(40, 1, true)]
+    [InlineData(40, 0, true)]
+    [InlineData(0, 1, true)]
+    [InlineData(0, 0, false)]
+    public void A_manager_upgrade_reports_each_lack_of_money_and_of_cards(
+        int lackOfMoney,
+        int lackOfCards,
+        bool reports
+    )
+    {
+        var screen = _game.View<ScreenGame>();
+        var manager = _game.Recruit("MrNobody");
+        var required = manager.GetNextGradeDef().RequiredCardsAmount;
+        _game.Recruit("MrNobody", required - lackOfCards - manager.CardsCount);
+        var upgrade = _game
+            .Get<ViewBuilderManager>()
+            .CreateManagerUpgradeButton(screen, screen.Node, CurrencyIds.Soft, Buy, null, manager);
+        upgrade.SetCurrencyVolume(_game.Soft + lackOfMoney, wouldShowShortageDialog: false);
+        if (lackOfMoney == 0)
+            upgrade.SetInteractable(false);
+
+        _game.Tap(upgrade.ButtonRect);
+        _game.Run(0.5);
+
+        Assert.Empty(_purchases);
+        Assert.Equal(reports, _game.IsOpen<DialogResourcesShortage>());
+        if (!reports)
+            return;
+        var texts = _game.Texts<DialogResourcesShortage>();
+        Assert.Equal(lackOfMoney > 0, texts.Contains(lackOfMoney.ToString()));
+        Assert.Equal(lackOfCards > 0, texts.Contains(lackOfCards.ToString()));
+    }
+
     private void Buy()
     {
         _flightsJustStarted.Add(
