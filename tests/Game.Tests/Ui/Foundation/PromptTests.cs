@@ -70,13 +70,20 @@ public sealed class PromptTests : IDisposable
         Assert.IsType<DialogShop>(Assert.Single(_game.Views<DialogBase>()));
         Assert.Contains(_game.Views<Widget>(), page.IsInstanceOfType);
     }
+
     [Fact]
     public void The_stream_table_gives_each_row_the_ratings_up_to_the_next_and_colours_it_by_its_sign()
     {
         using var game = TestGame.Start(
             new TestGameOptions
             {
-                Definitions = defs => defs.Reviews.AdmissionEfficiencyPercent = new() { [0] = -20, [50] = 0, [80] = 15 },
+                Definitions = defs =>
+                    defs.Reviews.AdmissionEfficiencyPercent = new()
+                    {
+                        [0] = -20,
+                        [50] = 0,
+                        [80] = 15,
+                    },
             }
         );
         var (gain, loss) = (Color.Hex(0x22AA44), Color.Hex(0xCC3322));
