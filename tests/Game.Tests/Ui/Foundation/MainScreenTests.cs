@@ -16,6 +16,7 @@ using Game.Ui.Foundation.RewardFlights;
 using Game.Ui.Foundation.Settings;
 using Game.Ui.Foundation.Standard;
 using Game.Ui.Foundation.ViewBuilding;
+using Game.Ui.Locations.Missions;
 using GameLogic.Localization.Csv;
 
 namespace Game.Tests.Ui.Foundation;
@@ -103,6 +104,23 @@ public sealed class MainScreenTests : IDisposable
         _game.Step();
         _game.Tap(buttons);
         Assert.Equal(3, _heard.Count);
+    }
+
+    [Fact]
+    public void A_manager_on_a_mission_is_shown_once_every_dialog_has_gone()
+    {
+        var manager = _game.Recruit("MrNobody");
+        manager.SetLocation("MissionRoom_01", _game.Floor.Id, 0, isMissionLocation: true);
+        var closings = 0;
+        for (var i = 0; i < 3; i++)
+            Views.ShowConfirmation("Header", "Body", () => closings++);
+        _game.Run(1.2);
+
+        Screen.ShowManagerMission(manager);
+        _game.RunUntil(() => _game.IsOpen<DialogMissionLocation>());
+
+        Assert.Equal(3, closings);
+        Assert.False(_game.IsOpen<DialogConfirmation>());
     }
 
     [Fact]
