@@ -6,6 +6,7 @@ using Game.Art.UiKit;
 using Game.Progression.Benefits;
 using Game.Progression.Boosters;
 using Game.Ui.Foundation.Attraction;
+using Game.Ui.Foundation.Features;
 using Game.Ui.Foundation.Formatting;
 using Game.Ui.Foundation.Header;
 using Game.Ui.Foundation.Hud;
@@ -18,6 +19,7 @@ using Game.Ui.Foundation.Standard;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Missions;
 using GameLogic.Localization.Csv;
+using GameLogic.Utils.Enums;
 
 namespace Game.Tests.Ui.Foundation;
 
@@ -104,6 +106,23 @@ public sealed class MainScreenTests : IDisposable
         _game.Step();
         _game.Tap(buttons);
         Assert.Equal(3, _heard.Count);
+    }
+
+    [Theory]
+    [InlineData(LockedFeatureTags.CurrenciesHeader, "HardCounter")]
+    [InlineData(LockedFeatureTags.OptionsButton, "OptionsButton")]
+    public void A_locked_part_of_the_header_shows_the_moment_it_is_unlocked(LockedFeatureTags feature, string name)
+    {
+        using var game = TestGame.Start(TestGameOptions.NewPlayer);
+        var features = game.Get<UnlockFeatureService>();
+        if (feature != LockedFeatureTags.CurrenciesHeader)
+            features.HandleUnlockFeatureTutorialStep(LockedFeatureTags.CurrenciesHeader);
+        var header = game.View<ScreenGame>().WidgetHeader;
+        var part = header.Node.Subtree().First(node => node.Name == name);
+        Assert.False(TestGame.IsShowing(part));
+
+        features.HandleUnlockFeatureTutorialStep(feature);
+        Assert.True(TestGame.IsShowing(part));
     }
 
     [Fact]
