@@ -1,5 +1,6 @@
 using AppSystems.Localization;
 using Definitions.Currencies;
+using Engine.Particles;
 using Engine.Ui;
 using Game.App.Ads;
 using Game.Art.UiKit;
@@ -123,6 +124,26 @@ public sealed class MainScreenTests : IDisposable
 
         features.HandleUnlockFeatureTutorialStep(feature);
         Assert.True(TestGame.IsShowing(part));
+    }
+
+    [Fact]
+    public void A_flight_played_again_keeps_its_start_and_lets_the_earlier_one_arrive()
+    {
+        var header = Screen.WidgetHeader;
+        header.PlayCurrencyRewardEffect(new Vector3(270, 480, 0), isUiElement: true, CurrencyIds.Soft);
+        var flight = Assert.Single(header.Node.GetAllInChildren<MultiRewardParticlesController>(), f => f.IsPlaying);
+        var emitter = flight.Node.GetAllInChildren<ParticleSystem>().Single(p => p.IsPlaying).Node;
+        var start = emitter.Position;
+        _game.Step();
+
+        flight.PlayForCurrency(new Vector3(100, 100, 0), CurrencyIds.Soft, false, () => _heard.Add("first"));
+        _game.Run(0.2);
+        flight.Rect.AnchoredPosition += new Vector2(200, -300);
+        flight.PlayForCurrency(new Vector3(500, 100, 0), CurrencyIds.Soft, false, () => _heard.Add("second"));
+        Assert.Equal(start.Xy(), emitter.Position.Xy());
+
+        _game.Run(1.5);
+        Assert.Equal(["first", "second"], _heard);
     }
 
     [Fact]
