@@ -1,8 +1,11 @@
+using Definitions.Common;
 using Definitions.Currencies;
 using Engine.Particles;
+using Engine.Ui;
 using Game.App.Cheats;
 using Game.Simulation.Economy;
 using Game.Simulation.Locations;
+using Game.Simulation.Purchases;
 using Game.Ui.Foundation.Buttons;
 using Game.Ui.Foundation.BuyButtons;
 using Game.Ui.Foundation.MainScreen;
@@ -146,6 +149,42 @@ public sealed class BuyButtonTests : IDisposable
         var texts = _game.Texts<DialogResourcesShortage>();
         Assert.Equal(lackOfMoney > 0, texts.Contains(lackOfMoney.ToString()));
         Assert.Equal(lackOfCards > 0, texts.Contains(lackOfCards.ToString()));
+    }
+
+    [Fact]
+    public void A_processor_past_its_last_step_shows_it_out_of_reach_and_takes_no_more_taps()
+    {
+        var screen = _game.View<ScreenGame>();
+        var left = 1;
+        PriceDefBuyProcessor processor = null!;
+        processor = new PriceDefBuyProcessor(
+            () => left > 0,
+            () =>
+            {
+                left--;
+                processor.Offer(null);
+            }
+        )
+        {
+            Price = new PriceDef { Amount = Price },
+            Prestige = new PrestigeDef(),
+        };
+        var button = _game
+            .Get<ViewBuilderManager>()
+            .CreateProcessorBuyButton(screen, screen.Node, processor, default, null);
+        _game.Step();
+        var price = button.RectNode.GetAllInChildren<Label>().Single(label => label.Text == Price.ToString());
+        var affordable = price.Color;
+
+        _game.Tap(button.ButtonRect);
+        _game.Tap(button.ButtonRect);
+        _game.Run(0.5);
+
+        Assert.Equal(0, left);
+        Assert.Equal(550, _game.Soft);
+        Assert.NotEqual(affordable, price.Color);
+        Assert.False(_game.IsOpen<DialogResourcesShortage>());
+        Assert.DoesNotContain(button.RectNode.Subtree(), node => node.Name == "Icon_Lock" && TestGame.IsShowing(node));
     }
 
     private void Buy()
