@@ -80,7 +80,7 @@ public sealed class AdButtonTests : IDisposable
         Assert.True(TestGame.IsShowing(AdIcon()));
 
         _game.Get<BenefitsController>().AddBenefit(BenefitIds.NoAds);
-        _game.Run(1.1);
+        _game.Step();
         Assert.DoesNotContain(TestGame.TextsOf(waiting.Node), text => text.Contains("Again", StringComparison.Ordinal));
         Assert.Contains(TestGame.TextsOf(waiting.Node), text => text.Contains('4'));
         Assert.False(TestGame.IsShowing(AdIcon()));
