@@ -1,6 +1,8 @@
 using AppSystems.Localization;
 using Definitions.Currencies;
 using Engine.Ui;
+using Game.Progression.Reviews;
+using Game.Simulation.Enrollment;
 using Game.Ui.Foundation.Information;
 using Game.Ui.Foundation.Prompts;
 using Game.Ui.Foundation.ViewBuilding;
@@ -105,5 +107,28 @@ public sealed class PromptTests : IDisposable
             game.Back();
             game.Run(1);
         }
+    }
+
+    [Fact]
+    public void The_stream_table_follows_the_rating_while_it_is_open()
+    {
+        var reviews = _game.Get<ReviewsController>();
+        var student = _game.Get<StudentsStreamController>().SpawnStudent("Grade_1");
+        Builder.ShowStreamEfficiencyInfo(Color.White, Color.Black);
+        _game.Run(0.5);
+        var before = reviews.Rating;
+        Assert.Contains($"{before}%", _game.Texts<DialogStreamEfficiencyInfo>());
+
+        foreach (var happy in (bool[])[false, true, true, true])
+            reviews.PostReview(
+                student,
+                "Location_01",
+                "Grade_1",
+                happy ? ReviewType.SuccessfulProcess : ReviewType.LongQueue
+            );
+        _game.Step();
+
+        Assert.Contains($"{reviews.Rating}%", _game.Texts<DialogStreamEfficiencyInfo>());
+        Assert.NotEqual(before, reviews.Rating);
     }
 }
