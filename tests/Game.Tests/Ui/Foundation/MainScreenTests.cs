@@ -1,11 +1,13 @@
 using AppSystems.Localization;
 using Definitions.Currencies;
+using Engine.Particles;
 using Engine.Ui;
 using Game.App.Ads;
 using Game.Art.UiKit;
 using Game.Progression.Benefits;
 using Game.Progression.Boosters;
 using Game.Ui.Foundation.Attraction;
+using Game.Ui.Foundation.Features;
 using Game.Ui.Foundation.Formatting;
 using Game.Ui.Foundation.Header;
 using Game.Ui.Foundation.Hud;
@@ -16,7 +18,9 @@ using Game.Ui.Foundation.RewardFlights;
 using Game.Ui.Foundation.Settings;
 using Game.Ui.Foundation.Standard;
 using Game.Ui.Foundation.ViewBuilding;
+using Game.Ui.Locations.Missions;
 using GameLogic.Localization.Csv;
+using GameLogic.Utils.Enums;
 
 namespace Game.Tests.Ui.Foundation;
 
@@ -103,6 +107,60 @@ public sealed class MainScreenTests : IDisposable
         _game.Step();
         _game.Tap(buttons);
         Assert.Equal(3, _heard.Count);
+    }
+
+    [Theory]
+    [InlineData(LockedFeatureTags.CurrenciesHeader, "HardCounter")]
+    [InlineData(LockedFeatureTags.OptionsButton, "OptionsButton")]
+    public void A_locked_part_of_the_header_shows_the_moment_it_is_unlocked(LockedFeatureTags feature, string name)
+    {
+        using var game = TestGame.Start(TestGameOptions.NewPlayer);
+        var features = game.Get<UnlockFeatureService>();
+        if (feature != LockedFeatureTags.CurrenciesHeader)
+            features.HandleUnlockFeatureTutorialStep(LockedFeatureTags.CurrenciesHeader);
+        var header = game.View<ScreenGame>().WidgetHeader;
+        var part = header.Node.Subtree().First(node => node.Name == name);
+        Assert.False(TestGame.IsShowing(part));
+
+        features.HandleUnlockFeatureTutorialStep(feature);
+        Assert.True(TestGame.IsShowing(part));
+    }
+
+    [Fact]
+    public void A_flight_played_again_keeps_its_start_and_lets_the_earlier_one_arrive()
+    {
+        var header = Screen.WidgetHeader;
+        header.PlayCurrencyRewardEffect(new Vector3(270, 480, 0), isUiElement: true, CurrencyIds.Soft);
+        var flight = Assert.Single(header.Node.GetAllInChildren<MultiRewardParticlesController>(), f => f.IsPlaying);
+        var emitter = flight.Node.GetAllInChildren<ParticleSystem>().Single(p => p.IsPlaying).Node;
+        var start = emitter.Position;
+        _game.Step();
+
+        flight.PlayForCurrency(new Vector3(100, 100, 0), CurrencyIds.Soft, false, () => _heard.Add("first"));
+        _game.Run(0.2);
+        flight.Rect.AnchoredPosition += new Vector2(200, -300);
+        flight.PlayForCurrency(new Vector3(500, 100, 0), CurrencyIds.Soft, false, () => _heard.Add("second"));
+        Assert.Equal(start.Xy(), emitter.Position.Xy());
+
+        _game.Run(1.5);
+        Assert.Equal(["first", "second"], _heard);
+    }
+
+    [Fact]
+    public void A_manager_on_a_mission_is_shown_once_every_dialog_has_gone()
+    {
+        var manager = _game.Recruit("MrNobody");
+        manager.SetLocation("MissionRoom_01", _game.Floor.Id, 0, isMissionLocation: true);
+        var closings = 0;
+        for (var i = 0; i < 3; i++)
+            Views.ShowConfirmation("Header", "Body", () => closings++);
+        _game.Run(1.2);
+
+        Screen.ShowManagerMission(manager);
+        _game.RunUntil(() => _game.IsOpen<DialogMissionLocation>());
+
+        Assert.Equal(3, closings);
+        Assert.False(_game.IsOpen<DialogConfirmation>());
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed partial class WidgetAdWaitingButton : Widget
     private RectNode _goAdsIcon = null!;
     private Func<DateTime> _endTimeGetter = null!;
     private bool _waitingForAd;
+    private bool? _shownWithoutAds;
 
     public void BuildView(Func<DateTime> endTimeGetter)
     {
@@ -30,10 +31,17 @@ public sealed partial class WidgetAdWaitingButton : Widget
         _waitingForAd = remaining >= TimeSpan.Zero;
         _goAdsButtonsView.SetActive(!_waitingForAd);
         _widgetAdWaitingButton.SetActive(_waitingForAd);
-        _goAdsIcon.SetActive(!_benefits.HasNoAds);
-        if (_waitingForAd && countdown.Update(remaining))
-            _widgetAdWaitingButton.Label.Text = _benefits.HasNoAds
-                ? countdown.Text
-                : _localization.GetLabelFormat("Dialog_MissionLocation_NextMissionTimer", countdown.Text);
+        var hasNoAds = _benefits.HasNoAds;
+        _goAdsIcon.SetActive(!hasNoAds);
+        if (!_waitingForAd)
+            return;
+        // The wording changes with the benefit at once, not at the next second.
+        var isRenewed = countdown.Update(remaining) | hasNoAds != _shownWithoutAds;
+        if (!isRenewed)
+            return;
+        _shownWithoutAds = hasNoAds;
+        _widgetAdWaitingButton.Label.Text = hasNoAds
+            ? countdown.Text
+            : _localization.GetLabelFormat("Dialog_MissionLocation_NextMissionTimer", countdown.Text);
     }
 }
