@@ -248,6 +248,27 @@ public sealed class MainScreenTests : IDisposable
         Assert.True(_game.Soft >= 500);
     }
 
+    [Theory]
+    [InlineData(0f, "Off", 0.75f)]
+    [InlineData(float.Epsilon, "Off", 0.75f)]
+    [InlineData(float.Epsilon * 7, "Off", 0.75f)]
+    [InlineData(float.Epsilon * 8, "On", 1f)]
+    [InlineData(0.01f, "On", 1f)]
+    public void A_slider_titled_for_off_shows_it_dimmed_at_zero(float value, string title, float alpha)
+    {
+        var heard = new List<float>();
+        var slider = Views.CreateSliderWithLabel(Screen, Screen.Node, "On", "Off", value, heard.Add);
+        var label = slider.Node.GetInChildren<Label>()!;
+
+        Assert.Equal((title, alpha), (label.Text, label.Alpha));
+
+        heard.Clear();
+        var other = value == 0 ? 0.5f : 0;
+        slider.Node.GetInChildren<Slider>()!.Value = other;
+        Assert.Equal(value == 0 ? ("On", 1f) : ("Off", 0.75f), (label.Text, label.Alpha));
+        Assert.Equal([other], heard);
+    }
+
     [Fact]
     public void The_inspector_panel_follows_a_drag_from_wherever_it_was_taken()
     {

@@ -20,5 +20,8 @@ public sealed partial class WidgetSliderWithLabel : Widget
     }
 
     private void UpdateTitle(float value) =>
-        (_labelTitle.Text, _labelTitle.Alpha) = value == 0 ? (_titleDisabled, DisabledAlpha) : (_titleEnabled, 1);
+        (_labelTitle.Text, _labelTitle.Alpha) = IsOff(value) ? (_titleDisabled, DisabledAlpha) : (_titleEnabled, 1);
+
+    // What differs from zero only by rounding counts as zero.
+    private static bool IsOff(float value) => MathF.Abs(value) < MathF.Max(1e-6f * MathF.Abs(value), float.Epsilon * 8);
 }
