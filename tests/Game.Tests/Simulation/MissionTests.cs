@@ -1,6 +1,7 @@
 using Definitions.Locations;
 using Definitions.Locations.Types.Headquarters;
 using Definitions.Locations.Types.Headquarters.Missions;
+using Definitions.Rewards.Specific;
 using Game.Progression.Managers;
 using Game.Progression.Rewards;
 using Game.Simulation.Missions;
@@ -54,6 +55,25 @@ public sealed class MissionTests
         Assert.Equal(1, room.State.MissionIndex);
         room.RunNextMission();
         Assert.Equal(1, room.State.MissionIndex);
+    }
+
+    [Fact]
+    public void TheManagersEarnTheirExperienceOnTheMissionAndAreFreedAfterwards()
+    {
+        using var game = StartMission(_ => { });
+        var room = game.MissionRoom("MissionRoom_01");
+        var managers = room.ManagerSlots.Select(slot => slot.Manager!).ToList();
+        var onMissionWhenPaid = new List<bool>();
+        foreach (var manager in managers)
+            manager.ExpAdded += () => onMissionWhenPaid.Add(manager.IsOnMission);
+        Assert.Contains(room.CurrentMissionDef.Rewards, reward => reward is ManagerExperienceRewardDef);
+
+        game.JumpClock(room.CurrentMissionDuration);
+        game.RunUntil(() => room.IsMissionCompleted, 1);
+        room.ClaimMissionReward();
+
+        Assert.Equal(managers.Select(_ => true), onMissionWhenPaid);
+        Assert.All(managers, manager => Assert.False(manager.IsOnMission));
     }
 
     [Fact]

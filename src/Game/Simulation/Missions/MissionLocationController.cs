@@ -157,11 +157,12 @@ public sealed class MissionLocationController : GameDomainController
 
         _stateHolder.SaveAsOne(() =>
         {
+            // The managers earn their experience on the mission, and come back from it afterwards.
+            CurrentMissionDef.Rewards.ForEach(Grant);
             State.Status = MissionStatus.RewardReceived;
             State.ObtainedRewardsCount++;
             State.NextMissionTime = WallClock.Now + Def.IntervalBetweenMissions;
             SetManagersOnMission(false);
-            CurrentMissionDef.Rewards.ForEach(Grant);
         });
         MissionStatusChanged?.Invoke();
         SendAnalytics();
