@@ -117,6 +117,7 @@ public sealed class OfficeTests
         {
             game.Tap("HostelsButton");
             heights.Add(game.View<WidgetDormitoryStats>().RectNode.Size.Y);
+            Assert.Contains(game.Texts<WidgetDormitoryStats>(), text => text.Contains(">Checks in: </color>"));
             Assert.Single(game.Views<WidgetLockedDormitoryStats>());
             Assert.Equal(
                 game.Dormitory.Blocks[0].Rooms.Count(room => room.IsObtained),

@@ -1,5 +1,6 @@
 using Game.Simulation.Dormitory;
 using Game.Ui.Locations.Rooms;
+using GameLogic.Utils;
 
 namespace Game.Ui.Locations.Statistics;
 
@@ -30,7 +31,8 @@ public sealed partial class WidgetDormitoryStats : WidgetLocationStats
 
     private void UpdateRegistrationRate() =>
         _labelRegistrationRate.Text =
-            Caption("RegistrationRate")
+            // Unlike the other captions, this one's colon takes its colour too.
+            (_localization.GetLabel("RegistrationRate") + ": ").ToHtml(_interfaceColors.Blue)
             + StatisticsTexts.PeoplePerMinute(
                 _localization,
                 TimeSpan.SecondsPerMinute / _controller.Watchman.CurrentProcessDuration
