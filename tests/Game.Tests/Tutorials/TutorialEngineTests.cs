@@ -12,6 +12,7 @@ using Game.Art.Props;
 using Game.Progression.Reviews;
 using Game.Progression.SeasonPass;
 using Game.Tutorials.Hard;
+using Game.Tutorials.Overlays;
 using Game.Tutorials.Pointers;
 using Game.Tutorials.Skits;
 using Game.Tutorials.Soft;
@@ -24,6 +25,7 @@ using Game.Ui.Foundation.ViewBuilding;
 using Game.Ui.Locations.Desks;
 using Game.Ui.Locations.Managers;
 using Game.Ui.Meta.SeasonPass.Dialogs;
+using Game.World.Overheads;
 using GameLogic.Utils.Constants;
 using GameLogic.Utils.Enums;
 
@@ -172,6 +174,30 @@ public sealed class TutorialEngineTests
 
         game.RunUntil(() => served == 2);
         Assert.True(game.Tutorial.InProgress);
+        game.FollowTutorial();
+    }
+
+    [Fact]
+    public void The_hand_waits_for_the_first_busy_desk_even_when_another_shows_its_dial_first()
+    {
+        using var game = Prepare([
+            new CameraMoveToTransformStepDef { TransformId = "Registry" },
+            new ClickStudentProcessingSpriteStepDef { LocationId = "Registry" },
+        ]);
+        var registry = game.DeskRoom("Registry");
+        registry.SlotBuyProcessor.Obtain();
+        var (first, second) = (registry.Slots[0], registry.Slots[1]);
+        game.SendStudents("Registry", 2);
+        game.RunUntil(() => first.IsProcessing && second.IsProcessing && first.ProcessTimeLeft > 2);
+        var dials = game.Get<DynamicSpritesView>().DynamicSprites.OfType<SpriteSlotProcessing>();
+        // As on a retry, which shows no dial.
+        dials.Single(dial => dial.Slot == first).Remove();
+        game.Step();
+        Assert.DoesNotContain(dials, dial => dial.Slot == first);
+
+        game.Tutorial.TryStartTutorial(Line);
+        game.RunUntil(() => !first.IsProcessing || game.IsOpen<DialogHardTutorialClickWorldSpaceInteractive>());
+        Assert.False(game.IsOpen<DialogHardTutorialClickWorldSpaceInteractive>());
         game.FollowTutorial();
     }
 

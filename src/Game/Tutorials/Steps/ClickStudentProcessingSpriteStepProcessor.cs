@@ -1,4 +1,5 @@
 using Game.Simulation.Map;
+using Game.Simulation.Processing;
 using Game.Tutorials.Hard;
 using Game.World.Overheads;
 
@@ -23,18 +24,23 @@ public sealed class ClickStudentProcessingSpriteStepProcessor(
         // The work may end before the tap, and its dial with it: then the next one will do.
         while (!prompt.Clicked)
         {
-            var search = new TargetSearch<SpriteSlotProcessing>(() =>
-                room
-                    .Slots.Where(slot => slot.IsProcessing)
-                    .SelectMany(slot => sprites.OfType<SpriteSlotProcessing>().Where(sprite => sprite.Slot == slot))
-                    .FirstOrDefault()
-            );
-            yield return search;
-            var dial = search.Found;
+            var busy = new TargetSearch<Slot>(() => room.Slots.FirstOrDefault(slot => slot.IsProcessing));
+            yield return busy;
+            var slot = busy.Found;
+
+            // A retry shows no dial, so the slot may finish without ever showing one.
+            SpriteSlotProcessing? dial = null;
+            while (dial is null && slot.IsProcessing)
+            {
+                dial = sprites.OfType<SpriteSlotProcessing>().FirstOrDefault(sprite => sprite.Slot == slot);
+                yield return null;
+            }
+            if (dial is null)
+                continue;
             yield return prompt.Ask(
                 dial.InteractableView,
                 dial.InteractableView.GetTransform(),
-                isGone: () => dial.Slot is null || !room.Slots.Contains(dial.Slot)
+                isGone: () => dial.Slot != slot
             );
         }
     }
