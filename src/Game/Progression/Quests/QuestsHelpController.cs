@@ -195,26 +195,46 @@ public sealed class QuestsHelpController : IDisposable
 
     private Node? ShowRoomButton(ILocationQuest quest)
     {
-        var button = quest switch
+        QuestSoftTutorial.SoftTutorialTargetLocationId = quest.LocationId;
+        // Each kind of room has its own buttons; a room of another kind is only shown.
+        switch (_locations.LocationsMap[quest.LocationId])
         {
-            LearningLocationLevelQuest => QuestTargetButton.LevelUpgrade,
-            LocationSlotsAmountQuest or BuySlotsCanteenQuest => QuestTargetButton.SlotAmountUpgrade,
-            BuyItemsCanteenQuest or BuyItemsVendingMachineQuest => QuestTargetButton.RevenueItems,
-            LearningLocationProcessingLevelQuest => QuestTargetButton.ProcessingDurationUpgrade,
-            _ => throw CannotHandle(quest),
-        };
-        var hint = _locations.LocationsMap[quest.LocationId] switch
-        {
-            LeveledLocationController => WidgetLearningLocation.QuestSoftTutorial,
-            IndependentSlotsLocationController => DialogIndependentSlotsLocation.QuestSoftTutorial,
-            CanteenLocationController => DialogCanteenLocation.QuestSoftTutorial,
-            VendingMachineLocationController => DialogVendingMachineLocation.QuestSoftTutorial,
-            _ => null,
-        };
-        if (quest is LocationSlotsAmountQuest slots)
-            DialogIndependentSlotsLocation.SoftTutorialSlotIndex = slots.Amount - 1;
-        hint?.SoftTutorialTarget = button;
-        Arm(quest.LocationId);
+            case LeveledLocationController:
+                WidgetLearningLocation.QuestSoftTutorial.SoftTutorialTarget = quest switch
+                {
+                    LearningLocationLevelQuest => QuestTargetButton.LevelUpgrade,
+                    LearningLocationProcessingLevelQuest => QuestTargetButton.ProcessingDurationUpgrade,
+                    LocationSlotsAmountQuest => QuestTargetButton.SlotAmountUpgrade,
+                    _ => throw CannotHandle(quest),
+                };
+                QuestSoftTutorial.ShouldShowSoftTutorial = true;
+                break;
+            case IndependentSlotsLocationController:
+                if (quest is not LocationSlotsAmountQuest slots)
+                    throw CannotHandle(quest);
+                DialogIndependentSlotsLocation.SoftTutorialSlotIndex = slots.Amount - 1;
+                DialogIndependentSlotsLocation.QuestSoftTutorial.SoftTutorialTarget =
+                    QuestTargetButton.SlotAmountUpgrade;
+                QuestSoftTutorial.ShouldShowSoftTutorial = true;
+                break;
+            case CanteenLocationController:
+                DialogCanteenLocation.QuestSoftTutorial.SoftTutorialTarget = quest switch
+                {
+                    BuyItemsCanteenQuest => QuestTargetButton.RevenueItems,
+                    BuySlotsCanteenQuest => QuestTargetButton.SlotAmountUpgrade,
+                    _ => QuestTargetButton.ProcessingDurationUpgrade,
+                };
+                QuestSoftTutorial.ShouldShowSoftTutorial = true;
+                break;
+            case VendingMachineLocationController:
+                DialogVendingMachineLocation.QuestSoftTutorial.SoftTutorialTarget =
+                    quest is BuyItemsVendingMachineQuest
+                        ? QuestTargetButton.RevenueItems
+                        : QuestTargetButton.ProcessingDurationUpgrade;
+                QuestSoftTutorial.ShouldShowSoftTutorial = true;
+                break;
+        }
+
         return IsDialogOnTop(quest.LocationId) ? null : ShowRoom(quest.LocationId);
     }
 

@@ -12,6 +12,9 @@ using Game.Ui.Foundation.Features;
 using Game.Ui.Foundation.MainScreen;
 using Game.Ui.Foundation.Standard;
 using Game.Ui.Foundation.ViewBuilding;
+using Game.Ui.Locations.Catering;
+using Game.Ui.Locations.Desks;
+using Game.Ui.Locations.Learning;
 using Game.Ui.Meta.QuestHints;
 using Game.World.Pedestrians;
 using GameLogic.Utils.Enums;
@@ -69,6 +72,43 @@ public class QuestHelpTests
         game.FollowHand();
 
         Assert.Equal(before + 1, quest.GetCurrentProgress());
+    }
+
+    [Theory]
+    [InlineData("Location_01", "learning", QuestTargetButton.SlotAmountUpgrade)]
+    [InlineData("Canteen_01", "canteen", QuestTargetButton.ProcessingDurationUpgrade)]
+    [InlineData("Vending_01", "vending", QuestTargetButton.ProcessingDurationUpgrade)]
+    [InlineData("Dormitory_01", null, null)]
+    public void Help_with_the_seats_of_a_room_arms_a_button_that_its_kind_of_room_has(
+        string room,
+        string? hintOf,
+        QuestTargetButton? button
+    )
+    {
+        using var game = Start(new LocationSlotsAmountQuestDef { LocationId = "Location_01", Amount = 4 });
+        var factory = game.Get<QuestsController>().Factory;
+        (factory.Def, factory.State) = (new LocationSlotsAmountQuestDef { LocationId = room, Amount = 4 }, new());
+        var quest = factory.Create();
+        var hints = new Dictionary<string, QuestSoftTutorial>
+        {
+            ["learning"] = WidgetLearningLocation.QuestSoftTutorial,
+            ["desks"] = DialogIndependentSlotsLocation.QuestSoftTutorial,
+            ["canteen"] = DialogCanteenLocation.QuestSoftTutorial,
+            ["vending"] = DialogVendingMachineLocation.QuestSoftTutorial,
+        };
+        const QuestTargetButton untouched = QuestTargetButton.LevelUpgrade;
+        foreach (var hint in hints.Values)
+            hint.SoftTutorialTarget = untouched;
+        (QuestSoftTutorial.ShouldShowSoftTutorial, DialogIndependentSlotsLocation.SoftTutorialSlotIndex) = (false, 7);
+
+        game.Get<QuestsHelpController>().PerformQuestHelp(quest);
+
+        Assert.Equal(room, QuestSoftTutorial.SoftTutorialTargetLocationId);
+        Assert.Equal(hintOf is not null, QuestSoftTutorial.ShouldShowSoftTutorial);
+        foreach (var (kind, hint) in hints)
+            Assert.Equal(kind == hintOf ? button : untouched, hint.SoftTutorialTarget);
+        // Only a room of desks counts its seats one by one.
+        Assert.Equal(7, DialogIndependentSlotsLocation.SoftTutorialSlotIndex);
     }
 
     [Theory]

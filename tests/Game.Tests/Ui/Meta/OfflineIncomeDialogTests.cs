@@ -2,6 +2,7 @@ using Game.Progression.Offers;
 using Game.Progression.Offline;
 using Game.Progression.Shop;
 using Game.Ui.Foundation.AdButtons;
+using Game.Ui.Foundation.Buttons;
 using Game.Ui.Foundation.Formatting;
 using Game.Ui.Meta.Offers;
 using Game.Ui.Meta.Offline;
@@ -28,6 +29,9 @@ public sealed class OfflineIncomeDialogTests : IDisposable
         _game.Back();
         _game.Run(1);
         Assert.Contains("+" + ScientificNotation.ShowPrice(income), _game.Texts<DialogOfflineIncomeExtended>());
+        // The advertisement's double is the offer; the plain claim stands back in gray.
+        var close = _game.Named<DialogOfflineIncome>("CloseButton").Get<WidgetButton>()!;
+        Assert.Equal(ButtonStyle.Gray, close.Config.Style);
 
         if (choice == "claim")
             _game.DoubleClick(_game.Named<DialogOfflineIncome>("CloseButton"));

@@ -20,7 +20,7 @@ public partial class DialogOfflineIncome
                     Kit.Body(out _labelOfflineWorkLimit, 46).Tint(Palette.Slate),
                     Kit.Row(
                         32,
-                        Kit.TextButton(out _widgetCloseButton, ButtonStyle.Blue, "Common_Claim").Named("CloseButton"),
+                        Kit.TextButton(out _widgetCloseButton, ButtonStyle.Gray, "Common_Claim").Named("CloseButton"),
                         WidgetAdsButtonsView.Layout(out _widgetAdsButtonsView, 680)
                     ),
                     .. extras,

@@ -40,7 +40,7 @@ public partial class DialogOfflineIncome : DialogBase
             () => HandleClaimReward(useMultiplier: true),
             () => HandleClaimReward(useMultiplier: false)
         );
-        AddButton(_widgetCloseButton, HandleCloseClicked);
+        AddButton(_widgetCloseButton, HandleCloseClicked, ButtonStyle.Gray);
         UpdateOfflineInfo();
         _screenGame.WidgetHeader.SetCurrenciesOverrideSorting(true);
         _viewBuilder.CreateBannerNoAds(this, _containerBannerNoAds, useOffset: true);
