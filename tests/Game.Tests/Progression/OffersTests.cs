@@ -70,6 +70,25 @@ public sealed class OffersTests : IDisposable
         Assert.Equal((0, 0), (_game.Hard, _game.State.Offers.PurchasesAmount));
     }
 
+    [Fact]
+    public void Ended_cooldowns_are_announced_before_an_expiry_of_the_same_frame()
+    {
+        var starter = Offers.ProcessorsMap[OfferIds.StarterPackOfferId];
+        var pack = Offers.ProcessorsMap[OfferIds.HardCurrencyPacks[1]];
+        Assert.True(Offers.Processors.IndexOf(starter) < Offers.Processors.IndexOf(pack));
+        Assert.True(starter.TimeLimitRemaining > pack.Def.TimeBetweenConsumes);
+        Assert.True(Process(pack.Id));
+        _game.Run(0.1);
+        List<string> heard = [];
+        Offers.AnyTimerEnded += () => heard.Add("cooldown");
+        Offers.TimeLimitOfferExpired += id => heard.Add(id);
+
+        _game.JumpClock(starter.TimeLimitRemaining + TimeSpan.FromMinutes(1));
+        _game.Run(0.1);
+
+        Assert.Equal(["cooldown", OfferIds.StarterPackOfferId], heard);
+    }
+
     private bool? Process(string id)
     {
         bool? result = null;

@@ -72,4 +72,22 @@ public sealed class WalletAndRewardsTests
             game.Get<RewardsController>().ApplyReward(new ManagerExperienceRewardDef(), "")
         );
     }
+
+    [Fact]
+    public void A_time_skip_tile_shows_the_money_icon_whatever_the_currency_uses()
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Definitions = defs => defs.Currencies.Currencies[CurrencyIds.Soft].Icon = "Icon_HardCurrency",
+            }
+        );
+        var rewards = game.Get<RewardsController>();
+
+        Assert.Equal("Icon_SoftCurrency", rewards.GetRewardAmountIcon(new TimeSkipRewardDef()));
+        Assert.Equal(
+            "Icon_HardCurrency",
+            rewards.GetRewardAmountIcon(new CurrencyRewardDef { CurrencyId = CurrencyIds.Soft, Amount = 1 })
+        );
+    }
 }

@@ -1,6 +1,9 @@
+using Definitions.Stats;
 using Game.Progression.Boosters;
 using Game.Simulation.Learning;
 using Game.Simulation.Processing;
+using Game.Simulation.Stats;
+using GameLogic.Stats;
 using GameLogic.Utils.Constants;
 
 namespace Game.Tests.Simulation;
@@ -119,6 +122,32 @@ public sealed class ProcessingTests
         Assert.Equal([6f, 4.5f, 4.5f], exam.Groups.Select(stage => stage.Slots[0].CurrentProcessDuration));
         Assert.Equal([true, true, difficulty == 0], results);
         Assert.Equal(difficulty == 0 ? exam.LearningDef.Levels[0].RewardAmount : 0, game.Soft);
+    }
+
+    [Fact]
+    public void ClassRoomsAndExamsSubtractTheSuccessBonusInTheirOwnOrder()
+    {
+        using var game = QuietSchool.UpTo(
+            "Exam_01",
+            edit: rooms =>
+            {
+                rooms.LearningLocations.Map["Location_01"].Grades[0].LearningDifficultyPercent = 40;
+                rooms.ExamLocations.Map["Exam_01"].ExamDifficultyPercent = 40;
+            }
+        );
+        var (room, exam) = (game.LearningRoom("Location_01"), game.ExamRoom("Exam_01"));
+        var stats = game.Get<StatsController>();
+        foreach (var id in new[] { room.Id, exam.Id })
+        {
+            var stat = StatsUtility.CreateLocationStatId(id, LocationStatIdParameter.SuccessRateIncrease);
+            stats.ApplyStatModifier(new StatModifier(stat, new Modifier(ModificationType.Sum, 0.05f)));
+        }
+
+        // In single precision 0.4 - (1.05 - 1) and 0.4 - 1.05 + 1 differ in their last bit.
+        var bonus = exam.SuccessRateIncreaseStat.Current;
+        Assert.Equal(0.4f - (bonus - 1f), room.GetDifficultyRatio());
+        Assert.Equal(0.4f - bonus + 1f, exam.GetDifficultyRatio());
+        Assert.NotEqual(room.GetDifficultyRatio(), exam.GetDifficultyRatio());
     }
 
     [Fact]

@@ -71,14 +71,19 @@ public sealed class OffersController : IDisposable
     {
         while (true)
         {
-            foreach (var offer in Processors)
+            // Every ended cooldown is announced before any expiry of the same frame.
+            foreach (var (id, wasOnTimeout) in _isOnTimeoutMap)
             {
-                var wasOnTimeout = _isOnTimeoutMap[offer.Id];
-                var isOnTimeout = _isOnTimeoutMap[offer.Id] = offer.IsOnTimeout;
-                if (wasOnTimeout && !isOnTimeout)
+                if (wasOnTimeout && !ProcessorsMap[id].IsOnTimeout)
                     AnyTimerEnded?.Invoke();
+            }
 
-                if (offer.IsExpired && _activeTimeLimitOffers.Remove(offer.Id))
+            foreach (var offer in Processors)
+                _isOnTimeoutMap[offer.Id] = offer.IsOnTimeout;
+
+            foreach (var offer in Processors.Where(offer => offer.IsExpired).ToList())
+            {
+                if (_activeTimeLimitOffers.Remove(offer.Id))
                     TimeLimitOfferExpired?.Invoke(offer.Id);
             }
 

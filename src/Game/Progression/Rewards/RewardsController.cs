@@ -8,6 +8,7 @@ using Game.Progression.Wallet;
 using Game.Simulation.Core;
 using Game.Simulation.Staffing;
 using Game.Ui.Foundation.Formatting;
+using Game.Ui.Foundation.Resources;
 using GameLogic.Utils;
 
 namespace Game.Progression.Rewards;
@@ -99,7 +100,7 @@ public sealed class RewardsController : GameDomainController
     public string GetRewardAmountIcon(RewardDef? reward) =>
         reward switch
         {
-            TimeSkipRewardDef => Defs.Currencies.Currencies[CurrencyIds.Soft].Icon,
+            TimeSkipRewardDef => ResourceMap.Icon_SoftCurrency,
             CurrencyRewardDef currency => Defs.Currencies.Currencies[currency.CurrencyId].Icon,
             LootBoxRewardDef box => Defs.LootBoxes.Map[box.LootBoxId].Icon,
             _ => "",

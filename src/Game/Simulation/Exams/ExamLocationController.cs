@@ -27,7 +27,9 @@ public sealed class ExamLocationController : LeveledLocationController
     public override QueueController Queue => Groups[0].Queue;
     public override LeveledLocationsRegistry Registry => _locationsController.Exam;
 
-    protected override int DifficultyPercent => SpecificDef.ExamDifficultyPercent;
+    // Left to right, unlike a class room: the last bit of the ratio can differ between the two forms.
+    public override float GetDifficultyRatio() =>
+        MathF.Max(SpecificDef.ExamDifficultyPercent / 100f - SuccessRateIncreaseStat.Current + 1f, 0f);
 
     public bool GetProcessSucceed(SlotsGroup group) =>
         Groups.Contains(group)

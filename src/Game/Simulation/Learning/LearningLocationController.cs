@@ -33,7 +33,11 @@ public sealed class LearningLocationController : LeveledLocationController
     public override QueueController Queue { get; }
     public override LeveledLocationsRegistry Registry => _locationsController.Learning;
 
-    protected override int DifficultyPercent => LearningDef.Grades[GradeIndex].LearningDifficultyPercent;
+    public override float GetDifficultyRatio() =>
+        MathF.Max(
+            LearningDef.Grades[GradeIndex].LearningDifficultyPercent / 100f - (SuccessRateIncreaseStat.Current - 1f),
+            0f
+        );
 
     private StudentInteractionDef Interaction => GetInteraction(LearningDef.Grades[GradeIndex].StudentInteraction);
 

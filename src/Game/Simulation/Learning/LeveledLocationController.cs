@@ -36,8 +36,6 @@ public abstract class LeveledLocationController : LocationController, ILearningL
     public int LocationVisualGradeIndex =>
         GradeLadder.LookAt(LearningDef.Grades, GradeIndex, grade => grade.LocationGradeUp);
 
-    protected abstract int DifficultyPercent { get; }
-
     public int CalculateGradeIndex() =>
         GradeLadder.IndexAt(LearningDef.Grades, SpecificState.LevelNumber, grade => grade.MinLevel);
 
@@ -46,8 +44,7 @@ public abstract class LeveledLocationController : LocationController, ILearningL
     public int GetNextGradeIndex(int gradeIndex) => Math.Min(gradeIndex + 1, LearningDef.Grades.Count - 1);
 
     /// <summary>The chance that one try fails.</summary>
-    public float GetDifficultyRatio() =>
-        MathF.Max(DifficultyPercent / 100f - (SuccessRateIncreaseStat.Current - 1f), 0f);
+    public abstract float GetDifficultyRatio();
 
     public override TimeSpan GetProcessingDuration() =>
         ToDuration(
