@@ -1,4 +1,5 @@
 using System.Reflection;
+using Definitions.Currencies;
 using Definitions.Students.Interactions;
 using Engine.Assets;
 using Engine.Audio;
@@ -30,6 +31,26 @@ public sealed class ResourceContentTests : IDisposable
                         || AssetCatalog.Find<TextAsset>(name) is not null
                 )
         );
+
+    [Fact]
+    public void Currency_tags_fall_back_to_soft_money_and_icon_choices_are_names_of_the_table()
+    {
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat("<sprite name=Icon_SoftCurrency>", 3),
+                "<sprite name=Icon_HardCurrency>",
+                "<sprite name=Icon_ManagerCurrency>",
+            ],
+            new[] { CurrencyIds.Soft, "", "Currency_Unknown", CurrencyIds.Hard, CurrencyIds.Manager }.Select(
+                UiSpriteUtility.GetSpriteNameById
+            )
+        );
+
+        var choices = ResourceMapIconSourceLoader.ResourceMapIconNames;
+        Assert.Subset(choices.ToHashSet(), new HashSet<string>(["Icon_Shop", "Button_Close", "Button_Click"]));
+        Assert.DoesNotContain(choices, name => name.EndsWith("Pack"));
+        Assert.All(choices, name => Assert.True(name.Contains("Icon") || name.Contains("Button"), name));
+    }
 
     [Fact]
     public void The_game_data_opens_no_vacant_name()

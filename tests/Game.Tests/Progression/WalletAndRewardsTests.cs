@@ -5,6 +5,7 @@ using Engine.Storage;
 using Game.Progression.Managers;
 using Game.Progression.Offline;
 using Game.Progression.Rewards;
+using Game.Progression.Wallet;
 using IntegerMath;
 
 namespace Game.Tests.Progression;
@@ -25,6 +26,23 @@ public sealed class WalletAndRewardsTests
 
         Assert.Equal([2, -10], changes);
         Assert.Equal((-5, 5), (game.Hard, game.Wallet.GetMaxReached(CurrencyIds.Hard)));
+    }
+
+    [Fact]
+    public void A_reset_reports_no_change_and_only_a_gain_with_a_placement_is_reported()
+    {
+        using var game = TestGame.Start(new TestGameOptions { SendAnalytics = true, Hard = 8 });
+        List<(string, GameInteger)> changes = [];
+        game.Wallet.ValueChanged += (id, change) => changes.Add((id, change));
+
+        game.Wallet.ResetCurrency(CurrencyIds.Hard);
+        Assert.Equal((0, 0), (game.Hard, game.Wallet.GetMaxReached(CurrencyIds.Hard)));
+        game.Wallet.Receive(CurrencyIds.Hard, 0);
+        game.Wallet.Receive(CurrencyIds.Hard, 4, new CurrencyGetEventData("quest_reward"));
+
+        Assert.Equal([(CurrencyIds.Hard, 0), (CurrencyIds.Hard, 0), (CurrencyIds.Hard, 4)], changes);
+        var reported = Assert.Single(game.Analytics, sent => sent.Name == "currencyget");
+        Assert.Equal(("quest_reward", "4"), (reported.Parameters["placement"], reported.Parameters["total"]));
     }
 
     [Theory]

@@ -48,4 +48,20 @@ public sealed class CanvasSortingTests : IDisposable
         _node.SetActive(true);
         Assert.True(_canvas.OverrideSorting);
     }
+
+    [Fact]
+    public void A_switch_raises_the_order_again_and_an_unchanged_state_leaves_the_canvas_alone()
+    {
+        _overrider.SetForceInactive(true);
+        _overrider.UpdateSorting();
+        _canvas.SortingOrder = 3;
+
+        _overrider.UpdateSorting();
+        Assert.Equal(3, _canvas.SortingOrder);
+
+        _overrider.SetForceInactive(false);
+        _overrider.UpdateSorting();
+        Assert.True(_canvas.OverrideSorting);
+        Assert.Equal(10, _canvas.SortingOrder);
+    }
 }

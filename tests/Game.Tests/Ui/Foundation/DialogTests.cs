@@ -154,5 +154,29 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(reports, _closings);
     }
 
+    [Fact]
+    public void A_dialog_scales_in_while_the_game_is_paused_but_waits_for_game_time_to_hide()
+    {
+        Time.Scale = 0;
+        try
+        {
+            var dialog = Confirm();
+            _game.Run(0.4);
+            Assert.Equal((1, false), (dialog.Node.LocalScale.X, dialog.AppearAnimationInProcess));
+
+            Builder.CloseDialog(dialog);
+            _game.Run(0.4);
+            Assert.Equal((true, 1), (dialog.IsInited, dialog.Node.LocalScale.X));
+
+            Time.Scale = 1;
+            _game.Run(0.4);
+            Assert.False(dialog.IsInited);
+        }
+        finally
+        {
+            Time.Scale = 1;
+        }
+    }
+
     private DialogConfirmation Confirm() => Builder.ShowConfirmation("Header", "Body", () => _closings++);
 }

@@ -56,6 +56,19 @@ public sealed class PointerHelperTests : IDisposable
     }
 
     [Fact]
+    public void A_hit_counts_through_an_element_with_children_and_not_on_a_childless_one()
+    {
+        var icon = Kit.Picture(null).Sized(100, 100).Pin(Anchor.TopLeft);
+        var panel = Kit.Picture(null, Kit.Picture(null).Sized(50, 50)).Sized(200, 200).Pin(Anchor.BottomRight);
+        var root = _game.View<ScreenGame>().Node.AddChild(new RectNode().Sized(900, 900).With(icon, panel));
+        _game.Step();
+
+        Assert.False(UiRaycastHelper.TryRaycastOnTarget(new() { Position = icon.ScreenCenter }, root, out _));
+        Assert.True(UiRaycastHelper.TryRaycastOnTarget(new() { Position = panel.ScreenCenter }, root, out var hit));
+        Assert.Same(panel, hit);
+    }
+
+    [Fact]
     public void A_rectangle_covers_a_world_plane_and_collapses_off_screen()
     {
         var eye = Stage.Add(new Node { LocalPosition = new Vector3(0, 50, 0), LocalEuler = new Vector3(90, 0, 0) });

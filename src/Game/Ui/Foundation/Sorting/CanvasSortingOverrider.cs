@@ -28,10 +28,16 @@ public sealed class CanvasSortingOverrider : Component
     public bool GetTargetState() =>
         !_forceInactive && (_layerOverrideUses > 0 || (_customActiveRequirement?.Invoke() ?? true));
 
+    /// <summary>A switch also puts the raised order back, in case something else has lowered it meanwhile.</summary>
     public void UpdateSorting()
     {
-        if (Node.ActiveInHierarchy)
-            _canvas.OverrideSorting = GetTargetState();
+        if (!Node.ActiveInHierarchy)
+            return;
+        var target = GetTargetState();
+        if (target == _canvas.OverrideSorting)
+            return;
+        _canvas.OverrideSorting = target;
+        _canvas.SortingOrder = RaisedSortingOrder;
     }
 
     protected override void OnCreate()
