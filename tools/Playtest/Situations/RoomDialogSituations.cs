@@ -46,6 +46,7 @@ internal static class RoomDialogSituations
             ("Learning", () => game.TapRoom(lesson.Id)),
             ("Exam", () => game.TapRoom("Exam_01")),
             ("Registry", () => game.TapRoom("Registry")),
+            ("Wardrobe", () => game.TapRoom("Wardrobe")),
             ("Canteen", () => game.Get<MapController>().ViewsMap[game.Canteen.Id].CreateInteractionDialog()),
             ("Vending", () => views.ShowVendingMachineLocation(game.Vending)),
             ("Bedroom", () => views.ShowDormitoryRoom(dormitory.BlocksViews[0].RoomViews[0])),

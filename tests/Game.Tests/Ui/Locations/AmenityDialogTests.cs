@@ -40,6 +40,28 @@ public sealed class AmenityDialogTests
         Assert.Contains("35 per minute", game.Texts<WidgetIndependentSlotBlocksHeader>());
     }
 
+    // The next click lands where the player last saw the button: an unlocked place must not push the others away.
+    [Theory]
+    [InlineData("Registry")]
+    [InlineData("Wardrobe")]
+    public void Unlocking_a_place_leaves_every_other_button_where_it_was(string roomId)
+    {
+        using var game = TestGame.Start(School("Location_01"));
+        game.TapRoom(roomId);
+        game.Settle();
+        List<Vector2> Buttons() =>
+            game.Views<WidgetIndependentSlotBlock>().ConvertAll(block => block.WidgetBuyButton.ButtonRect.ScreenCenter);
+
+        for (var shown = 2; shown <= game.DeskRoom(roomId).IndependentSlots.Count; shown++)
+        {
+            var before = Buttons();
+            Assert.Equal(shown, before.Count);
+            game.TapBuy(game.Views<WidgetIndependentSlotBlock>()[^1]);
+            game.Settle();
+            Assert.Equal(before, Buttons()[..shown]);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

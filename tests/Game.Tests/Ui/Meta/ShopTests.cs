@@ -66,6 +66,22 @@ public sealed class ShopTests : IDisposable
         Assert.True(tab.HasNotificationMark);
     }
 
+    // Nothing is sold for money, so an in-app price must say that it costs nothing.
+    [Theory]
+    [InlineData("English", "Free")]
+    [InlineData("Russian", "Бесплатно")]
+    public void An_in_app_price_says_that_it_is_free(string language, string free)
+    {
+        _game.StartOver(options => options with { Language = language });
+        _game.Tap("Shop");
+        var inApp = _game
+            .Views<WidgetShopOffer>()
+            .FindAll(offer => _game.Offer(offer.OfferId).PriceCharger.IsInAppPurchase);
+
+        Assert.NotEmpty(inApp);
+        Assert.All(inApp, offer => Assert.Equal([free], TestGame.TextsOf(offer.OfferButton.Node)));
+    }
+
     [Fact]
     public void A_time_skip_is_saved_with_its_price_and_a_shortage_leads_to_the_open_shop()
     {

@@ -15,6 +15,7 @@ public sealed class DialogIndependentSlotsLocation : DialogBaseLocation
     private readonly QuestsHelpController _helpController = null!;
 
     private readonly List<WidgetIndependentSlotBlock> _independentSlotBlocks = [];
+    private readonly List<RectNode> _places = [];
     private Label _label = null!;
     private WidgetButton _buttonClose = null!;
     private WidgetIndependentSlotBlocksHeader _widgetHeader = null!;
@@ -74,17 +75,24 @@ public sealed class DialogIndependentSlotsLocation : DialogBaseLocation
             ]
         );
 
+    // Each block keeps its room while hidden, so that the dialog never grows under the pointer: a place that comes
+    // into view after a purchase would otherwise push the buttons above it up by a block's height.
     private RectNode Block()
     {
         var node = WidgetIndependentSlotBlock.Layout(out var block);
         _independentSlotBlocks.Add(block);
-        return node;
+        var place = Kit.Box(RoomKit.InnerWidth, WidgetIndependentSlotBlock.Height, node).Named("Place");
+        _places.Add(place);
+        return place;
     }
 
     private void UpdateBlocks()
     {
         foreach (var (index, block) in _independentSlotBlocks.Index())
+        {
+            _places[index].SetActive(index < _controller.IndependentSlots.Count);
             block.SetActive(index < ShownBlocks);
+        }
     }
 
     // A quest for several more places starts with the next one.

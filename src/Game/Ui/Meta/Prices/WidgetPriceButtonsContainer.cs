@@ -51,7 +51,7 @@ public abstract class WidgetPriceButtonsContainer : Widget
         {
             OfferPriceType.Ad => WidgetAdsButtonsView.Layout(out _, width),
             OfferPriceType.Currency => WidgetGenericCurrencyButton.Layout(out _, width),
-            OfferPriceType.InAppPurchase => Kit.TextButton(out _, ButtonStyle.Green, "Shop_Get", width),
+            OfferPriceType.InAppPurchase => Kit.TextButton(out _, ButtonStyle.Green, "Shop_InApp_Offer_Free", width),
             _ => null,
         };
         if (node is not null)
