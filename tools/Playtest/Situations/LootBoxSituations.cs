@@ -14,4 +14,18 @@ internal static class LootBoxSituations
         game.Run(2.5);
         yield return "Delivered";
     }
+
+    /// <summary>The cards at once, held for a moment before a tap may close them.</summary>
+    [Situation]
+    private static IEnumerable<string> LootBoxSkipped(TestGame game)
+    {
+        game.Get<LootBoxesController>().OpenLootBox(game.Defs.LootBoxes.Map.Keys.Last());
+        game.Run(1);
+        game.Tap("SkipButton");
+        game.Run(0.3);
+        yield return "Held";
+        game.Tap("ContinueButton");
+        game.Run(0.5);
+        yield return "Closed";
+    }
 }

@@ -180,7 +180,7 @@ public sealed class SeasonPassPlayTests : IDisposable
 
         _game.Tap(_game.Views<WidgetSeasonPassReward>()[4].WidgetCommonRewardItem);
         _game.Tap("SkipButton");
-        _game.Hand.Tap(Screen.Size / 2);
+        _game.Tap("ContinueButton");
         _game.Tap<DialogRateUs>(nameof(Button));
         _game.Tap(TutorialElements.SeasonPassQuestsTab);
         _game.Tap(_game.Views<WidgetSeasonPassQuest>().Single(row => row.Quest is OpenLootBoxesQuest));

@@ -16,7 +16,7 @@ public sealed partial class DialogLootBoxOpening
     private static RectNode Layout() =>
         WireScreen<DialogLootBoxOpening>(v =>
             [
-                Curtain(out v._buttonTapToContinue, "LootBox_TapToContinue", "ContinueButton"),
+                Curtain(out v._buttonTapToContinue, out v._continueHint, "LootBox_TapToContinue", "ContinueButton"),
                 Kit.Scroll(
                         out v._scrollRect,
                         out _,
@@ -41,14 +41,14 @@ public sealed partial class DialogLootBoxOpening
                         WidgetGenericCurrencyButton.Layout(out v._widgetOfferButton, 440)
                     )
                     .Pin(Anchor.Bottom, 0, 170),
-                Curtain(out v._buttonShowCardImmediately, "LootBox_TapToSkip", "SkipButton"),
+                Curtain(out v._buttonShowCardImmediately, out _, "LootBox_TapToSkip", "SkipButton"),
                 v._containerScreenGameHeader = Kit.Layer(),
             ]
         );
 
     /// <summary>The whole screen as a button, with a hint along the bottom.</summary>
-    private static RectNode Curtain(out Button button, string key, string hintName) =>
-        Kit.Layer(Kit.Figure(key, 56).Named(hintName).Pin(Anchor.Bottom, 0, 56))
+    private static RectNode Curtain(out Button button, out RectNode hint, string key, string hintName) =>
+        Kit.Layer(Kit.Figure(key, 56).Named(hintName).Pin(Anchor.Bottom, 0, 56).As(out hint))
             .With(new HitArea())
             .With(out button, new Button());
 }

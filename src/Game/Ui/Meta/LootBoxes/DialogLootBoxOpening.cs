@@ -17,6 +17,9 @@ public sealed partial class DialogLootBoxOpening : DialogBase
     private const float SettleSeconds = 0.1f;
     private const float CardIntervalSeconds = 1.3f;
 
+    /// <summary>Longer than the gap between the two taps of a double tap.</summary>
+    private const float ResultsHoldSeconds = 0.6f;
+
     [Inject]
     private readonly ManagersController _managersController = null!;
 
@@ -42,6 +45,7 @@ public sealed partial class DialogLootBoxOpening : DialogBase
     private RectNode _pivotHoldersParent = null!;
     private RectNode _pivotCardSpawnParent = null!;
     private RectNode _goOfferButtonContainer = null!;
+    private RectNode _continueHint = null!;
     private Button _buttonShowCardImmediately = null!;
     private Button _buttonTapToContinue = null!;
     private Button _buttonCards = null!;
@@ -182,6 +186,9 @@ public sealed partial class DialogLootBoxOpening : DialogBase
         }
         _processAggregator.FireAfterDelay(ScrollToTop, SettleSeconds);
         ShowEndButton();
+        // The tap after the one that skipped would otherwise close the cards before they are seen.
+        SetContinuable(false);
+        _processAggregator.FireAfterDelay(() => SetContinuable(true), ResultsHoldSeconds);
     }
 
     private bool IsVisible(WidgetLootBoxCardHolder holder) =>
@@ -194,8 +201,15 @@ public sealed partial class DialogLootBoxOpening : DialogBase
         _scrollRect.Enabled = true;
         _buttonShowCardImmediately.SetActive(false);
         _buttonTapToContinue.SetActive(true);
+        SetContinuable(true);
         _goOfferButtonContainer.SetActive(_offerProcessor is { CanProcess: true });
         UpdateOfferButtonState();
+    }
+
+    private void SetContinuable(bool can)
+    {
+        _buttonTapToContinue.Interactable = _buttonCards.Interactable = can;
+        _continueHint.SetActive(can);
     }
 
     private void UpdateOfferButtonState()
