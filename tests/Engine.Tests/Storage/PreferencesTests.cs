@@ -52,11 +52,11 @@ public sealed class PreferencesTests : IDisposable
     {
         SaveRounds(1);
         var before = File.ReadAllBytes(FilePath);
+        using var host = Start();
         var scratch = File.Exists("/dev/full")
             ? File.CreateSymbolicLink(FilePath + ".new", "/dev/full")
             : Directory.CreateDirectory(FilePath + ".new");
 
-        using var host = Start();
         Preferences.SetInt("Round", 2);
         Assert.False(Preferences.Save());
         Assert.Equal(before, File.ReadAllBytes(FilePath));
