@@ -68,6 +68,20 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void ALockFileThatCannotBeOpenedIsNamedAsSuch()
+    {
+        // Another user's lock file, as root would see one: the system refuses it as it refuses a folder.
+        Directory.CreateDirectory(Path.Combine(_folder, PreferencesFile.LockFileName));
+
+        var message = Assert.Throws<StorageException>(() => new PreferencesFile(_folder)).Message;
+
+        Assert.StartsWith(
+            $"The lock file {Path.Combine(_folder, PreferencesFile.LockFileName)} cannot be opened",
+            message
+        );
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsRefused()
     {
         File.WriteAllText(FilePath, "{}");

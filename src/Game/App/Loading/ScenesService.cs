@@ -101,6 +101,7 @@ public sealed class ScenesService : Service
     {
         if (_stateHolder.HasState || exception is UnreadableProfileException)
         {
+            _stateHolder.DiscardState();
             if (Preferences.FallBackToKeptCopy())
             {
                 _logger.Warning("The saved game failed to load; starting again from its last good copy");
