@@ -61,8 +61,23 @@ internal static class SystemSituations
         game.Run(1);
         yield return "UnknownError";
 
+        // The profile read breaks, so the game goes on from the copy before it.
         game.Relaunch();
         Preferences.SetString(ServerlessLocalProfileService.LocalProfileName, "{");
+        game.RunUntilLoaded();
+        game.View<DialogSystemError>();
+        game.Step();
+        yield return "DamagedSave";
+
+        // Both copies hold it: nothing is left to go on from.
+        game.Host.Dispose();
+        var damaged = $"{{\"{ServerlessLocalProfileService.LocalProfileName}\": \"{{\"}}";
+        File.WriteAllText(Path.Combine(game.DataDirectory, PreferencesFile.FileName), damaged);
+        File.WriteAllText(
+            Path.Combine(game.DataDirectory, PreferencesFile.FileName + PreferencesFile.KeptCopySuffix),
+            damaged
+        );
+        game.Relaunch();
         game.View<DialogSystemError>();
         game.Step();
         yield return "DamagedProfile";
