@@ -90,7 +90,7 @@ public sealed class DamagedSaveTests : IDisposable
         _school.EditProfile(profile => IncompleteEdits[part](profile, _school));
         _school.Game.Restart();
 
-        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        _school.ExpectNoNotice();
         Assert.Equal(7, _school.Game.Hard);
         var defs = _school.Game.Floor.Def.Locations;
         var rooms = _school.Game.Floor.State.Locations;
@@ -111,7 +111,7 @@ public sealed class DamagedSaveTests : IDisposable
         _school.Edit(values => values["GameLaunchCount"] = 41);
         _school.Game.Restart();
 
-        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        _school.ExpectNoNotice();
         _school.ExpectTheBuiltSchool();
         Assert.Equal(42, Preferences.GetInt("GameLaunchCount"));
     }
@@ -143,7 +143,7 @@ public sealed class DamagedSaveTests : IDisposable
         _school.Game.Restart();
 
         Assert.False(File.Exists(_school.Main + PreferencesFile.ScratchSuffix));
-        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        _school.ExpectNoNotice();
         _school.ExpectTheBuiltSchool();
     }
 
@@ -270,6 +270,14 @@ public sealed class DamagedSaveTests : IDisposable
             Game.TapText("OK");
             Game.Run(1);
             Assert.False(Game.IsOpen<DialogSystemError>());
+        }
+
+        /// <summary>The game loaded the file itself: nothing was set aside, and nothing is said.</summary>
+        public void ExpectNoNotice()
+        {
+            Game.Run(1);
+            Assert.False(Game.IsOpen<DialogSystemError>());
+            Assert.Empty(Directory.GetFileSystemEntries(Game.DataDirectory, "*.unreadable*"));
         }
 
         public void ExpectTheBuiltSchool()
