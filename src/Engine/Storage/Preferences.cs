@@ -63,27 +63,28 @@ public static class Preferences
     public static void HoldSaves() => _isHeld = true;
 
     /// <summary>
-    /// Lets saves reach the disk again. After <see cref="FallBackToKeptCopy"/> the file that failed is set aside first,
-    /// so that no write pushes the copy that worked out of its place.
+    /// Lets saves reach the disk again, and writes what waited. After <see cref="FallBackToKeptCopy"/> the file that
+    /// failed is set aside first, so that no write pushes the copy that worked out of its place.
     /// </summary>
     public static void ReleaseSaves()
     {
         if (!_isHeld)
             return;
         _isHeld = false;
-        if (!_mustSetAsideFile)
-            return;
-
-        _mustSetAsideFile = false;
-        try
+        if (_mustSetAsideFile)
         {
-            _file?.SetAside();
+            _mustSetAsideFile = false;
+            try
+            {
+                _file?.SetAside();
+            }
+            catch (StorageException exception)
+            {
+                Log.Error(exception.Message);
+                StopSaving();
+            }
         }
-        catch (StorageException exception)
-        {
-            Log.Error(exception.Message);
-            StopSaving();
-        }
+        Save();
     }
 
     /// <summary>

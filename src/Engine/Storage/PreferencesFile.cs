@@ -161,7 +161,7 @@ public sealed class PreferencesFile : IDisposable
         else
             File.Move(path, aside);
         _setAside.Add(aside);
-        Log.Warning($"{path} is unreadable and was set aside as {aside}");
+        Log.Warning($"{path} was set aside as {aside}");
     }
 
     /// <summary>Null for a file that is missing, that the system won't hand over (too large, say), or that is no map of texts.</summary>
