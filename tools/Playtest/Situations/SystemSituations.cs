@@ -1,6 +1,7 @@
 using AppSystems.Localization;
 using Definitions.Currencies;
 using Engine.Storage;
+using Engine.Video;
 using Game.App.Profiles;
 using Game.App.Screens;
 using Game.Ui.Foundation.Buttons;
@@ -81,6 +82,21 @@ internal static class SystemSituations
         game.View<DialogSystemError>();
         game.Step();
         yield return "DamagedProfile";
+
+        // Neither file reads at all: both are set aside and the game starts afresh.
+        game.Host.Dispose();
+        File.WriteAllText(Path.Combine(game.DataDirectory, PreferencesFile.FileName), "{");
+        File.WriteAllText(
+            Path.Combine(game.DataDirectory, PreferencesFile.FileName + PreferencesFile.KeptCopySuffix),
+            "{"
+        );
+        game.Relaunch();
+        game.RunUntilLoaded();
+        // A new player sees the opening film first.
+        game.RunUntil(() => !game.IsOpen<VideoPlayer>(), timeoutSeconds: 120);
+        game.View<DialogSystemError>();
+        game.Step();
+        yield return "DamagedAfresh";
     }
 
     [Situation]
