@@ -9,13 +9,22 @@ public static class Preferences
     private static PreferencesFile? _file;
     private static bool _changed;
     private static bool _isReadOnly;
-    private static string? _damagedFilePath;
+    private static bool _isHeld;
+    private static bool _isFromKeptCopy;
+    private static bool _mustSetAsideFile;
+    private static int _toldSetAsideCount;
 
     /// <summary>The last write failed, so the disk is behind.</summary>
     public static bool IsFailingToSave { get; private set; }
 
     /// <summary>Null when the values live in memory alone.</summary>
     public static string? FilePath => _file?.FilePath;
+
+    /// <summary>Where the copy before the last write is kept; null when the values live in memory alone.</summary>
+    public static string? KeptCopyPath => _file?.KeptCopyPath;
+
+    /// <summary>Every file that this start set aside as unreadable, oldest first.</summary>
+    public static IReadOnlyList<string> SetAsidePaths => _file?.SetAsidePaths ?? [];
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -37,8 +46,65 @@ public static class Preferences
     public static void SetFloat(string key, float value) =>
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>The file that this start found unreadable and set aside. Only the first caller is told.</summary>
-    public static string? TakeDamagedFilePath() => Interlocked.Exchange(ref _damagedFilePath, null);
+    /// <summary>
+    /// The files set aside since the last report, and whether the values then came from the last good copy (or else
+    /// started empty). Null when there are none.
+    /// </summary>
+    public static (IReadOnlyList<string> SetAside, bool IsFromKeptCopy)? TakeDamageReport()
+    {
+        var setAside = SetAsidePaths.Skip(_toldSetAsideCount).ToList();
+        _toldSetAsideCount += setAside.Count;
+        return setAside.Count > 0 ? (setAside, _isFromKeptCopy) : null;
+    }
+
+    public static bool IsHoldingSaves => _isHeld;
+
+    /// <summary>Keeps what is on disk as it is until <see cref="ReleaseSaves"/>; changes wait in memory.</summary>
+    public static void HoldSaves() => _isHeld = true;
+
+    /// <summary>
+    /// Lets saves reach the disk again, and writes what waited. After <see cref="FallBackToKeptCopy"/> the file that
+    /// failed is set aside first, so that no write pushes the copy that worked out of its place.
+    /// </summary>
+    public static void ReleaseSaves()
+    {
+        if (!_isHeld)
+            return;
+        _isHeld = false;
+        if (_mustSetAsideFile)
+        {
+            _mustSetAsideFile = false;
+            try
+            {
+                _file?.SetAside();
+            }
+            catch (StorageException exception)
+            {
+                Log.Error(exception.Message);
+                StopSaving();
+            }
+        }
+        Save();
+    }
+
+    /// <summary>
+    /// Takes up the last good copy in place of the values read, which turned out to be of no use, if there is such a
+    /// copy and they came from the newer file. Nothing moves on disk until <see cref="ReleaseSaves"/>.
+    /// </summary>
+    public static bool FallBackToKeptCopy()
+    {
+        if (_file is null || _isFromKeptCopy || _file.ReadKeptCopy() is not { } kept)
+            return false;
+
+        _values = kept;
+        _changed = false;
+        _isFromKeptCopy = _mustSetAsideFile = true;
+        return true;
+    }
+
+    /// <summary>Whether <see cref="FallBackToKeptCopy"/> would find the key.</summary>
+    public static bool KeptCopyHasKey(string key) =>
+        _file is not null && !_isFromKeptCopy && _file.ReadKeptCopy()?.ContainsKey(key) == true;
 
     public static void DeleteKey(string key) => _changed |= _values.Remove(key);
 
@@ -54,6 +120,8 @@ public static class Preferences
     /// </summary>
     public static bool Save()
     {
+        if (_isHeld)
+            return !_changed;
         try
         {
             if (_changed && !_isReadOnly)
@@ -77,7 +145,7 @@ public static class Preferences
         Close();
         _file = folder is null ? null : new PreferencesFile(folder);
         _values = _file?.Read() ?? [];
-        _damagedFilePath = _file?.DamagedFilePath;
+        _isFromKeptCopy = _file?.IsFromKeptCopy ?? false;
     }
 
     internal static void Close()
@@ -85,7 +153,8 @@ public static class Preferences
         Save();
         _file?.Dispose();
         _file = null;
-        _changed = _isReadOnly = IsFailingToSave = false;
+        _changed = _isReadOnly = _isHeld = _isFromKeptCopy = _mustSetAsideFile = IsFailingToSave = false;
+        _toldSetAsideCount = 0;
     }
 
     private static T Parse<T>(string key, T defaultValue)

@@ -52,11 +52,11 @@ public sealed class PreferencesTests : IDisposable
     {
         SaveRounds(1);
         var before = File.ReadAllBytes(FilePath);
+        using var host = Start();
         var scratch = File.Exists("/dev/full")
             ? File.CreateSymbolicLink(FilePath + ".new", "/dev/full")
             : Directory.CreateDirectory(FilePath + ".new");
 
-        using var host = Start();
         Preferences.SetInt("Round", 2);
         Assert.False(Preferences.Save());
         Assert.Equal(before, File.ReadAllBytes(FilePath));
@@ -65,6 +65,20 @@ public sealed class PreferencesTests : IDisposable
         scratch.Delete();
         Assert.True(Preferences.Save());
         Assert.Contains("\"2\"", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void ALockFileThatCannotBeOpenedIsNamedAsSuch()
+    {
+        // Another user's lock file, as root would see one: the system refuses it as it refuses a folder.
+        Directory.CreateDirectory(Path.Combine(_folder, PreferencesFile.LockFileName));
+
+        var message = Assert.Throws<StorageException>(() => new PreferencesFile(_folder)).Message;
+
+        Assert.StartsWith(
+            $"The lock file {Path.Combine(_folder, PreferencesFile.LockFileName)} cannot be opened",
+            message
+        );
     }
 
     [Fact]

@@ -1,11 +1,9 @@
-using System.Text.Json;
 using Definitions.Currencies;
 using Engine.Assets;
 using Engine.Storage;
 using Framework.Aggregators;
 using Game.App.Errors;
 using Game.App.Lifecycle;
-using Game.App.Profiles;
 using Game.App.Restarts;
 using Game.App.Screens;
 using Game.Ui.Foundation.Buttons;
@@ -15,43 +13,7 @@ namespace Game.Tests.App;
 
 public sealed class FailureTests
 {
-    private const string Profile = ServerlessLocalProfileService.LocalProfileName;
-
     private static readonly TestGameOptions Failing = new() { AllowErrors = true, WaitUntilLoaded = false };
-
-    [Theory]
-    [InlineData("{\"Floors\": {\"Id\": \"Floo")]
-    [InlineData("{\"Somebody\": \"else's file\"}")]
-    [InlineData("")]
-    public void An_unreadable_profile_gives_the_error_dialog_and_stays_as_it_was(string saved)
-    {
-        using var game = TestGame.Start(new TestGameOptions { AllowErrors = true, Hard = 7 });
-        var path = Preferences.FilePath!;
-        game.Host.Dispose();
-        File.WriteAllText(path, JsonSerializer.Serialize(new Dictionary<string, string> { [Profile] = saved }));
-        var before = ReadSaves();
-        List<byte[]> ReadSaves() => [File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak")];
-        game.Relaunch();
-
-        Assert.Contains(game.Texts<DialogSystemError>(), text => text.Contains("damaged") && text.EndsWith(path));
-        game.Back();
-        game.Run(ApplicationStateHandler.SaveInterval + 1);
-        game.StayAway(TimeSpan.FromMinutes(1));
-        Assert.True(game.IsOpen<ScreenLoader>());
-
-        var first = game.View<DialogSystemError>();
-        game.TapText("Restart");
-        game.RunUntil(() => first.IsDestroyed);
-        Assert.NotSame(first, game.View<DialogSystemError>());
-
-        game.Host.Dispose();
-        Assert.Equal(before, ReadSaves());
-
-        // As the message advises.
-        File.Delete(path);
-        game.Restart();
-        Assert.Equal(7, game.Hard);
-    }
 
     [Theory]
     [InlineData(true)]

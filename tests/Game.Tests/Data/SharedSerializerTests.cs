@@ -90,6 +90,20 @@ public class SharedSerializerTests
         Assert.Null(Read<UserState>("{}").Shop);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(GameInteger.MaxExp + 1)]
+    [InlineData(1_000_000)]
+    public void AnAmountThatNoArithmeticProducesIsRefusedAtOnce(int exp)
+    {
+        var json = $"{{ 'Amount': {{ 'Value': 5, 'Exp': {exp} }} }}";
+        Assert.ThrowsAny<Exception>(() => Read<PriceDef>(json));
+        Assert.Equal(
+            GameInteger.MaxExp + 1,
+            Read<PriceDef>($"{{ 'Amount': {{ 'Value': 50, 'Exp': {GameInteger.MaxExp} }} }}").Amount.GetLog10()
+        );
+    }
+
     [Fact]
     public void HandWrittenAmountsAndColoursAreUnderstood()
     {

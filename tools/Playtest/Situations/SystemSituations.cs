@@ -1,6 +1,7 @@
 using AppSystems.Localization;
 using Definitions.Currencies;
 using Engine.Storage;
+using Engine.Video;
 using Game.App.Profiles;
 using Game.App.Screens;
 using Game.Ui.Foundation.Buttons;
@@ -61,11 +62,41 @@ internal static class SystemSituations
         game.Run(1);
         yield return "UnknownError";
 
+        // The profile read breaks, so the game goes on from the copy before it.
         game.Relaunch();
         Preferences.SetString(ServerlessLocalProfileService.LocalProfileName, "{");
+        game.RunUntilLoaded();
+        game.View<DialogSystemError>();
+        game.Step();
+        yield return "DamagedSave";
+
+        // Both copies hold it: nothing is left to go on from.
+        game.Host.Dispose();
+        var damaged = $"{{\"{ServerlessLocalProfileService.LocalProfileName}\": \"{{\"}}";
+        File.WriteAllText(Path.Combine(game.DataDirectory, PreferencesFile.FileName), damaged);
+        File.WriteAllText(
+            Path.Combine(game.DataDirectory, PreferencesFile.FileName + PreferencesFile.KeptCopySuffix),
+            damaged
+        );
+        game.Relaunch();
         game.View<DialogSystemError>();
         game.Step();
         yield return "DamagedProfile";
+
+        // Neither file reads at all: both are set aside and the game starts afresh.
+        game.Host.Dispose();
+        File.WriteAllText(Path.Combine(game.DataDirectory, PreferencesFile.FileName), "{");
+        File.WriteAllText(
+            Path.Combine(game.DataDirectory, PreferencesFile.FileName + PreferencesFile.KeptCopySuffix),
+            "{"
+        );
+        game.Relaunch();
+        game.RunUntilLoaded();
+        // A new player sees the opening film first.
+        game.RunUntil(() => !game.IsOpen<VideoPlayer>(), timeoutSeconds: 120);
+        game.View<DialogSystemError>();
+        game.Step();
+        yield return "DamagedAfresh";
     }
 
     [Situation]

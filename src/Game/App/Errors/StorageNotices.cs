@@ -28,27 +28,28 @@ public sealed class StorageNotices : Service
 
     private IEnumerator Watch()
     {
-        while (!_scenes.IsGameLoaded)
+        // Until the game plays, what it set aside may still change: a save that fails to load is set aside too.
+        while (!_scenes.IsGameLoaded || Preferences.IsHoldingSaves)
             yield return null;
-        if (Preferences.TakeDamagedFilePath() is { } path)
-            yield return Tell("System_SaveDamaged", path);
+        if (Preferences.TakeDamageReport() is var (paths, isFromKeptCopy))
+        {
+            var key = isFromKeptCopy ? "System_SaveDamaged_KeptCopy_Desc" : "System_SaveDamaged_Afresh_Desc";
+            yield return Tell("System_SaveDamaged_Title", string.Join("\n", [_localization.GetLabel(key), .. paths]));
+        }
 
         while (true)
         {
             while (!Preferences.IsFailingToSave)
                 yield return null;
-            yield return Tell("System_SaveFailed");
+            yield return Tell("System_SaveFailed_Title", _localization.GetLabel("System_SaveFailed_Desc"));
             while (Preferences.IsFailingToSave)
                 yield return null;
         }
     }
 
-    private IEnumerator Tell(string key, params object[] args)
+    private IEnumerator Tell(string titleKey, string description)
     {
-        var dialog = _viewBuilder.ShowSystemNotice(
-            _localization.GetLabel($"{key}_Title"),
-            _localization.GetLabelFormat($"{key}_Desc", args)
-        );
+        var dialog = _viewBuilder.ShowSystemNotice(_localization.GetLabel(titleKey), description);
         while (!dialog.IsClosing)
             yield return null;
     }

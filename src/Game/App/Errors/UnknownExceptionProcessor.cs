@@ -33,7 +33,13 @@ public sealed class UnknownExceptionProcessor(ViewBuilderManager viewBuilder, Lo
         exception is UnreadableProfileException
             ? (
                 "System_SaveDamaged_Title",
-                $"{localization.GetLabel("System_ProfileDamaged_Desc")}\n{Preferences.FilePath}"
+                string.Join("\n", [localization.GetLabel("System_ProfileDamaged_Desc"), .. SavedFiles()])
             )
             : ("System_UnknownError_Title", exception.Message);
+
+    private static IEnumerable<string> SavedFiles() =>
+        new[] { Preferences.FilePath, Preferences.KeptCopyPath }
+            .OfType<string>()
+            .Where(File.Exists)
+            .Concat(Preferences.SetAsidePaths);
 }

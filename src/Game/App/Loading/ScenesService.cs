@@ -1,5 +1,6 @@
 using Framework.Errors;
 using Game.App.Composition;
+using Game.App.Restarts;
 
 namespace Game.App.Loading;
 
@@ -17,6 +18,11 @@ public sealed class ScenesService : Service
 
     [Inject]
     private readonly ErrorHandler _errorHandler = null!;
+
+    [Inject]
+    private readonly StateHolderService _stateHolder = null!;
+
+    private readonly ILogger _logger = Serilog.Log.ForContext<ScenesService>();
 
     /// <summary>True from the moment the loader screen has closed over a game that loaded well.</summary>
     public bool IsGameLoaded { get; private set; }
@@ -76,11 +82,36 @@ public sealed class ScenesService : Service
 
         if (failure != null)
         {
-            _errorHandler.Process(failure.InnerException ?? failure);
+            HandleLoadFailed(failure.InnerException ?? failure);
             yield break;
         }
 
         loader.CustomUninit();
         IsGameLoaded = true;
+        // The game has run under the loader screen by now, so a state that breaks its updates has shown it.
+        if (!_errorHandler.ExceptionsProcessed)
+            Preferences.ReleaseSaves();
+    }
+
+    /// <summary>
+    /// A saved state that fails to load is treated as an unreadable file: the game starts again from the last good
+    /// copy, or else ends in the dialog of a damaged save, and writes nothing over either.
+    /// </summary>
+    private void HandleLoadFailed(Exception exception)
+    {
+        if (_stateHolder.HasState || exception is UnreadableProfileException)
+        {
+            _stateHolder.DiscardState();
+            if (Preferences.FallBackToKeptCopy())
+            {
+                _logger.Warning("The saved game failed to load; starting again from its last good copy");
+                GameRestarter.Restart(GameRestartReason.UnknownException);
+                return;
+            }
+
+            Preferences.StopSaving();
+            exception = exception as UnreadableProfileException ?? new UnreadableProfileException(exception.Message);
+        }
+        _errorHandler.Process(exception);
     }
 }

@@ -29,7 +29,9 @@ public sealed class UpdateUserStateTask : BaseTask
         _stateHolder.LoadState();
         var state = _stateHolder.State;
         var defs = _definitionsHolder.Defs;
+        SavedStateRules.AddMissingRecords(state);
         FloorStateFactory.AddMissingFloors(state, defs);
+        SavedStateRules.Check(state, defs);
 
         if (string.IsNullOrEmpty(state.Floors.Id))
         {

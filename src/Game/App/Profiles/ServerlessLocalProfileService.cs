@@ -23,8 +23,11 @@ public sealed class ServerlessLocalProfileService : ILocalProfileService
 
     public UserState Load()
     {
+        // A file without a profile beside a copy with one is no new player's.
         if (!Preferences.HasKey(LocalProfileName))
-            return new UserState();
+            return Preferences.KeptCopyHasKey(LocalProfileName)
+                ? throw new UnreadableProfileException("It holds no profile")
+                : new UserState();
 
         try
         {
@@ -32,8 +35,6 @@ public sealed class ServerlessLocalProfileService : ILocalProfileService
         }
         catch (Exception exception)
         {
-            // Any further write would push the last good copy of the file out.
-            Preferences.StopSaving();
             throw new UnreadableProfileException(exception.Message);
         }
     }

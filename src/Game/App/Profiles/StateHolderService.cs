@@ -16,6 +16,9 @@ public sealed class StateHolderService : Service
 
     public void LoadState() => _state = _profile.Load();
 
+    /// <summary>Lets go of a state that failed to load, so that no save, not even the one on quitting, writes it.</summary>
+    public void DiscardState() => _state = null;
+
     public void SaveState()
     {
         _isSaveDue = _unfinishedChanges > 0;

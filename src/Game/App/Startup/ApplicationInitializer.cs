@@ -20,6 +20,8 @@ public sealed class ApplicationInitializer(Node[] dontDestroyObjects, bool launc
         if (_instance != null)
             throw new InvalidOperationException("Can't Init Application Manager twice");
 
+        // Until the game has loaded and played, a save could write over the last copy that worked.
+        Preferences.HoldSaves();
         _instance = new ApplicationServicesContainer(_launchApplication);
         _instance.Initialize();
     }

@@ -13,6 +13,9 @@ public struct GameInteger : IEquatable<GameInteger>, IComparable, IComparable<Ga
     public const int Thousand = 1000;
     public const int Ten = 10;
 
+    /// <summary>Past this exponent an amount may have no double, so no bar or ratio could show it.</summary>
+    public const int MaxExp = 289;
+
     private const int DigitsPerStep = 3;
     private const int FactorScale = 100_000;
 
@@ -131,11 +134,14 @@ public struct GameInteger : IEquatable<GameInteger>, IComparable, IComparable<Ga
             ? Value.ToString(CultureInfo.InvariantCulture)
             : string.Create(CultureInfo.InvariantCulture, $"{Value}e{Exp}");
 
+    /// <exception cref="InvalidDataException">The stored pair is no amount that arithmetic here produces.</exception>
     [OnDeserialized]
     internal void OnDeserialize(StreamingContext context)
     {
-        if (Exp >= 0)
-            this = new GameInteger(ToBigInteger());
+        // Checked before the pair is expanded: a huge exponent would take the expansion practically forever.
+        if (Exp is < 0 or > MaxExp)
+            throw new InvalidDataException($"{this} is no amount the game can hold");
+        this = new GameInteger(ToBigInteger());
     }
 
     private static bool AreSmall(GameInteger a, GameInteger b) => a.Exp == 0 && b.Exp == 0;

@@ -95,6 +95,8 @@ public sealed class FloorChangeTests
         game.RunUntil(() => GameRestarter.IsRestarting);
         game.RunUntil(() => !GameRestarter.IsRestarting);
         var saved = Preferences.GetString(ServerlessLocalProfileService.LocalProfileName);
+        // With a last good copy the game would go on from it; without one the player sees the failure.
+        File.Delete(Preferences.KeptCopyPath!);
         Preferences.SetString(ServerlessLocalProfileService.LocalProfileName, "{");
 
         game.View<DialogSystemError>();
