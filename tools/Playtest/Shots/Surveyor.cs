@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Ui;
+using Game.Ui.Foundation.Buttons;
 using Game.Ui.Foundation.MainScreen;
 using Game.Ui.Foundation.Views;
 
@@ -24,10 +25,13 @@ public static class Surveyor
                     yield return $"the panel of {dialog.Node} leaves the window, at {rect}";
         }
 
-        foreach (var control in Showing<Control>())
+        var controls = Showing<Control>()
+            .Select(control => control.Node)
+            .Concat(Showing<WidgetButton>().Select(button => button.Node));
+        foreach (var node in controls.OfType<RectNode>().Distinct())
         {
             // A shade that catches a tap anywhere is larger than the window on purpose.
-            if (control.Node is RectNode node && Visible(node) is { } rect && !Covers(rect) && !Inside(rect, window))
+            if (Visible(node) is { } rect && !Covers(rect) && !Inside(rect, window))
                 yield return $"{node} leaves the window, at {rect}";
         }
 
