@@ -46,7 +46,7 @@ public static class Surveyor
             .Select(piece => (Piece: piece, Pictures: Pictures(piece).ToList()))
             .Where(piece => piece.Pictures.Count > 0)
             .ToList();
-        foreach (var (piece, pictures) in pieces)
+        foreach (var (_, pictures) in pieces)
         {
             if (pictures.Find(picture => !Inside(picture.Rect, window)) is { Node: not null } outside)
                 yield return $"the HUD's {outside.Node} leaves the window, at {outside.Rect}";
