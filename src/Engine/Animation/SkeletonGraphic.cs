@@ -31,6 +31,15 @@ public sealed class SkeletonGraphic : Graphic
 
     public float ClipLength(string name) => Find(name).Length;
 
+    /// <summary>What the bones cover at rest, in the node's own coordinates.</summary>
+    public Rect Extent =>
+        _bones.Length == 0
+            ? default
+            : Rect.FromCorners(
+                _bones.Select(bone => bone.Rect.Min).Aggregate(Vector2.Min),
+                _bones.Select(bone => bone.Rect.Max).Aggregate(Vector2.Max)
+            );
+
     /// <summary>Plays a clip at once and forgets those queued.</summary>
     public void SetAnimation(string name, bool loop)
     {

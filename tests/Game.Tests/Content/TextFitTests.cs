@@ -83,6 +83,11 @@ public class TextFitTests
             unfolded.AssignQuest(quest);
             completed.AssignQuest(quest);
             Proofread();
+            // A title stands on one line; two lines do not fit beside the progress bar or the claim button.
+            var title = quest.GetShortDescription();
+            foreach (var label in panel.GetAllInChildren<Label>(includeInactive: true).Where(l => l.Text == title))
+                if (label.PreferredHeight > label.Style.Size * 1.5f)
+                    faults.Add($"\"{title}\" takes more than one line, in {label.Node}");
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

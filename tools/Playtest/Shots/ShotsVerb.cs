@@ -5,7 +5,8 @@ using Playtest.Driving;
 namespace Playtest.Shots;
 
 /// <summary>
-/// Draws situations in the real window into PNG files, and fails on a text that the <see cref="Proofreader"/> rejects.
+/// Draws situations in the real window into PNG files, and fails on a text that the <see cref="Proofreader"/> rejects
+/// or on a view that the <see cref="Surveyor"/> finds outside the window.
 /// Only the frames that are kept are drawn.
 /// </summary>
 internal sealed class ShotsVerb(Window window, string folder, WindowSize size, string? language)
@@ -105,7 +106,7 @@ internal sealed class ShotsVerb(Window window, string folder, WindowSize size, s
             _shots++;
             if (situation.ForDevelopers)
                 continue;
-            foreach (var fault in Proofreader.FindFaults())
+            foreach (var fault in Proofreader.FindFaults().Concat(Surveyor.FindFaults()))
                 Fail(name, fault);
         }
     }

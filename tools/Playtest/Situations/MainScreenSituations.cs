@@ -83,7 +83,8 @@ internal static class MainScreenSituations
         var (views, screen) = (game.Get<ViewBuilderManager>(), game.View<ScreenGame>());
         var grid = Kit.Grid(2, new Vector2(560, Kit.ButtonHeight), 80);
         var sheet = Kit.Column(70, grid, WidgetDiscreteProgressBar.Layout(out var bar, 5, 1200)).Pad(70).On("Panel");
-        screen.Node.AddChild(sheet);
+        // Laid over the HUD on purpose, so it is none of the HUD's pieces.
+        screen.Node.AddChild(Kit.Layer(sheet));
 
         views.CreateConcretePriceBuyButton(screen, grid, CurrencyIds.Soft, () => { }, null).SetCurrencyVolume(250);
         var dear = views.CreateConcretePriceBuyButton(

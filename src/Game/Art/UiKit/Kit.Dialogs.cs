@@ -20,14 +20,14 @@ public static partial class Kit
 
     /// <summary>The same standing on the bottom edge, so that the room above it stays in view.</summary>
     public static RectNode Sheet(out RectNode container, RectNode? titleBar, params IEnumerable<Node> content) =>
-        container = Panel(titleBar, SheetWidth, 130, content).Pin(Anchor.Bottom, 0, -80);
+        container = Panel(titleBar, SheetWidth, 50, content).Pin(Anchor.Bottom);
 
     /// <summary>A sheet that reaches up to the header; make one of its children <see cref="Placement.Tall"/>.</summary>
     public static RectNode Page(out RectNode container, RectNode? titleBar, params IEnumerable<Node> content)
     {
         Sheet(out container, titleBar, content).Height(0);
         container.AnchorMax = Anchor.Top;
-        container.SetOffsets(new Vector2(-SheetWidth / 2, -80), new Vector2(SheetWidth / 2, -HeaderHeight));
+        container.SetOffsets(new Vector2(-SheetWidth / 2, 0), new Vector2(SheetWidth / 2, -HeaderHeight));
         return container;
     }
 

@@ -6,8 +6,8 @@ public sealed partial class WidgetScreenGameHeader
 {
     private const float Spacing = 12;
 
-    // The band keeps signs and bubbles from showing between the counters. Its corners are seen only in a wide window.
-    private const float BandWidth = 1700;
+    // The band keeps signs and bubbles from showing between the counters, and stays inside a portrait window.
+    private const float BandWidth = 1600;
 
     /// <summary>Above the lifted counters, so that rewards are seen to land on them.</summary>
     private const int FlightsSortingOrder = 11;
@@ -65,8 +65,8 @@ public sealed partial class WidgetScreenGameHeader
                 return Kit.Layer(
                     v._goBand = Kit.Picture("Panel_Round")
                         .Tint(Palette.Navy)
-                        .Sized(BandWidth, 2 * Kit.HeaderHeight)
-                        .Pin(Anchor.Top, 0, Kit.HeaderHeight),
+                        .Sized(BandWidth, Kit.HeaderHeight)
+                        .Pin(Anchor.Top),
                     Kit.Row(Spacing, prestige, currencies, Kit.Box(132, WidgetCurrencyCounter.Height, options))
                         .Pin(Anchor.Top, 0, -22),
                     Kit.Layer()

@@ -7,7 +7,9 @@ namespace Game.Ui.Foundation.MainScreen;
 public sealed partial class ScreenGame
 {
     private const float Margin = 36;
-    private const float ButtonSpacing = 70;
+
+    // Room for the timer below one button and the badge that pulses on the upper corner of the next.
+    private const float ButtonSpacing = 96;
     private const float QuestWidth = 1040;
     private const float QuestHeight = 250;
 

@@ -21,6 +21,9 @@ public abstract class DialogBase : Widget, IBackPressedProcessor
     protected static bool IsHardTutorialInProgress =>
         DependencyScope.Game.TryResolve<HardTutorialController>() is { InProgress: true };
 
+    /// <summary>The panel that holds the dialog's content, if it has one.</summary>
+    internal RectNode? ContentPanel => _container;
+
     private CanvasGroup InputGate => field ??= Node.Get<CanvasGroup>() ?? Node.Add<CanvasGroup>();
 
     public bool NotifyBackPressed()

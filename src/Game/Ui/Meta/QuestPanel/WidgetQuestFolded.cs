@@ -46,7 +46,7 @@ public sealed class WidgetQuestFolded : Widget
             {
                 var summary = Kit.Column(
                     6,
-                    Kit.Heading(out v._labelName, 46).Sized(0, 112).Wide().Wrapped(),
+                    Kit.Heading(out v._labelName, 46).Sized(0, 112).Wide(),
                     WidgetQuestProgress.Layout(out v._widgetProgress)
                 );
                 return Kit.Picture(

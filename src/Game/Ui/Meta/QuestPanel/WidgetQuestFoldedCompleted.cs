@@ -62,7 +62,7 @@ public sealed class WidgetQuestFoldedCompleted : Widget
                         Kit.Picture("Btn_Yellow").Fill(),
                         Kit.Column(
                                 0,
-                                Kit.Heading(out v._labelName, 46).Sized(0, 108).Wide().Wrapped(),
+                                Kit.Heading(out v._labelName, 46).Sized(0, 108).Wide(),
                                 Kit.Figure(out v._labelReward, 70).As(out v._pivotPrestigeParticles)
                             )
                             .Fill(WidgetQuest.DecorInset, 10, ClaimWidth + 40, 30),

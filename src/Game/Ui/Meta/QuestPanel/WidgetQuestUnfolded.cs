@@ -60,7 +60,7 @@ public sealed class WidgetQuestUnfolded : Widget
                 Kit.Column(
                         30,
                         Kit.TitleBar(
-                                Kit.Figure(out v._labelName, 54).Sized(0, 140).Wide().Wrapped(),
+                                Kit.Figure(out v._labelName, 54).Sized(0, 140).Wide(),
                                 Kit.Pressable(out v._foldButton, 130, 130, Kit.Icon("Arrow1", 90).Turned(-90))
                                     .Named("QuestFoldButton")
                             )
