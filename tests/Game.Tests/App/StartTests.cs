@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Engine.Ui;
 using Game.App.Restarts;
 using Game.App.Screens;
 using Game.Ui.Foundation.MainScreen;
@@ -77,6 +78,7 @@ public sealed class StartTests
     {
         using var game = TestGame.Start(new TestGameOptions { Crowd = true });
         game.Run(5);
+        PaintFrame();
         var old = WeakParts(game, withHost: restart != "soft restart");
 
         if (restart == "soft restart")
@@ -92,6 +94,15 @@ public sealed class StartTests
         GC.Collect();
 
         Assert.Empty(old.Where(part => part.Weak.IsAlive).Select(part => part.Name));
+    }
+
+    /// <summary>As a window does, and the game may go before its next frame.</summary>
+    private static void PaintFrame()
+    {
+        var painter = new Painter();
+        painter.Begin();
+        CanvasPainter.PaintAll(painter);
+        painter.End();
     }
 
     // Apart, so that no local of the test holds on to the game that is left.
