@@ -10,7 +10,8 @@ public static class CanvasPainter
     {
         Canvas.UpdateAll();
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        foreach (var (graphic, root, clip, alpha, _) in Order.Collect())
+        var graphics = Order.Collect();
+        foreach (var (graphic, root, clip, alpha, _) in graphics)
         {
             if (alpha <= 0 || clip.IsEmpty)
                 continue;
@@ -25,5 +26,7 @@ public static class CanvasPainter
             painter.RestingScale = root.ScaleFactor;
             graphic.Paint(painter, graphic.RectNode.Rect);
         }
+        // Left filled, the static list would keep a game that has gone alive until the next frame is painted.
+        graphics.Clear();
     }
 }

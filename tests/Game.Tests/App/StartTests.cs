@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
+using Engine.Ui;
 using Game.App.Restarts;
 using Game.App.Screens;
 using Game.Ui.Foundation.MainScreen;
+using Game.Ui.Foundation.ViewBuilding;
 using Game.World.Students;
 
 namespace Game.Tests.App;
@@ -68,20 +70,48 @@ public sealed class StartTests
         Assert.Equal((false, true, true), (curtain.IsDestroyed, untaggedChild.IsDestroyed, hidden.IsDestroyed));
     }
 
-    [Fact]
-    public void Nothing_keeps_the_old_game_alive_after_a_soft_restart()
+    [Theory]
+    [InlineData("soft restart")]
+    [InlineData("quit")]
+    [InlineData("crash")]
+    public void Nothing_keeps_the_old_game_alive_after_a_restart(string restart)
     {
         using var game = TestGame.Start(new TestGameOptions { Crowd = true });
         game.Run(5);
-        var oldState = WeakState(game);
+        PaintFrame();
+        var old = WeakParts(game, withHost: restart != "soft restart");
 
-        game.SoftRestart();
+        if (restart == "soft restart")
+            game.SoftRestart();
+        else if (restart == "quit")
+            game.Restart();
+        else
+            game.Crash();
+        game.RunUntilLoaded();
         game.Run(1);
         GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
 
-        Assert.False(oldState.IsAlive);
+        Assert.Empty(old.Where(part => part.Weak.IsAlive).Select(part => part.Name));
     }
 
+    /// <summary>As a window does, and the game may go before its next frame.</summary>
+    private static void PaintFrame()
+    {
+        var painter = new Painter();
+        painter.Begin();
+        CanvasPainter.PaintAll(painter);
+        painter.End();
+    }
+
+    // Apart, so that no local of the test holds on to the game that is left.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference WeakState(TestGame game) => new(game.State);
+    private static List<(string Name, WeakReference Weak)> WeakParts(TestGame game, bool withHost)
+    {
+        List<object> parts = [game.State, game.Get<ViewBuilderManager>(), game.View<ScreenGame>(), .. Stage.Roots];
+        if (withHost)
+            parts.Add(game.Host);
+        return [.. parts.Select(part => (part.GetType().Name, new WeakReference(part)))];
+    }
 }

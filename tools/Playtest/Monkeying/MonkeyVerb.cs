@@ -18,6 +18,7 @@ internal static class MonkeyVerb
         var firstRound = arguments.Number("--round") ?? 0;
         arguments.End();
 
+        using var memory = new MemoryWatch();
         var views = new ViewCoverage();
         var (inputs, errors, lockouts) = (0, 0, 0);
         for (var number = firstRound; inputs < wanted; number++)
@@ -45,6 +46,8 @@ internal static class MonkeyVerb
                 Errors = errors,
                 Lockouts = lockouts,
                 Unreached = views.Unreached(),
+                memory.AfterFirstMinuteMb,
+                memory.PeakMb,
             }
         );
     }

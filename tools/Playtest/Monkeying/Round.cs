@@ -1,7 +1,5 @@
 using Definitions.Currencies;
 using Definitions.Locations.Types.Headquarters;
-using Engine.Ui;
-using Game.Art.Props;
 using IntegerMath;
 
 namespace Playtest.Monkeying;
@@ -14,8 +12,6 @@ internal sealed class Round(int seed, int number, ViewCoverage views)
     private const int MeanInputsBetweenPaintings = 100;
     private const int FewManagers = 3;
     private const int SeedsApart = 100_003;
-
-    private static readonly Painter Painter = new();
 
     private readonly Random _random = new(unchecked(seed * SeedsApart + number));
     private readonly Journal _journal = new();
@@ -40,7 +36,7 @@ internal sealed class Round(int seed, int number, ViewCoverage views)
             if (game.IsLoaded && _random.OneIn(MeanInputsBetweenWindfalls))
                 GrantWindfall(game);
             if (_random.OneIn(MeanInputsBetweenPaintings))
-                Paint();
+                _ = Painting.PaintAll();
             if (_random.OneIn(MeanInputsBetweenEscapes) || Inputs == inputs)
             {
                 wayBack.Find();
@@ -71,14 +67,6 @@ internal sealed class Round(int seed, int number, ViewCoverage views)
             if (amount < 0)
                 throw new GameFailure($"The balance of {what} is negative: {amount}");
         }
-    }
-
-    /// <summary>Nobody looks at the picture, but making it must not throw.</summary>
-    private static void Paint()
-    {
-        Painter.Begin();
-        CanvasPainter.PaintAll(Painter);
-        Painter.End();
     }
 
     /// <summary>Brings on what takes a long wait or many right taps in a row, for the monkey to meddle with.</summary>
