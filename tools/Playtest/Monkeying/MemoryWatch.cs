@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Playtest.Monkeying;
 
 /// <summary>
-/// The process's resident memory once the first minute is over, and the most it ever held. A run starts and ends many
-/// games, so anything that keeps the old ones shows as a peak far above the first figure.
+/// The most resident memory the process had held when its first minute was over, and the most it ever held. A run
+/// starts and ends many games, so anything that keeps the old ones shows as a peak far above the first figure; the
+/// collector's own swings, which a single reading at one minute may catch high or low, are in both.
 /// </summary>
 internal sealed class MemoryWatch : IDisposable
 {
@@ -15,7 +16,7 @@ internal sealed class MemoryWatch : IDisposable
 
     public MemoryWatch() =>
         _timer = new Timer(
-            _ => Interlocked.Exchange(ref _afterFirstMinute, Process.GetCurrentProcess().WorkingSet64),
+            _ => Interlocked.Exchange(ref _afterFirstMinute, Process.GetCurrentProcess().PeakWorkingSet64),
             null,
             FirstMinute,
             Timeout.InfiniteTimeSpan
