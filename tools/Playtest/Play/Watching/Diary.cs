@@ -1,4 +1,7 @@
+using Definitions.Currencies;
 using Definitions.Quests;
+using Definitions.Rewards.Specific;
+using Game.App.Analytics;
 using Game.Progression.Quests;
 using Game.Progression.Reviews;
 using Game.Ui.Foundation.Formatting;
@@ -11,12 +14,17 @@ internal sealed class Diary
 {
     private const double OpeningSeconds = 30 * 60;
     private const double SampleSeconds = 1;
+    private const double PageSeconds = 10 * 60;
 
     private readonly TestGame _game;
     private readonly TextWriter _pages;
     private readonly DateTimeOffset _start;
     private readonly Dictionary<string, double> _floorReachedMinutes = [];
     private readonly Dictionary<string, int> _purchases = [];
+    private readonly Ledger _ledger;
+    private readonly Extremes _windfallMinutes = new();
+    private readonly Extremes _questRewardMinutes = new();
+    private readonly Extremes _giftMinutes = new();
 
     private double _sampledAt;
     private double _lastAffordableAt;
@@ -28,10 +36,12 @@ internal sealed class Diary
     private double _longestPause;
     private double _longestQuest;
     private Quest? _quest;
+    private double _nextPageAt;
 
     public Diary(TestGame game, TextWriter pages)
     {
         (_game, _pages, _start) = (game, pages, game.Clock.GetUtcNow());
+        _ledger = new Ledger(game);
         game.Stepped += Sample;
     }
 
@@ -66,6 +76,9 @@ internal sealed class Diary
             LongestPauseInBuyingSeconds = Math.Round(_longestPause),
             FirstPurchaseSeconds = _firstPurchaseAt,
             FloorReachedMinutes = _floorReachedMinutes.Values,
+            WindfallMinutes = _windfallMinutes.Report(),
+            QuestRewardMinutes = _questRewardMinutes.Report(),
+            GiftMinutes = _giftMinutes.Report(),
             Errors = errors,
         };
     }
@@ -76,6 +89,8 @@ internal sealed class Diary
             return;
 
         _sampledAt = Seconds;
+        _ledger.Watch(Seconds);
+        FollowMoney();
         FollowQuests();
         _floorReachedMinutes.TryAdd(_game.Floor.Id, Math.Round(Minutes, 1));
         // Seen in the prestige, because the first purchase is the tutorial's.
@@ -87,6 +102,32 @@ internal sealed class Diary
         _longestWait = Math.Max(_longestWait, Seconds - _lastAffordableAt);
         if (Seconds < OpeningSeconds)
             _longestOpeningWait = _longestWait;
+    }
+
+    private void FollowMoney()
+    {
+        var income = _ledger.IncomePerMinute;
+        foreach (var (placement, amount) in _ledger.TakeWindfalls())
+        {
+            var minutes = income > 0 ? amount / income : double.NaN;
+            if (placement != PlacementConstants.PlacementQuestReward)
+                _windfallMinutes.Add(minutes);
+            Note($"{placement} +{ScientificNotation.ShowPrice((long)amount)}: {minutes:0.0} min of income");
+        }
+
+        if (Seconds < _nextPageAt || income <= 0)
+            return;
+
+        _nextPageAt = Math.Floor(Seconds / PageSeconds + 1) * PageSeconds;
+        var office = _ledger.OfficeIncomePerMinute;
+        var gifts = _ledger.GiftsOnOffer().Select(gift => gift.Minutes * office / income).ToList();
+        gifts.ForEach(_giftMinutes.Add);
+        var (room, capacity) = _ledger.WeakestRoom();
+        Note(
+            $"INCOME {ScientificNotation.ShowPrice((long)income)} a minute (office {ScientificNotation.ShowPrice((long)office)}), "
+                + $"stream {_ledger.StreamPerMinute:0} a minute, weakest {room} {capacity:0} a minute, "
+                + $"gifts {gifts.Min():0.0} to {gifts.Max():0.0} min"
+        );
     }
 
     private string DescribeRating()
@@ -105,6 +146,18 @@ internal sealed class Diary
             Note($"quest {_quest.GetAnalyticsName()} in {took:0} s; prestige {_game.Prestige}, {DescribeRating()}");
         }
 
+        if (_game.Quests.Current is { } next && next != _quest)
+            DescribeReward(next);
         _quest = _game.Quests.Current;
+    }
+
+    private void DescribeReward(Quest quest)
+    {
+        if (quest.Reward is not CurrencyRewardDef { CurrencyId: CurrencyIds.Soft } money)
+            return;
+        var income = _ledger.IncomePerMinute;
+        var minutes = income > 0 ? money.Amount.ToDouble() / income : double.NaN;
+        _questRewardMinutes.Add(minutes);
+        Note($"next quest pays {ScientificNotation.ShowPrice(money.Amount)}: {minutes:0.0} min of income");
     }
 }
