@@ -112,7 +112,10 @@ internal sealed class Diary
             var minutes = income > 0 ? amount / income : double.NaN;
             if (placement != PlacementConstants.PlacementQuestReward)
                 _windfallMinutes.Add(minutes);
-            Note($"{placement} +{ScientificNotation.ShowPrice((long)amount)}: {minutes:0.0} min of income");
+            Note(
+                $"{placement} +{ScientificNotation.ShowPrice((long)amount)}: {minutes:0.0} min of income "
+                    + $"({amount / _ledger.OfficeIncomePerMinute:0.0} of the office's)"
+            );
         }
 
         if (Seconds < _nextPageAt || income <= 0)
