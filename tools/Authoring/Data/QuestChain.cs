@@ -11,16 +11,19 @@ using IntegerMath;
 namespace Authoring.Data;
 
 /// <summary>
-/// A floor's quests, in the order in which an attentive player can afford them. Each room opens a chapter, and cash
-/// rewards are a share of the price of that chapter's room. Tutorials refer to the first floor's quests by number.
+/// A floor's quests, in the order in which an attentive player can afford them. Each room opens a chapter. A cash
+/// reward is a share of what a room would cost at the quest's place in the floor: the tier climbs through a chapter
+/// towards the next one, as the income does, so that a late quest of a chapter is not paid in small change.
+/// Tutorials refer to the first floor's quests by number.
 /// </summary>
 internal sealed class QuestChain(int floorNumber)
 {
-    private const double RewardShareOfRoom = 0.12;
+    private const double RewardShareOfRoom = 1.5;
     private const double OpeningTier = 0.7;
 
     private readonly FloorCurves _curves = FloorsData.Curves(floorNumber);
     private readonly List<QuestDef> _quests = [];
+    private readonly List<(QuestDef Quest, double ChapterTier)> _paidInCash = [];
     private double _tier = OpeningTier;
 
     public List<QuestDef> Write()
@@ -32,6 +35,7 @@ internal sealed class QuestChain(int floorNumber)
         Headquarters();
         SeniorYear();
         Graduation();
+        PayInCash();
         return _quests;
     }
 
@@ -229,10 +233,30 @@ internal sealed class QuestChain(int floorNumber)
 
     private void Add(QuestDef quest, RewardDef? reward = null)
     {
-        quest.Reward = reward ?? SoftReward(ShareOfRoom(RewardShareOfRoom));
+        if (reward is null)
+            _paidInCash.Add((quest, _tier));
+        else
+            quest.Reward = reward;
         _quests.Add(quest);
     }
 
-    private GameInteger ShareOfRoom(double share) =>
-        FloorCurves.Round(_curves.Room(_tier, givesPrestige: false).Price.Amount.ToDouble() * share, digits: 2);
+    private void PayInCash()
+    {
+        var chapters = _paidInCash.GroupBy(paid => paid.ChapterTier).ToList();
+        foreach (var (index, chapter) in chapters.Index())
+        {
+            var next = index + 1 < chapters.Count ? chapters[index + 1].Key : chapter.Key + 1;
+            var quests = chapter.ToList();
+            foreach (var (place, paid) in quests.Index())
+            {
+                var tier = chapter.Key + (next - chapter.Key) * place / quests.Count;
+                paid.Quest.Reward = SoftReward(ShareOfRoom(tier, RewardShareOfRoom));
+            }
+        }
+    }
+
+    private GameInteger ShareOfRoom(double share) => ShareOfRoom(_tier, share);
+
+    private GameInteger ShareOfRoom(double tier, double share) =>
+        FloorCurves.Round(_curves.Room(tier, givesPrestige: false).Price.Amount.ToDouble() * share, digits: 2);
 }

@@ -68,8 +68,8 @@ internal sealed class AmenitiesData(FloorCurves curves)
     public Dictionary<string, IndependentSlotsLocationDef> DeskRooms() =>
         new()
         {
-            [RoomIds.Registry] = DeskRoom(RoomIds.Registry, "Desk", "Reception", seconds: 4.5, queueLength: 4),
-            [RoomIds.Wardrobe] = DeskRoom(RoomIds.Wardrobe, "Booth", "Dressingroom", seconds: 4, queueLength: 3),
+            [RoomIds.Registry] = DeskRoom(RoomIds.Registry, "Desk", "Reception", seconds: 9, queueLength: 4),
+            [RoomIds.Wardrobe] = DeskRoom(RoomIds.Wardrobe, "Booth", "Dressingroom", seconds: 8, queueLength: 3),
         };
 
     public DormitoryLocationDef Dormitory()

@@ -20,7 +20,7 @@ internal sealed class ClassroomsData(FloorCurves curves, int floorNumber)
     private const int ExamDifficultyPercent = 20;
     private const int PaidBonusCost = 20;
 
-    private static readonly (double First, double Last) LessonSeconds = (8, 4.5);
+    private static readonly (double First, double Last) LessonSeconds = (14, 9);
     private static readonly (double First, double Last) ExamSeconds = (15, 9);
     private static readonly int[] DifficultyPercentByGrade = [8, 12, 16, 20, 24];
 
