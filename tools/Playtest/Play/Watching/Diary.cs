@@ -36,7 +36,7 @@ internal sealed class Diary
     private double _longestPause;
     private double _longestQuest;
     private Quest? _quest;
-    private double _nextPageAt;
+    private double _nextPageAt = PageSeconds;
 
     public Diary(TestGame game, TextWriter pages)
     {
@@ -89,8 +89,7 @@ internal sealed class Diary
             return;
 
         _sampledAt = Seconds;
-        _ledger.Watch(Seconds);
-        FollowMoney();
+        FollowMoney(_ledger.Watch(Seconds));
         FollowQuests();
         _floorReachedMinutes.TryAdd(_game.Floor.Id, Math.Round(Minutes, 1));
         // Seen in the prestige, because the first purchase is the tutorial's.
@@ -104,10 +103,10 @@ internal sealed class Diary
             _longestOpeningWait = _longestWait;
     }
 
-    private void FollowMoney()
+    private void FollowMoney(List<(string Placement, double Amount)> windfalls)
     {
         var income = _ledger.IncomePerMinute;
-        foreach (var (placement, amount) in _ledger.TakeWindfalls())
+        foreach (var (placement, amount) in windfalls)
         {
             var minutes = income > 0 ? amount / income : double.NaN;
             if (placement != PlacementConstants.PlacementQuestReward)
@@ -118,7 +117,7 @@ internal sealed class Diary
             );
         }
 
-        if (Seconds < _nextPageAt || income <= 0)
+        if (Seconds < _nextPageAt || !_ledger.IsSettled)
             return;
 
         _nextPageAt = Math.Floor(Seconds / PageSeconds + 1) * PageSeconds;

@@ -16,12 +16,14 @@ namespace Playtest.Play.Watching;
 
 /// <summary>
 /// Tells the money that the school earns from the money that falls from the sky, and sets both against the income
-/// of a minute. The school's earnings are every soft gain that the game does not report with a placement.
+/// of a minute. The school's earnings are every soft gain but the windfalls; the pay for time away counts as earned.
 /// </summary>
 internal sealed class Ledger
 {
     /// <summary>Long enough to smooth the students' arrivals, short enough to follow the purchases.</summary>
     private const double RateSeconds = 3 * 60;
+
+    private const double FirstRateSeconds = 60;
 
     private static readonly HashSet<string> Windfalls =
     [
@@ -32,7 +34,6 @@ internal sealed class Ledger
         PlacementConstants.PlacementGiftFinancialAid,
         PlacementConstants.PlacementGiftAlienInvasion,
         PlacementConstants.PlacementGiftSpyHungerGames,
-        PlacementConstants.PlacementAdsOfflineIncome,
         PlacementConstants.PlacementMissionRewardDialog,
         PlacementConstants.PlacementShopDialog,
         "loot_box",
@@ -52,25 +53,31 @@ internal sealed class Ledger
     /// <summary>What the rooms earned on this floor, in soft currency.</summary>
     public double Earned => _gained - _windfallsGained;
 
-    /// <summary>Measured over the last few minutes; zero until a few seconds have passed on the floor.</summary>
+    /// <summary>Measured over the last few minutes; zero for the first minute after the floor loads.</summary>
     public double IncomePerMinute
     {
         get
         {
-            if (_history.Count < 2 || _history.Last().Seconds - _history.Peek().Seconds < 10)
+            if (_history.Count < 2 || _history.Last().Seconds - _history.Peek().Seconds < FirstRateSeconds)
                 return 0;
             var (first, last) = (_history.Peek(), _history.Last());
             return (last.Earned - first.Earned) / (last.Seconds - first.Seconds) * 60;
         }
     }
 
+    /// <summary>The measure covers the whole span, so that a floor that has just loaded does not count.</summary>
+    public bool IsSettled => _history.Count > 1 && _history.Last().Seconds - _history.Peek().Seconds >= RateSeconds - 2;
+
     /// <summary>What the office shows, and what every span of time is priced at.</summary>
     public double OfficeIncomePerMinute => _game.Get<OfflineIncomeController>().CalculateOfflineIncome(1).ToDouble();
 
     public float StreamPerMinute => _game.Get<StudentsStreamController>().RealStudentsAmountPerMinute;
 
-    /// <summary>Follows the wallet across restarts and floors; a new floor starts a new measure.</summary>
-    public void Watch(double seconds)
+    /// <summary>
+    /// Follows the wallet across restarts and floors; a new floor starts a new measure. Returns the soft windfalls paid
+    /// since the last call, by placement.
+    /// </summary>
+    public List<(string Placement, double Amount)> Watch(double seconds)
     {
         var wallet = _game.Wallet;
         if (!ReferenceEquals(wallet, _wallet))
@@ -79,19 +86,21 @@ internal sealed class Ledger
             (_wallet = wallet).ValueChanged += Count;
         }
 
-        if (_game.Floor.Id != _floorId)
+        if (_game.Floor.Id != _floorId || !_game.IsLoaded)
         {
             (_floorId, _gained, _windfallsGained) = (_game.Floor.Id, 0, 0);
             _history.Clear();
         }
 
+        // Taken out first, so that no windfall is counted as earned.
+        var windfalls = TakeWindfalls();
         _history.Enqueue((seconds, Earned));
         while (_history.Peek().Seconds < seconds - RateSeconds)
             _history.Dequeue();
+        return windfalls;
     }
 
-    /// <summary>The soft windfalls paid since the last call, by placement.</summary>
-    public List<(string Placement, double Amount)> TakeWindfalls()
+    private List<(string Placement, double Amount)> TakeWindfalls()
     {
         var events = _game.Analytics.ToList();
         var start = _lastEvent is null ? 0 : events.FindLastIndex(e => ReferenceEquals(e, _lastEvent)) + 1;
@@ -170,9 +179,10 @@ internal sealed class Ledger
         }
     }
 
+    /// <summary>A load puts the floor's saved balance back in the wallet, which is nothing earned.</summary>
     private void Count(string currencyId, GameInteger change)
     {
-        if (currencyId == CurrencyIds.Soft && change > GameInteger.Zero)
+        if (currencyId == CurrencyIds.Soft && change > GameInteger.Zero && _game.IsLoaded)
             _gained += change.ToDouble();
     }
 }
