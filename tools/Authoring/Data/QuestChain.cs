@@ -18,8 +18,16 @@ namespace Authoring.Data;
 /// </summary>
 internal sealed class QuestChain(int floorNumber)
 {
-    private const double RewardShareOfRoom = 1.5;
+    /// <summary>By floor: the first floor's prices are the least slowed against its income, so it needs the largest share.</summary>
+    private static readonly double[] RewardShareOfRoom = [3.3, 1.5, 1.5];
     private const double OpeningTier = 0.7;
+
+    /// <summary>Income outgrows the price of rooms as a floor goes on, so later quests take a smaller share.</summary>
+    private const double ShareKeptPerTier = 0.765;
+    private const double ShareFullUpToTier = 3;
+
+    /// <summary>How far towards the next chapter's tier the last quest of a chapter is paid.</summary>
+    private const double ChapterClimb = 0.4;
 
     private readonly FloorCurves _curves = FloorsData.Curves(floorNumber);
     private readonly List<QuestDef> _quests = [];
@@ -135,7 +143,7 @@ internal sealed class QuestChain(int floorNumber)
         Add(Level(Room(5), 50));
 
         Open(Room(6), Hard(10));
-        Add(Places(Room(6), 5));
+        Add(Places(Room(6), 4));
         Add(Level(Room(6), 25));
         Add(new CollectBrainSlugsQuestDef { Amount = 3 }, Manager(50));
         Add(Bedrooms(6));
@@ -153,7 +161,7 @@ internal sealed class QuestChain(int floorNumber)
     private void Graduation()
     {
         Open(Room(7), Hard(10));
-        Add(Places(Room(7), 5));
+        Add(Places(Room(7), 4));
         Add(Level(Room(7), 25));
         Add(Dishes(9));
         Add(Stream(10));
@@ -249,8 +257,14 @@ internal sealed class QuestChain(int floorNumber)
             var quests = chapter.ToList();
             foreach (var (place, paid) in quests.Index())
             {
-                var tier = chapter.Key + (next - chapter.Key) * place / quests.Count;
-                paid.Quest.Reward = SoftReward(ShareOfRoom(tier, RewardShareOfRoom));
+                var tier = chapter.Key + (next - chapter.Key) * ChapterClimb * place / quests.Count;
+                paid.Quest.Reward = SoftReward(
+                    ShareOfRoom(
+                        tier,
+                        RewardShareOfRoom[floorNumber - 1]
+                            * Math.Pow(ShareKeptPerTier, Math.Max(tier - ShareFullUpToTier, 0))
+                    )
+                );
             }
         }
     }

@@ -14,7 +14,7 @@ namespace Authoring.Data.School;
 internal sealed class AmenitiesData(FloorCurves curves)
 {
     private const int DeskCount = 4;
-    private const double TiersPerDesk = 1.3;
+    public const double TiersPerDesk = 1.3;
 
     private const int Blocks = 2;
     private const int BedroomsPerBlock = 3;

@@ -20,7 +20,7 @@ internal static class StudentsData
 
     /// <summary>The top level, with the best rating, brings about as many students as the dormitory has beds for.</summary>
     private const int StreamLevels = 11;
-    private const double TiersPerStreamLevel = 0.8;
+    public const double TiersPerStreamLevel = 0.8;
 
     private static readonly (BodyPartType, string) Pen = (BodyPartType.RightHand, "ItemPen");
     private static readonly (BodyPartType, string) Pistol = (BodyPartType.RightHand, "ItemGun");
