@@ -25,6 +25,7 @@ internal sealed class Diary
     private readonly Extremes _windfallMinutes = new();
     private readonly Extremes _questRewardMinutes = new();
     private readonly Extremes _giftMinutes = new();
+    private readonly Extremes _giftByAdvertisementMinutes = new();
 
     private double _sampledAt;
     private double _lastAffordableAt;
@@ -79,6 +80,7 @@ internal sealed class Diary
             WindfallMinutes = _windfallMinutes.Report(),
             QuestRewardMinutes = _questRewardMinutes.Report(),
             GiftMinutes = _giftMinutes.Report(),
+            GiftByAdvertisementMinutes = _giftByAdvertisementMinutes.Report(),
             Errors = errors,
         };
     }
@@ -122,13 +124,23 @@ internal sealed class Diary
 
         _nextPageAt = Math.Floor(Seconds / PageSeconds + 1) * PageSeconds;
         var office = _ledger.OfficeIncomePerMinute;
-        var gifts = _ledger.GiftsOnOffer().Select(gift => gift.Minutes * office / income).ToList();
+        var offered = _ledger.GiftsOnOffer().ToList();
+        var gifts = offered
+            .Where(gift => !gift.ByAdvertisement)
+            .Select(gift => gift.Minutes * office / income)
+            .ToList();
+        var byAdvertisement = offered
+            .Where(gift => gift.ByAdvertisement)
+            .Select(gift => gift.Minutes * office / income)
+            .ToList();
         gifts.ForEach(_giftMinutes.Add);
+        byAdvertisement.ForEach(_giftByAdvertisementMinutes.Add);
         var (room, capacity) = _ledger.WeakestRoom();
         Note(
             $"INCOME {ScientificNotation.ShowPrice((long)income)} a minute (office {ScientificNotation.ShowPrice((long)office)}), "
                 + $"stream {_ledger.StreamPerMinute:0} a minute, weakest {room} {capacity:0} a minute, "
-                + $"gifts {gifts.Min():0.0} to {gifts.Max():0.0} min"
+                + $"gifts {gifts.Min():0.0} to {gifts.Max():0.0} min, "
+                + $"by advertisement {byAdvertisement.Min():0.0} to {byAdvertisement.Max():0.0} min"
         );
     }
 

@@ -143,39 +143,34 @@ internal sealed class Ledger
         return weakest;
     }
 
-    /// <summary>What each gift of the floor would pay now, in minutes of the office's income; with an advertisement where one multiplies it.</summary>
-    public IEnumerable<(string Gift, double Minutes)> GiftsOnOffer()
+    /// <summary>What each gift of the floor pays, in minutes of the office's income, and whether an advertisement is watched for it.</summary>
+    public IEnumerable<(string Gift, double Minutes, bool ByAdvertisement)> GiftsOnOffer()
     {
         var floor = _game.Floor.Def;
-        yield return ("sponsor", _game.Defs.CommonSettings.GiftOfferOfflineIncomeTimeInSec / 60.0);
+        yield return ("sponsor", _game.Defs.CommonSettings.GiftOfferOfflineIncomeTimeInSec / 60.0, true);
         foreach (var prize in floor.GiftsLottery.Slots.SelectMany(slot => slot.Rewards))
         {
             if (prize.Reward is TimeSkipRewardDef skip)
-                yield return ("suitcase", skip.Period.TotalMinutes);
+                yield return ("suitcase", skip.Period.TotalMinutes, false);
         }
 
         foreach (var gift in floor.CarouselGifts.List)
         {
             var minutes = gift.OfflineTimeRewardEquivalent.TotalMinutes;
-            yield return ($"{gift.Type}", minutes);
-            switch (gift)
+            yield return ($"{gift.Type}", minutes, false);
+            yield return gift switch
             {
-                case CarouselInstantGiftDef aid:
-                    yield return ($"{gift.Type} by advertisement", aid.AdOfflineTimeAdRewardsEquivalent.TotalMinutes);
-                    break;
-                case CarouselGiftWithPreAdsDef alien:
-                    yield return ($"{gift.Type} by advertisement", minutes * alien.RewardAdsMultiplier);
-                    break;
-                case CarouselGiftWithPostAdsDef games:
-                    yield return ($"{gift.Type} by advertisement", minutes * games.RewardAdsMultiplier);
-                    break;
-            }
+                CarouselInstantGiftDef aid => ($"{gift.Type}", aid.AdOfflineTimeAdRewardsEquivalent.TotalMinutes, true),
+                CarouselGiftWithPreAdsDef alien => ($"{gift.Type}", minutes * alien.RewardAdsMultiplier, true),
+                CarouselGiftWithPostAdsDef games => ($"{gift.Type}", minutes * games.RewardAdsMultiplier, true),
+                _ => ($"{gift.Type}", minutes, false),
+            };
         }
 
         foreach (var infected in floor.Pedestrians.Infected.Values.OfType<SoftCurrencyInfectedDef>())
         {
             foreach (var span in infected.OfflineTimeRewardsEquivalent)
-                yield return ("infected", span.TotalMinutes);
+                yield return ("infected", span.TotalMinutes, false);
         }
     }
 
