@@ -37,6 +37,7 @@ public sealed class EconomyContentTests
             )
             .ToList();
 
+        Assert.NotEmpty(ratios);
         Assert.All(ratios, point => Assert.InRange(point.Ratio, 1 / MostStreamToRoom, MostStreamToRoom));
     }
 
