@@ -84,6 +84,18 @@ public class QuestsContentTests
         Assert.Empty(upgrades.Where(quest => quest.IsFullFilled).Select(quest => quest.GetAnalyticsName()));
     }
 
+    /// <summary>A target beyond what the floor sells would hold the chain up for good.</summary>
+    [Theory]
+    [MemberData(nameof(Shipped.FloorIds), MemberType = typeof(Shipped))]
+    public void A_fully_bought_floor_fulfils_every_quest_that_asks_for_purchases(string floorId)
+    {
+        using var game = TestGame.Start(new TestGameOptions { Floor = floorId, State = BuiltSchool.Whole });
+        var purchases = game.Get<QuestsController>()
+            .Items.Where(quest => !CountingKinds.Contains(quest.Def.GetType()) && quest is not ReachFloorQuest);
+
+        Assert.Empty(purchases.Where(quest => !quest.IsFullFilled).Select(quest => quest.GetAnalyticsName()));
+    }
+
     [Fact]
     public void Quests_and_season_levels_pay_a_currency_or_a_loot_box()
     {

@@ -119,7 +119,11 @@ public sealed class ProcessingTests
         game.SendStudents("Exam_01");
         game.RunUntil(() => results.Count == 3, QuietSchool.Patience);
 
-        Assert.Equal([6f, 4.5f, 4.5f], exam.Groups.Select(stage => stage.Slots[0].CurrentProcessDuration));
+        var seconds = exam.LearningDef.LearningDuration[0].DurationSec;
+        Assert.Equal(
+            [0.4f * seconds, 0.3f * seconds, 0.3f * seconds],
+            exam.Groups.Select(stage => stage.Slots[0].CurrentProcessDuration)
+        );
         Assert.Equal([true, true, difficulty == 0], results);
         Assert.Equal(difficulty == 0 ? exam.LearningDef.Levels[0].RewardAmount : 0, game.Soft);
     }

@@ -145,7 +145,7 @@ public sealed class PurchaseTests
         manager.AddExperience(100);
         Assert.Equal(3 * (1 + manager.GetLearningRewardDelta()), room.IncomeIncreaseStat.Current, tolerance: 0.001f);
         Assert.Equal(
-            8 / (1 + manager.LevelDef.ProcessSpeedRatio),
+            room.LearningDef.LearningDuration[0].DurationSec / (1 + manager.LevelDef.ProcessSpeedRatio),
             room.Slots[0].CurrentProcessDuration,
             tolerance: 0.001f
         );

@@ -16,7 +16,7 @@ internal static class CommonData
             OfflineIncomeMaxTimeInMinutes = 120,
             GiftOfferActiveTimeInSec = 60,
             GiftOfferInactiveTimeInSec = 240,
-            GiftOfferOfflineIncomeTimeInSec = 300,
+            GiftOfferOfflineIncomeTimeInSec = 180,
             TapThreshold = 10,
             DelayBeforeLongTapDetection = 0.4f,
             InitialClickDelay = 0.25f,

@@ -16,9 +16,9 @@ internal static class FloorsData
     public static FloorCurves Curves(int number) =>
         number switch
         {
-            1 => new(firstReward: 10, slowness: 1.7, prestigeScale: 1),
-            2 => new(firstReward: 100, slowness: 4.4, prestigeScale: 3),
-            _ => new(firstReward: 1000, slowness: 6, prestigeScale: 9),
+            1 => new(firstReward: 10, slowness: 5, prestigeScale: 1),
+            2 => new(firstReward: 100, slowness: 12, prestigeScale: 3),
+            _ => new(firstReward: 1000, slowness: 16, prestigeScale: 9),
         };
 
     public static FloorsDef Create()

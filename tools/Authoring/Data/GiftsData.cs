@@ -6,7 +6,10 @@ using Game.Simulation.Processing;
 
 namespace Authoring.Data;
 
-/// <summary>Soft prizes are spans of the floor's income, so the same gifts suit every floor.</summary>
+/// <summary>
+/// Soft prizes are spans of the floor's income, so the same gifts suit every floor. They stay short: the office's
+/// figure runs ahead of what the school earns, and a gift should never outweigh a few minutes of running it.
+/// </summary>
 internal static class GiftsData
 {
     // Each slot has a soft prize, because the other currencies are drawn only once they are unlocked.
@@ -16,9 +19,9 @@ internal static class GiftsData
             Time = Minutes(10),
             Slots =
             [
-                Slot((TimeSkip(Minutes(2)), 3), (TimeSkip(Minutes(3)), 1)),
+                Slot((TimeSkip(Minutes(1.5)), 3), (TimeSkip(Minutes(2.5)), 1)),
                 Slot((TimeSkip(Minutes(1)), 1), (ManagerReward(15), 4), (ManagerReward(40), 1)),
-                Slot((TimeSkip(Minutes(5)), 3), (HardReward(3), 4), (HardReward(10), 1)),
+                Slot((TimeSkip(Minutes(3)), 3), (HardReward(3), 4), (HardReward(10), 1)),
             ],
             Suitcases =
             {
@@ -39,7 +42,7 @@ internal static class GiftsData
                     InactiveTime = Minutes(3),
                     ActiveTime = Minutes(3),
                     OfflineTimeRewardEquivalent = Minutes(1),
-                    AdOfflineTimeAdRewardsEquivalent = Minutes(4),
+                    AdOfflineTimeAdRewardsEquivalent = Minutes(3),
                     ManagerCurrencyReward = 25,
                 },
                 new CarouselGiftWithPreAdsDef
@@ -48,7 +51,7 @@ internal static class GiftsData
                     InactiveTime = Minutes(4),
                     ActiveTime = Minutes(3),
                     RewardTime = Minutes(2),
-                    OfflineTimeRewardEquivalent = Minutes(2),
+                    OfflineTimeRewardEquivalent = Minutes(1.5),
                     RewardAdsMultiplier = 3,
                 },
                 new CarouselGiftWithPostAdsDef
@@ -58,7 +61,7 @@ internal static class GiftsData
                     ActiveTime = Minutes(3),
                     RewardTime = Minutes(3),
                     OfflineTimePriceEquivalent = Minutes(1),
-                    OfflineTimeRewardEquivalent = Minutes(4),
+                    OfflineTimeRewardEquivalent = Minutes(2.5),
                     RewardAdsMultiplier = 2,
                 },
             ],

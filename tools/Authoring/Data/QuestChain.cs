@@ -11,16 +11,27 @@ using IntegerMath;
 namespace Authoring.Data;
 
 /// <summary>
-/// A floor's quests, in the order in which an attentive player can afford them. Each room opens a chapter, and cash
-/// rewards are a share of the price of that chapter's room. Tutorials refer to the first floor's quests by number.
+/// A floor's quests, in the order in which an attentive player can afford them. Each room opens a chapter. A cash
+/// reward is a share of what a room would cost at the quest's place in the floor: the tier climbs through a chapter
+/// towards the next one, as the income does, so that a late quest of a chapter is not paid in small change.
+/// Tutorials refer to the first floor's quests by number.
 /// </summary>
 internal sealed class QuestChain(int floorNumber)
 {
-    private const double RewardShareOfRoom = 0.12;
+    /// <summary>By floor: the first floor's prices are the least slowed against its income, so it needs the largest share.</summary>
+    private static readonly double[] RewardShareOfRoom = [3.3, 1.5, 1.5];
     private const double OpeningTier = 0.7;
+
+    /// <summary>Income outgrows the price of rooms as a floor goes on, so later quests take a smaller share.</summary>
+    private const double ShareKeptPerTier = 0.765;
+    private const double ShareFullUpToTier = 3;
+
+    /// <summary>How far towards the next chapter's tier the last quest of a chapter is paid.</summary>
+    private const double ChapterClimb = 0.4;
 
     private readonly FloorCurves _curves = FloorsData.Curves(floorNumber);
     private readonly List<QuestDef> _quests = [];
+    private readonly List<(QuestDef Quest, double ChapterTier)> _paidInCash = [];
     private double _tier = OpeningTier;
 
     public List<QuestDef> Write()
@@ -32,6 +43,7 @@ internal sealed class QuestChain(int floorNumber)
         Headquarters();
         SeniorYear();
         Graduation();
+        PayInCash();
         return _quests;
     }
 
@@ -131,7 +143,7 @@ internal sealed class QuestChain(int floorNumber)
         Add(Level(Room(5), 50));
 
         Open(Room(6), Hard(10));
-        Add(Places(Room(6), 5));
+        Add(Places(Room(6), 4));
         Add(Level(Room(6), 25));
         Add(new CollectBrainSlugsQuestDef { Amount = 3 }, Manager(50));
         Add(Bedrooms(6));
@@ -149,7 +161,7 @@ internal sealed class QuestChain(int floorNumber)
     private void Graduation()
     {
         Open(Room(7), Hard(10));
-        Add(Places(Room(7), 5));
+        Add(Places(Room(7), 4));
         Add(Level(Room(7), 25));
         Add(Dishes(9));
         Add(Stream(10));
@@ -229,10 +241,36 @@ internal sealed class QuestChain(int floorNumber)
 
     private void Add(QuestDef quest, RewardDef? reward = null)
     {
-        quest.Reward = reward ?? SoftReward(ShareOfRoom(RewardShareOfRoom));
+        if (reward is null)
+            _paidInCash.Add((quest, _tier));
+        else
+            quest.Reward = reward;
         _quests.Add(quest);
     }
 
-    private GameInteger ShareOfRoom(double share) =>
-        FloorCurves.Round(_curves.Room(_tier, givesPrestige: false).Price.Amount.ToDouble() * share, digits: 2);
+    private void PayInCash()
+    {
+        var chapters = _paidInCash.GroupBy(paid => paid.ChapterTier).ToList();
+        foreach (var (index, chapter) in chapters.Index())
+        {
+            var next = index + 1 < chapters.Count ? chapters[index + 1].Key : chapter.Key + 1;
+            var quests = chapter.ToList();
+            foreach (var (place, paid) in quests.Index())
+            {
+                var tier = chapter.Key + (next - chapter.Key) * ChapterClimb * place / quests.Count;
+                paid.Quest.Reward = SoftReward(
+                    ShareOfRoom(
+                        tier,
+                        RewardShareOfRoom[floorNumber - 1]
+                            * Math.Pow(ShareKeptPerTier, Math.Max(tier - ShareFullUpToTier, 0))
+                    )
+                );
+            }
+        }
+    }
+
+    private GameInteger ShareOfRoom(double share) => ShareOfRoom(_tier, share);
+
+    private GameInteger ShareOfRoom(double tier, double share) =>
+        FloorCurves.Round(_curves.Room(tier, givesPrestige: false).Price.Amount.ToDouble() * share, digits: 2);
 }

@@ -40,7 +40,7 @@ internal static class StreetData
                 {
                     ReserveSize = 5,
                     ReserveRecoveryDuration = Minutes(2),
-                    OfflineTimeRewardsEquivalent = [Seconds(30), Seconds(45), Minutes(1)],
+                    OfflineTimeRewardsEquivalent = [Minutes(1.5), Minutes(2), Minutes(2.5)],
                 },
                 [InfectionIds.Hard] = Rare(CurrencyIds.Hard, [2, 3, 5], curves, firstTier: 2),
                 [InfectionIds.Manager] = Rare(CurrencyIds.Manager, [10, 15, 25], curves, firstTier: 2.5),

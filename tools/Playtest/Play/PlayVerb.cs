@@ -14,7 +14,7 @@ internal static class PlayVerb
         var keepsDiary = arguments.Flag("--diary");
         arguments.End();
 
-        using var game = TestGame.Start(TestGameOptions.NewPlayer with { Seed = seed });
+        using var game = TestGame.Start(TestGameOptions.NewPlayer with { Seed = seed, SendAnalytics = true });
         var diary = new Diary(game, keepsDiary ? Console.Error : TextWriter.Null);
         var errors = new List<string>();
         try

@@ -39,10 +39,11 @@ public sealed class LearningDialogTests
 
         Assert.Contains($"(+{room.GetSuccessfulProcessReward() - fee})", shown);
         Assert.Contains("Lvl 2", game.Texts<WidgetLearningLocationProgressBlock>());
-        Assert.Contains("Seats 3/6", game.Texts<WidgetSlotsView>());
+        var seats = room.LearningDef.Slots.Count;
+        Assert.Contains($"Seats 3/{seats}", game.Texts<WidgetSlotsView>());
         var celebrating = game.Views<WidgetSlotView>()
             .Select(seat => seat.Node.Find("UnlockEffect")!.ActiveInHierarchy);
-        Assert.Equal([false, false, true, false, false, false], celebrating);
+        Assert.Equal(Enumerable.Range(0, seats).Select(seat => seat == 2), celebrating);
 
         game.Restart();
         var saved = game.LearningRoom(First).SpecificState;
@@ -108,7 +109,8 @@ public sealed class LearningDialogTests
             Assert.False(button.ActiveInHierarchy);
             Assert.Contains("MAX", TestGame.TextsOf(card.Node));
         }
-        Assert.Equal(6, game.LearningRoom(First).SpecificState.SlotsCount);
+        var room = game.LearningRoom(First);
+        Assert.Equal(room.LearningDef.Slots.Count, room.SpecificState.SlotsCount);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ namespace Authoring.Data.School;
 internal sealed class AmenitiesData(FloorCurves curves)
 {
     private const int DeskCount = 4;
-    private const double TiersPerDesk = 1.3;
+    public const double TiersPerDesk = 1.3;
 
     private const int Blocks = 2;
     private const int BedroomsPerBlock = 3;
@@ -68,8 +68,8 @@ internal sealed class AmenitiesData(FloorCurves curves)
     public Dictionary<string, IndependentSlotsLocationDef> DeskRooms() =>
         new()
         {
-            [RoomIds.Registry] = DeskRoom(RoomIds.Registry, "Desk", "Reception", seconds: 4.5, queueLength: 4),
-            [RoomIds.Wardrobe] = DeskRoom(RoomIds.Wardrobe, "Booth", "Dressingroom", seconds: 4, queueLength: 3),
+            [RoomIds.Registry] = DeskRoom(RoomIds.Registry, "Desk", "Reception", seconds: 9, queueLength: 4),
+            [RoomIds.Wardrobe] = DeskRoom(RoomIds.Wardrobe, "Booth", "Dressingroom", seconds: 8, queueLength: 3),
         };
 
     public DormitoryLocationDef Dormitory()

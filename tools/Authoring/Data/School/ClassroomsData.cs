@@ -13,15 +13,15 @@ namespace Authoring.Data.School;
 /// <summary>The learning rooms and the exams.</summary>
 internal sealed class ClassroomsData(FloorCurves curves, int floorNumber)
 {
-    private const int InitialSeats = 2;
-    private const int RoomSeats = 6;
+    public const int InitialSeats = 2;
+    private const int RoomSeats = 4;
     private const int ExamLanes = 4;
     private const int SpeedLevels = 8;
     private const int ExamDifficultyPercent = 20;
     private const int PaidBonusCost = 20;
 
     private static readonly (double First, double Last) LessonSeconds = (8, 4.5);
-    private static readonly (double First, double Last) ExamSeconds = (15, 9);
+    private static readonly (double First, double Last) ExamSeconds = (11, 6.5);
     private static readonly int[] DifficultyPercentByGrade = [8, 12, 16, 20, 24];
 
     public LearningLocationDef LearningRoom(int number, Discipline subject)

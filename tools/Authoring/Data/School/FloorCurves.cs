@@ -40,7 +40,7 @@ internal sealed class FloorCurves(double firstReward, double slowness, int prest
     private const double ItemRevenue = 1.5;
     private const double ItemRevenueGrowth = 1.8;
 
-    private const double StreamCost = 20;
+    private const double StreamCost = 12;
 
     private const int RoomPrestige = 10;
     private const int GradePrestige = 5;

@@ -62,7 +62,7 @@ internal static class HeadquartersData
                     ManagerSlots = [.. places.Select(place => new ManagerSlotDef { RequiredSpecialization = place })],
                     Missions =
                     [
-                        Mission<MissionDef>(minutes, TimeSkip(Minutes(minutes / 2))),
+                        Mission<MissionDef>(minutes, TimeSkip(Minutes(Math.Min(1 + minutes / 10.0, 5)))),
                         Mission<MissionDef>(minutes, ManagerReward(minutes * (1 + floorNumber))),
                         Mission<MissionDef>(2 * minutes, HardReward(number * (3 + floorNumber))),
                         Mission<MissionDef>(3 * minutes, BoxReward(lootBoxId)),

@@ -15,10 +15,12 @@ internal static class StudentsData
 
     private const int GradeCount = 8;
     private const int FirstRate = 8;
+    private const int LastRate = 30;
+    private const double RateCurve = 0.6;
 
     /// <summary>The top level, with the best rating, brings about as many students as the dormitory has beds for.</summary>
     private const int StreamLevels = 11;
-    private const double TiersPerStreamLevel = 0.92;
+    public const double TiersPerStreamLevel = 0.8;
 
     private static readonly (BodyPartType, string) Pen = (BodyPartType.RightHand, "ItemPen");
     private static readonly (BodyPartType, string) Pistol = (BodyPartType.RightHand, "ItemGun");
@@ -56,9 +58,13 @@ internal static class StudentsData
 
         StreamLevelDef StreamLevel(int index) =>
             (index == 0 ? Step.Free : curves.Stream(index * TiersPerStreamLevel)).On(
-                new StreamLevelDef { StudentsPerMinute = FirstRate + index }
+                new StreamLevelDef { StudentsPerMinute = Rate(index) }
             );
     }
+
+    /// <summary>Quick at first, to keep up with the cheap desks and seats of the opening rooms.</summary>
+    private static int Rate(int index) =>
+        (int)Math.Round(FirstRate + (LastRate - FirstRate) * Math.Pow(index / (StreamLevels - 1.0), RateCurve));
 
     /// <summary>The key of what students do at a room grade: it changes with every second grade.</summary>
     public static string LessonKey(Discipline subject, int gradeIndex) => $"{subject}_{gradeIndex / 2 + 1}";
