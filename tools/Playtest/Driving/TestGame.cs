@@ -177,10 +177,18 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Relaunches as after a power cut: whatever the game saves on its way out is lost.</summary>
     public void Crash(TimeSpan closedFor = default)
     {
+        // The save on the way out moves the file to the kept copy too, so both go back to what the cut left.
         var path = Path.Combine(DataDirectory, PreferencesFile.FileName);
-        var saved = File.Exists(path) ? File.ReadAllText(path) : "{}";
+        string[] paths = [path, path + PreferencesFile.KeptCopySuffix];
+        var saved = paths.Select(file => File.Exists(file) ? File.ReadAllBytes(file) : null).ToList();
         Host.Dispose();
-        File.WriteAllText(path, saved);
+        foreach (var (file, bytes) in paths.Zip(saved))
+        {
+            if (bytes is null)
+                File.Delete(file);
+            else
+                File.WriteAllBytes(file, bytes);
+        }
         Relaunch(closedFor);
     }
 
