@@ -14,4 +14,14 @@ internal sealed record Measurement(
     long BytesPerFrame,
     int DrawCalls,
     int Triangles
-);
+)
+{
+    /// <summary>The frame as a multiple of the reference scene's, measured in the same run.</summary>
+    public double Ratio { get; private init; }
+
+    public Measurement RatedAgainst(Measurement reference) =>
+        this with
+        {
+            Ratio = Math.Round(FrameMs / reference.FrameMs, 2),
+        };
+}
