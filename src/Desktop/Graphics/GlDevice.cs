@@ -86,6 +86,8 @@ public sealed class GlDevice : IGraphicsDevice
     {
         if (camera.TargetTexture is { } target)
             _surface.ResolveInto(_textures[target].Framebuffer);
+        // The world's flat graphics and the UI are put together next, which takes a while.
+        _software?.Flush();
     }
 
     public void DrawInstanced(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances) =>
