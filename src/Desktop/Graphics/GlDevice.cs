@@ -74,7 +74,7 @@ public sealed class GlDevice : IGraphicsDevice
             return;
         }
 
-        _surface.Keeper?.NoteDrawnOverEverywhere();
+        _surface.Keeper = null;
         _meshes.LookThrough(camera.View * camera.Projection);
         Bind(_surface.Framebuffer);
         Clear(drawsOverOthers ? null : camera.Background ?? Color.Clear);
@@ -107,7 +107,7 @@ public sealed class GlDevice : IGraphicsDevice
         if (!source.IsTemporary)
             _surface.ResolveInto(picture.Framebuffer);
         if (!destination.IsTemporary)
-            _surface.Keeper?.NoteDrawnOverEverywhere();
+            _surface.Keeper = null;
         Bind(destination.IsTemporary ? _temporaries[destination].Framebuffer : _surface.Framebuffer);
         _blitter.Draw(picture, new Vector2(_surface.Width, _surface.Height), effect, passIndex);
         Bind(_surface.Framebuffer);
@@ -130,7 +130,6 @@ public sealed class GlDevice : IGraphicsDevice
     {
         var cache = _sceneryCaches[(camera, _surface)];
         var missing = cache.Restore(camera, scenery, _surface, isHeld: _surface.Keeper == cache);
-        _surface.Keeper?.NoteDrawnOverEverywhere();
         _surface.Keeper = null;
         _meshes.LookThrough(cache.ViewProjection);
         Bind(_surface.Framebuffer);

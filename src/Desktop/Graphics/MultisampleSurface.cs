@@ -23,7 +23,10 @@ internal sealed class MultisampleSurface : IDisposable
 
     public uint Framebuffer { get; } = Rlgl.LoadFramebuffer();
 
-    /// <summary>The cache whose picture the surface holds, but for what the cache was told was drawn over it since.</summary>
+    /// <summary>
+    /// The cache whose picture the surface holds, but for what the cache was told was drawn over it since; null when
+    /// that is not known.
+    /// </summary>
     public SceneryCache? Keeper { get; set; }
 
     public int Width { get; }

@@ -109,9 +109,6 @@ internal sealed class SceneryCache(int width, int height) : IDisposable
     private static Vector2 TileOf(Vector2 pixel) =>
         Vector2.Round(pixel / TileSize, MidpointRounding.ToNegativeInfinity);
 
-    /// <summary>Call when something is drawn into the surface whose place is not known.</summary>
-    public void NoteDrawnOverEverywhere() => _isDrawnOverEverywhere = true;
-
     /// <summary>The pixels that a piece may cover.</summary>
     public Rect AreaOf(SceneryPiece piece, bool isParallelView)
     {
