@@ -9,8 +9,8 @@ namespace Playtest.Bench;
 /// <summary>
 /// Measures the busiest fully built floor in the real window, and then a synthetic scene that loads the platform alone.
 /// The leading figures are those of the worst scene, and each that is over its budget is named under "missed". A
-/// reference scene is drawn first, and each scene's frame is also told as a multiple of its frame, which says more than
-/// milliseconds on a machine that is busy with other work.
+/// reference scene is drawn first and again last, and each scene's frame is also told as a multiple of the mean of its
+/// two frames, which says more than milliseconds on a machine that is busy with other work.
 /// </summary>
 internal static class BenchVerb
 {
@@ -35,8 +35,7 @@ internal static class BenchVerb
         var only = arguments.Words();
 
         using var window = new Window(size, vsync: false);
-        var reference = MeasurePreview(window, size, frames / 2 + 1, ReferenceScene.Build);
-        reference = reference.RatedAgainst(reference);
+        var reference = MeasureReference(window, size, frames);
         using var game = TestGame.Start(
             new TestGameOptions
             {
@@ -55,17 +54,27 @@ internal static class BenchVerb
         if (only.Contains(Synthetic))
             scenes[Synthetic] = MeasureSynthetic(window, size, frames / 2 + 1);
         if (only.Count > 0)
+        {
+            var last = MeasureReference(window, size, frames);
             return new Outcome(
                 Passed: scenes.Count == only.Count,
-                new { reference, scenes = Rated(scenes, reference) }
+                new
+                {
+                    reference,
+                    referenceLast = last,
+                    scenes = Rated(scenes, reference, last),
+                }
             );
+        }
 
         var saveMs = school.MeasureSave();
         var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         var startSeconds = LaunchTimer.Seconds(game.DataDirectory, size);
         var updateGrowth = school.MeasureGrowth();
-        var synthetic = MeasureSynthetic(window, size, frames / 2 + 1).RatedAgainst(reference);
-        scenes = Rated(scenes, reference);
+        var synthetic = MeasureSynthetic(window, size, frames / 2 + 1);
+        var referenceLast = MeasureReference(window, size, frames);
+        synthetic = synthetic.RatedAgainst(reference, referenceLast);
+        scenes = Rated(scenes, reference, referenceLast);
 
         List<string> missed = [];
         Judge(synthetic.FrameMs, FrameBudgetMs, "synthetic.frameMs");
@@ -86,6 +95,7 @@ internal static class BenchVerb
             floor,
             missed,
             reference,
+            referenceLast,
             scenes,
             synthetic,
             Renderer = Device.Graphics.Name,
@@ -102,8 +112,12 @@ internal static class BenchVerb
 
     private static Dictionary<string, Measurement> Rated(
         Dictionary<string, Measurement> scenes,
-        Measurement reference
-    ) => scenes.ToDictionary(scene => scene.Key, scene => scene.Value.RatedAgainst(reference));
+        Measurement first,
+        Measurement last
+    ) => scenes.ToDictionary(scene => scene.Key, scene => scene.Value.RatedAgainst(first, last));
+
+    private static Measurement MeasureReference(Window window, WindowSize size, int frames) =>
+        MeasurePreview(window, size, frames / 2 + 1, ReferenceScene.Build);
 
     private static Measurement MeasureSynthetic(Window window, WindowSize size, int frames) =>
         MeasurePreview(window, size, frames, () => CrowdScene.Build(withDialog: true));
