@@ -74,6 +74,7 @@ public sealed class GlDevice : IGraphicsDevice
             return;
         }
 
+        _surface.Keeper = null;
         _meshes.LookThrough(camera.View * camera.Projection);
         Bind(_surface.Framebuffer);
         Clear(drawsOverOthers ? null : camera.Background ?? Color.Clear);
@@ -85,6 +86,8 @@ public sealed class GlDevice : IGraphicsDevice
     {
         if (camera.TargetTexture is { } target)
             _surface.ResolveInto(_textures[target].Framebuffer);
+        // The world's flat graphics and the UI are put together next, which takes a while.
+        _software?.Flush();
     }
 
     public void DrawInstanced(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances) =>
@@ -103,6 +106,8 @@ public sealed class GlDevice : IGraphicsDevice
         var picture = source.IsTemporary ? _temporaries[source] : Pooled(source);
         if (!source.IsTemporary)
             _surface.ResolveInto(picture.Framebuffer);
+        if (!destination.IsTemporary)
+            _surface.Keeper = null;
         Bind(destination.IsTemporary ? _temporaries[destination].Framebuffer : _surface.Framebuffer);
         _blitter.Draw(picture, new Vector2(_surface.Width, _surface.Height), effect, passIndex);
         Bind(_surface.Framebuffer);
@@ -124,7 +129,8 @@ public sealed class GlDevice : IGraphicsDevice
     private void DrawThroughCache(Camera camera, ReadOnlySpan<SceneryPiece> scenery)
     {
         var cache = _sceneryCaches[(camera, _surface)];
-        var missing = cache.Restore(camera, scenery, _surface);
+        var missing = cache.Restore(camera, scenery, _surface, isHeld: _surface.Keeper == cache);
+        _surface.Keeper = null;
         _meshes.LookThrough(cache.ViewProjection);
         Bind(_surface.Framebuffer);
         Rlgl.EnableScissorTest();
@@ -138,6 +144,7 @@ public sealed class GlDevice : IGraphicsDevice
         }
         Rlgl.DisableScissorTest();
         cache.Save(_surface);
+        _surface.Keeper = cache.IsSaved ? cache : null;
         Bind(_surface.Framebuffer);
     }
 
@@ -146,6 +153,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     private void Draw(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances, bool isScenery)
     {
+        _surface.Keeper?.NoteDrawnOver(mesh.Bounds, instances);
         _meshes.Draw(mesh, material, instances, isScenery);
         DrawCalls++;
         Triangles += mesh.TriangleCount * instances.Length;

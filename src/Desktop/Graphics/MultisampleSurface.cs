@@ -22,6 +22,13 @@ internal sealed class MultisampleSurface : IDisposable
     }
 
     public uint Framebuffer { get; } = Rlgl.LoadFramebuffer();
+
+    /// <summary>
+    /// The cache whose picture the surface holds, but for what the cache was told was drawn over it since; null when
+    /// that is not known.
+    /// </summary>
+    public SceneryCache? Keeper { get; set; }
+
     public int Width { get; }
     public int Height { get; }
     private Rect Whole => new(0, 0, Width, Height);

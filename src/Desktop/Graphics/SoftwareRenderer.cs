@@ -17,6 +17,12 @@ internal sealed class SoftwareRenderer
         _waitingTriangles += triangles;
         if (_waitingTriangles < TrianglesBetweenFlushes)
             return;
+        Flush();
+    }
+
+    /// <summary>Hands over what is waiting, so that the pixels are drawn while this thread goes on to other work.</summary>
+    public void Flush()
+    {
         _waitingTriangles = 0;
         GlDriver.Flush();
     }

@@ -8,7 +8,9 @@ namespace Playtest.Bench;
 
 /// <summary>
 /// Measures the busiest fully built floor in the real window, and then a synthetic scene that loads the platform alone.
-/// The leading figures are those of the worst scene, and each that is over its budget is named under "missed".
+/// The leading figures are those of the worst scene, and each that is over its budget is named under "missed". A
+/// reference scene is drawn first and again last, and each scene's frame is also told as a multiple of the mean of its
+/// two frames, which says more than milliseconds on a machine that is busy with other work.
 /// </summary>
 internal static class BenchVerb
 {
@@ -22,6 +24,8 @@ internal static class BenchVerb
     /// <summary>The synthetic scene is judged on its steady frames, in which the platform may allocate nothing.</summary>
     private const int SyntheticWarmUpFrames = 240;
 
+    private const string Synthetic = "synthetic";
+
     public static Outcome Run(string[] words)
     {
         var arguments = new Arguments(words, "bench [--floor ID] [--frames N] [--size WxH] [SCENE...]");
@@ -31,6 +35,7 @@ internal static class BenchVerb
         var only = arguments.Words();
 
         using var window = new Window(size, vsync: false);
+        var reference = MeasureReference(window, size, frames);
         using var game = TestGame.Start(
             new TestGameOptions
             {
@@ -46,14 +51,30 @@ internal static class BenchVerb
         window.DrawFrame();
 
         var scenes = school.MeasureScenes(only);
+        if (only.Contains(Synthetic))
+            scenes[Synthetic] = MeasureSynthetic(window, size, frames / 2 + 1);
         if (only.Count > 0)
-            return new Outcome(Passed: scenes.Count == only.Count, scenes);
+        {
+            var last = MeasureReference(window, size, frames);
+            return new Outcome(
+                Passed: scenes.Count == only.Count,
+                new
+                {
+                    reference,
+                    referenceLast = last,
+                    scenes = Rated(scenes, reference, last),
+                }
+            );
+        }
 
         var saveMs = school.MeasureSave();
         var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         var startSeconds = LaunchTimer.Seconds(game.DataDirectory, size);
         var updateGrowth = school.MeasureGrowth();
         var synthetic = MeasureSynthetic(window, size, frames / 2 + 1);
+        var referenceLast = MeasureReference(window, size, frames);
+        synthetic = synthetic.RatedAgainst(reference, referenceLast);
+        scenes = Rated(scenes, reference, referenceLast);
 
         List<string> missed = [];
         Judge(synthetic.FrameMs, FrameBudgetMs, "synthetic.frameMs");
@@ -69,9 +90,12 @@ internal static class BenchVerb
             startSeconds = Judge(startSeconds, StartBudgetSeconds, "startSeconds"),
             peakMb = Judge(peakMb, MemoryBudgetMb, "peakMb"),
             saveMs = Judge(saveMs, FrameBudgetMs, "saveMs"),
+            worstRatio = Math.Max(synthetic.Ratio, scenes.Values.Max(scene => scene.Ratio)),
             students,
             floor,
             missed,
+            reference,
+            referenceLast,
             scenes,
             synthetic,
             Renderer = Device.Graphics.Name,
@@ -86,11 +110,23 @@ internal static class BenchVerb
         }
     }
 
-    private static Measurement MeasureSynthetic(Window window, WindowSize size, int frames)
+    private static Dictionary<string, Measurement> Rated(
+        Dictionary<string, Measurement> scenes,
+        Measurement first,
+        Measurement last
+    ) => scenes.ToDictionary(scene => scene.Key, scene => scene.Value.RatedAgainst(first, last));
+
+    private static Measurement MeasureReference(Window window, WindowSize size, int frames) =>
+        MeasurePreview(window, size, frames / 2 + 1, ReferenceScene.Build);
+
+    private static Measurement MeasureSynthetic(Window window, WindowSize size, int frames) =>
+        MeasurePreview(window, size, frames, () => CrowdScene.Build(withDialog: true));
+
+    private static Measurement MeasurePreview(Window window, WindowSize size, int frames, Func<Node> build)
     {
         using var host = new Host(Preview.HostOptions(size) with { OnLog = Preview.ThrowOnError });
         Preview.Prepare();
-        Preview.Show(CrowdScene.Build(withDialog: true));
+        Preview.Show(build());
         Play(SyntheticWarmUpFrames);
         return Play(frames);
 

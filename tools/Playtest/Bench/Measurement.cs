@@ -14,4 +14,16 @@ internal sealed record Measurement(
     long BytesPerFrame,
     int DrawCalls,
     int Triangles
-);
+)
+{
+    /// <summary>The frame as a multiple of the reference scene's, measured in the same run; 0 for the reference.</summary>
+    public double Ratio { get; private init; }
+
+    /// <param name="first">The reference, drawn before the scenes.</param>
+    /// <param name="last">The reference, drawn again after them.</param>
+    public Measurement RatedAgainst(Measurement first, Measurement last) =>
+        this with
+        {
+            Ratio = Math.Round(2 * FrameMs / (first.FrameMs + last.FrameMs), 2),
+        };
+}
