@@ -11,14 +11,22 @@ public sealed class DrawList
     private readonly Dictionary<(Mesh, Material, bool Mirrored), Group> _groups = [];
     private readonly List<Group> _seen = [];
     private long _views;
+    private readonly List<Rect> _covers = [];
     private Frustum _frustum;
+    private Matrix4x4 _viewProjection;
+    private Vector2 _pixels;
 
     public Camera Camera { get; private set; } = null!;
 
-    public void Begin(Camera camera)
+    /// <param name="covered">Pixels that will certainly be painted over opaquely once the camera is done.</param>
+    public void Begin(Camera camera, ReadOnlySpan<Rect> covered = default)
     {
         Camera = camera;
-        _frustum = new Frustum(camera.View * camera.Projection);
+        _viewProjection = camera.View * camera.Projection;
+        _frustum = new Frustum(_viewProjection);
+        _pixels = camera.PixelSize;
+        _covers.Clear();
+        _covers.AddRange(covered);
         foreach (var group in _seen)
             group.Instances.Clear();
         _seen.Clear();
@@ -36,7 +44,10 @@ public sealed class DrawList
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 world, Color tint)
     {
-        if (tint.A <= 0 && material.Blend != BlendMode.Opaque || !Sees(mesh.Bounds.Transform(world)))
+        if (tint.A <= 0 && material.Blend != BlendMode.Opaque)
+            return;
+        var bounds = mesh.Bounds.Transform(world);
+        if (!Sees(bounds))
             return;
 
         var instance = new MeshInstance(world, tint);
@@ -46,10 +57,40 @@ public sealed class DrawList
             out _
         );
         group ??= new Group(mesh, material);
+        // A group whose instances are all hidden for now keeps its room, as they come out again.
+        group.LastSeen = _views;
+        if (IsCovered(bounds))
+            return;
         if (group.Instances.Count == 0)
             _seen.Add(group);
         group.Instances.Add(instance);
-        group.LastSeen = _views;
+    }
+
+    /// <summary>Whether all that a box may draw would be painted over: its pixels, and one more round them.</summary>
+    public bool IsCovered(Bounds bounds)
+    {
+        if (_covers.Count == 0)
+            return false;
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = bounds.Center + bounds.Extents * new Vector3(
+                (corner & 1) == 0 ? -1 : 1,
+                (corner & 2) == 0 ? -1 : 1,
+                (corner & 4) == 0 ? -1 : 1
+            );
+            var clip = Vector4.Transform(new Vector4(point, 1), _viewProjection);
+            if (clip.W <= 1e-6f)
+                return false;
+            var pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * _pixels;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        var reach = Rect.FromCorners(min, max).Grow(1);
+        foreach (var cover in _covers)
+            if (reach.X >= cover.X && reach.Y >= cover.Y && reach.XMax <= cover.XMax && reach.YMax <= cover.YMax)
+                return true;
+        return false;
     }
 
     /// <summary>Draws the meshes whose material blends this way and has this tag.</summary>
