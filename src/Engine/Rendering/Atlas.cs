@@ -170,7 +170,12 @@ internal sealed class Atlas
 
         var uv = new Rect(new Vector2(x, y + height) / PageSize, new Vector2(width, -height) / PageSize);
         var solidOnPage = new Rect(x - Gutter + solid.X, y - Gutter + solid.Y, solid.Width, solid.Height);
-        return new AtlasTile(page, uv, new Rect(origin, new Vector2(width, height)), solid.IsEmpty ? default : solidOnPage);
+        return new AtlasTile(
+            page,
+            uv,
+            new Rect(origin, new Vector2(width, height)),
+            solid.IsEmpty ? default : solidOnPage
+        );
     }
 
     /// <summary>

@@ -6,18 +6,27 @@ namespace Engine.Rendering;
 /// </summary>
 internal readonly record struct AtlasTile(AtlasPage Page, Rect Uv, Rect Box, Rect Solid = default)
 {
-    /// <summary>Whether every texel that bilinear filtering may read for this part of the page is fully opaque.</summary>
-    public bool IsSolidOver(Rect uv)
+    /// <summary>
+    /// The part of a quad showing this part of the page (as fractions of the quad) over which every texel that bilinear
+    /// filtering may read is fully opaque; empty if there is none.
+    /// </summary>
+    public Rect SolidPart(Rect uv)
     {
         if (Solid.IsEmpty)
-            return false;
-        var size = new Vector2(Page.Width, Page.Height);
-        var (a, b) = (uv.Min * size, uv.Max * size);
-        var (low, high) = (Vector2.Min(a, b), Vector2.Max(a, b));
-        return MathF.Floor(low.X) - 1 >= Solid.X
-            && MathF.Floor(low.Y) - 1 >= Solid.Y
-            && MathF.Ceiling(high.X) + 1 <= Solid.XMax
-            && MathF.Ceiling(high.Y) + 1 <= Solid.YMax;
+            return default;
+        var (fromX, toX) = Along(uv.X * Page.Width, uv.XMax * Page.Width, Solid.X, Solid.XMax);
+        var (fromY, toY) = Along(uv.Y * Page.Height, uv.YMax * Page.Height, Solid.Y, Solid.YMax);
+        return toX > fromX && toY > fromY ? new Rect(fromX, fromY, toX - fromX, toY - fromY) : default;
+
+        // A sample reads the texels within one of its place, so only places a texel inside the block count.
+        static (float From, float To) Along(float start, float end, float low, float high)
+        {
+            (low, high) = (low + 1, high - 1);
+            if (start == end)
+                return start >= low && start <= high ? (0, 1) : (0, 0);
+            var (a, b) = ((low - start) / (end - start), (high - start) / (end - start));
+            return (MathF.Max(0, MathF.Min(a, b)), MathF.Min(1, MathF.Max(a, b)));
+        }
     }
 
     public Vector2 UvAt(Vector2 fraction) => Uv.Min + Uv.Size * fraction;

@@ -75,11 +75,10 @@ public sealed class DrawList
             max = new(float.MinValue);
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = bounds.Center + bounds.Extents * new Vector3(
-                (corner & 1) == 0 ? -1 : 1,
-                (corner & 2) == 0 ? -1 : 1,
-                (corner & 4) == 0 ? -1 : 1
-            );
+            var point =
+                bounds.Center
+                + bounds.Extents
+                    * new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
             var clip = Vector4.Transform(new Vector4(point, 1), _viewProjection);
             if (clip.W <= 1e-6f)
                 return false;

@@ -171,8 +171,13 @@ public sealed partial class Painter
     private void Quad(AtlasTile tile, Rect rect, Rect uv, Color32 shade)
     {
         Quad(tile.Page, rect, uv, shade);
-        if (shade.A == byte.MaxValue && Transform.M12 == 0 && Transform.M21 == 0 && tile.IsSolidOver(uv))
-            _batch.AddCover(ToPixels(rect).Intersect(Clip));
+        if (shade.A != byte.MaxValue || Transform.M12 != 0 || Transform.M21 != 0)
+            return;
+        var solid = tile.SolidPart(uv);
+        if (!solid.IsEmpty)
+            _batch.AddCover(
+                ToPixels(new Rect(rect.Min + rect.Size * solid.Min, rect.Size * solid.Size)).Intersect(Clip)
+            );
     }
 
     private void Quad(Texture texture, Rect rect, Rect uv, Color32 shade)
