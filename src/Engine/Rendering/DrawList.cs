@@ -30,6 +30,7 @@ public sealed class DrawList
         foreach (var group in _seen)
             group.Instances.Clear();
         _seen.Clear();
+        _seen.EnsureCapacity(_groups.Count);
 
         _views++;
         foreach (var (key, group) in _groups)
@@ -57,12 +58,18 @@ public sealed class DrawList
             out _
         );
         group ??= new Group(mesh, material);
-        // A group whose instances are all hidden for now keeps its room, as they come out again.
-        group.LastSeen = _views;
-        if (IsCovered(bounds))
-            return;
-        if (group.Instances.Count == 0)
+        if (group.LastSeen != _views)
+        {
+            (group.LastSeen, group.Offered) = (_views, 0);
             _seen.Add(group);
+        }
+        group.Offered++;
+        if (IsCovered(bounds))
+        {
+            // Hidden instances come out again from time to time, and a steady frame should not allocate for them.
+            group.Instances.EnsureCapacity(group.Offered);
+            return;
+        }
         group.Instances.Add(instance);
     }
 
@@ -92,7 +99,10 @@ public sealed class DrawList
         return false;
     }
 
-    /// <summary>Draws the meshes whose material blends this way and has this tag.</summary>
+    /// <summary>
+    /// Draws the meshes whose material blends this way and has this tag. A mesh in view whose instances are all
+    /// hidden is handed over with none, to be kept ready.
+    /// </summary>
     public void Draw(IGraphicsDevice device, BlendMode blend, string? passTag = null)
     {
         foreach (var group in _seen)
@@ -104,5 +114,8 @@ public sealed class DrawList
     {
         public List<MeshInstance> Instances { get; } = [];
         public long LastSeen { get; set; }
+
+        /// <summary>How many instances came in sight in the last view, hidden or not.</summary>
+        public int Offered { get; set; }
     }
 }
