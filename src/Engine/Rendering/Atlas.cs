@@ -182,7 +182,7 @@ internal sealed class Atlas
     /// A block of fully opaque pixels grown from the middle of an RGBA picture, one row or column at a time on each
     /// side while the new row or column is opaque all along; empty if the middle pixel is not opaque.
     /// </summary>
-    internal static Rect SolidBlock(ReadOnlySpan<byte> rgba, int width, int height)
+    private static Rect SolidBlock(ReadOnlySpan<byte> rgba, int width, int height)
     {
         int left = width / 2,
             top = height / 2,
@@ -190,17 +190,21 @@ internal sealed class Atlas
             bottom = top + 1;
         if (width == 0 || height == 0 || !Opaque(rgba, left, right, top, bottom))
             return default;
-        for (var grew = true; grew; )
+        // A side that stops stays stopped: its next row or column would only be longer.
+        bool growsLeft = true,
+            growsRight = true,
+            growsUp = true,
+            growsDown = true;
+        while (growsLeft || growsRight || growsUp || growsDown)
         {
-            grew = false;
-            if (left > 0 && Opaque(rgba, left - 1, left, top, bottom))
-                (left, grew) = (left - 1, true);
-            if (right < width && Opaque(rgba, right, right + 1, top, bottom))
-                (right, grew) = (right + 1, true);
-            if (top > 0 && Opaque(rgba, left, right, top - 1, top))
-                (top, grew) = (top - 1, true);
-            if (bottom < height && Opaque(rgba, left, right, bottom, bottom + 1))
-                (bottom, grew) = (bottom + 1, true);
+            if (growsLeft &= left > 0 && Opaque(rgba, left - 1, left, top, bottom))
+                left--;
+            if (growsRight &= right < width && Opaque(rgba, right, right + 1, top, bottom))
+                right++;
+            if (growsUp &= top > 0 && Opaque(rgba, left, right, top - 1, top))
+                top--;
+            if (growsDown &= bottom < height && Opaque(rgba, left, right, bottom, bottom + 1))
+                bottom++;
         }
         return new Rect(left, top, right - left, bottom - top);
 

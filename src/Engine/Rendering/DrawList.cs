@@ -10,11 +10,12 @@ public sealed class DrawList
 
     private readonly Dictionary<(Mesh, Material, bool Mirrored), Group> _groups = [];
     private readonly List<Group> _seen = [];
-    private long _views;
     private readonly List<Rect> _covers = [];
+    private long _views;
     private Frustum _frustum;
     private Matrix4x4 _viewProjection;
     private Vector2 _pixels;
+    private Rect _allCovers;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -27,6 +28,11 @@ public sealed class DrawList
         _pixels = camera.PixelSize;
         _covers.Clear();
         _covers.AddRange(covered);
+        _allCovers = default;
+        foreach (var cover in covered)
+            _allCovers = _allCovers.IsEmpty
+                ? cover
+                : Rect.FromCorners(Vector2.Min(_allCovers.Min, cover.Min), Vector2.Max(_allCovers.Max, cover.Max));
         foreach (var group in _seen)
             group.Instances.Clear();
         _seen.Clear();
@@ -78,6 +84,34 @@ public sealed class DrawList
     {
         if (_covers.Count == 0)
             return false;
+        var reach = ScreenReach(bounds);
+        if (!Inside(reach, _allCovers))
+            return false;
+        foreach (var cover in _covers)
+            if (Inside(reach, cover))
+                return true;
+        return false;
+
+        static bool Inside(Rect a, Rect b) => a.X >= b.X && a.Y >= b.Y && a.XMax <= b.XMax && a.YMax <= b.YMax;
+    }
+
+    /// <summary>The pixels that a box may touch, and one more round them; everything if it reaches behind the eye.</summary>
+    private Rect ScreenReach(Bounds bounds)
+    {
+        var m = _viewProjection;
+        if (m.M14 == 0 && m.M24 == 0 && m.M34 == 0 && m.M44 == 1)
+        {
+            // A parallel view: the box's middle, give or take what its half sizes reach along each axis.
+            var middle = Vector4.Transform(new Vector4(bounds.Center, 1), m);
+            var e = bounds.Extents;
+            var half = new Vector2(
+                MathF.Abs(m.M11) * e.X + MathF.Abs(m.M21) * e.Y + MathF.Abs(m.M31) * e.Z,
+                MathF.Abs(m.M12) * e.X + MathF.Abs(m.M22) * e.Y + MathF.Abs(m.M32) * e.Z
+            );
+            var centre = (new Vector2(middle.X, middle.Y) * 0.5f + new Vector2(0.5f)) * _pixels;
+            return Rect.FromCenter(centre, half * _pixels).Grow(1);
+        }
+
         Vector2 min = new(float.MaxValue),
             max = new(float.MinValue);
         for (var corner = 0; corner < 8; corner++)
@@ -86,17 +120,13 @@ public sealed class DrawList
                 bounds.Center
                 + bounds.Extents
                     * new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
-            var clip = Vector4.Transform(new Vector4(point, 1), _viewProjection);
+            var clip = Vector4.Transform(new Vector4(point, 1), m);
             if (clip.W <= 1e-6f)
-                return false;
+                return Rect.Everything;
             var pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * _pixels;
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         }
-        var reach = Rect.FromCorners(min, max).Grow(1);
-        foreach (var cover in _covers)
-            if (reach.X >= cover.X && reach.Y >= cover.Y && reach.XMax <= cover.XMax && reach.YMax <= cover.YMax)
-                return true;
-        return false;
+        return Rect.FromCorners(min, max).Grow(1);
     }
 
     /// <summary>
