@@ -32,8 +32,11 @@ internal sealed class RecordingDevice : IGraphicsDevice
 
     public void EndCamera(Camera camera) { }
 
-    public void DrawInstanced(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances) =>
-        Draws.Add((material, instances.ToArray()));
+    public void DrawInstanced(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances)
+    {
+        if (!instances.IsEmpty)
+            Draws.Add((material, instances.ToArray()));
+    }
 
     public void GetTemporaryTarget(RenderTarget target, FilterMode filter) => HeldTargets.Add(target);
 

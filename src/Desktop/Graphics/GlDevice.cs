@@ -90,8 +90,13 @@ public sealed class GlDevice : IGraphicsDevice
         _software?.Flush();
     }
 
-    public void DrawInstanced(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances) =>
-        Draw(mesh, material, instances, isScenery: false);
+    public void DrawInstanced(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances)
+    {
+        if (instances.IsEmpty)
+            _ = _meshes.Meshes[mesh];
+        else
+            Draw(mesh, material, instances, isScenery: false);
+    }
 
     public void GetTemporaryTarget(RenderTarget target, FilterMode filter)
     {

@@ -55,7 +55,7 @@ internal sealed class Atlas
         {
             if (_white is null)
             {
-                var block = Place(4, 4, default, canvas => canvas.DrawColor(SKColors.White));
+                var block = Place(4, 4, default, findSolid: true, canvas => canvas.DrawColor(SKColors.White));
                 _white = block with { Uv = new Rect(block.Uv.Center, Vector2.Zero) };
             }
             return _white.Value;
@@ -106,6 +106,7 @@ internal sealed class Atlas
             width,
             height,
             default,
+            findSolid: true,
             canvas =>
             {
                 var picture = sprite.Picture;
@@ -125,6 +126,7 @@ internal sealed class Atlas
             box.Width,
             box.Height,
             new Vector2(box.Left, -box.Bottom),
+            findSolid: false,
             canvas =>
             {
                 using var paint = new SKPaint();
@@ -142,7 +144,7 @@ internal sealed class Atlas
     private static SKImageInfo Format(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private unsafe AtlasTile Place(int width, int height, Vector2 origin, Action<SKCanvas> draw)
+    private unsafe AtlasTile Place(int width, int height, Vector2 origin, bool findSolid, Action<SKCanvas> draw)
     {
         var (outerWidth, outerHeight) = (width + 2 * Gutter, height + 2 * Gutter);
         var (page, x, y) = Reserve(outerWidth, outerHeight);
@@ -154,7 +156,8 @@ internal sealed class Atlas
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Clear();
         draw(canvas);
-        fixed (byte* pixels = page.AddTile(x, y, outerWidth, outerHeight))
+        var tile = page.AddTile(x, y, outerWidth, outerHeight);
+        fixed (byte* pixels = tile)
             surface.ReadPixels(
                 Format(width, height),
                 (nint)(pixels + (outerWidth + 1) * Gutter * 4),
@@ -162,10 +165,57 @@ internal sealed class Atlas
                 0,
                 0
             );
+        var solid = findSolid ? SolidBlock(tile, outerWidth, outerHeight) : default;
         (x, y) = (x + Gutter, y + Gutter);
 
         var uv = new Rect(new Vector2(x, y + height) / PageSize, new Vector2(width, -height) / PageSize);
-        return new AtlasTile(page, uv, new Rect(origin, new Vector2(width, height)));
+        var solidOnPage = new Rect(x - Gutter + solid.X, y - Gutter + solid.Y, solid.Width, solid.Height);
+        return new AtlasTile(
+            page,
+            uv,
+            new Rect(origin, new Vector2(width, height)),
+            solid.IsEmpty ? default : solidOnPage
+        );
+    }
+
+    /// <summary>
+    /// A block of fully opaque pixels grown from the middle of an RGBA picture, one row or column at a time on each
+    /// side while the new row or column is opaque all along; empty if the middle pixel is not opaque.
+    /// </summary>
+    private static Rect SolidBlock(ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        int left = width / 2,
+            top = height / 2,
+            right = left + 1,
+            bottom = top + 1;
+        if (width == 0 || height == 0 || !Opaque(rgba, left, right, top, bottom))
+            return default;
+        // A side that stops stays stopped: its next row or column would only be longer.
+        bool growsLeft = true,
+            growsRight = true,
+            growsUp = true,
+            growsDown = true;
+        while (growsLeft || growsRight || growsUp || growsDown)
+        {
+            if (growsLeft &= left > 0 && Opaque(rgba, left - 1, left, top, bottom))
+                left--;
+            if (growsRight &= right < width && Opaque(rgba, right, right + 1, top, bottom))
+                right++;
+            if (growsUp &= top > 0 && Opaque(rgba, left, right, top - 1, top))
+                top--;
+            if (growsDown &= bottom < height && Opaque(rgba, left, right, bottom, bottom + 1))
+                bottom++;
+        }
+        return new Rect(left, top, right - left, bottom - top);
+
+        bool Opaque(ReadOnlySpan<byte> pixels, int fromX, int toX, int fromY, int toY)
+        {
+            for (var row = fromY; row < toY; row++)
+            for (var column = fromX; column < toX; column++)
+                if (pixels[(row * width + column) * 4 + 3] != byte.MaxValue)
+                    return false;
+            return true;
+        }
     }
 
     private (AtlasPage Page, int X, int Y) Reserve(int width, int height)

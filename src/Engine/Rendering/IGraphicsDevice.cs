@@ -10,7 +10,10 @@ public interface IGraphicsDevice
 
     void EndCamera(Camera camera);
 
-    /// <summary>One draw. Either all of the instances are mirrored or none is.</summary>
+    /// <summary>
+    /// One draw. Either all of the instances are mirrored or none is. With none it draws nothing, but keeps the mesh
+    /// ready, as it is in view and only hidden for now.
+    /// </summary>
     void DrawInstanced(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances);
 
     /// <summary>Makes a colour target of the current camera's size, until it is released.</summary>

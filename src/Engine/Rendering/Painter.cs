@@ -36,7 +36,7 @@ public sealed partial class Painter
 
     public QuadBatch End() => _batch;
 
-    public void Fill(Rect rect, Color color) => Quad(_atlas.White.Page, rect, _atlas.White.Uv, Shade(color));
+    public void Fill(Rect rect, Color color) => Quad(_atlas.White, rect, _atlas.White.Uv, Shade(color));
 
     public void DrawTexture(Texture texture, Rect rect, Color color) =>
         Quad(texture, rect, new Rect(0, 0, 1, 1), Shade(color));
@@ -165,7 +165,19 @@ public sealed partial class Painter
             tile.UvAt(source.Min + (shown.Min - rect.Min) * perUnit),
             shown.Size * perUnit * tile.Uv.Size
         );
-        Quad(tile.Page, shown, uv, shade);
+        Quad(tile, shown, uv, shade);
+    }
+
+    private void Quad(AtlasTile tile, Rect rect, Rect uv, Color32 shade)
+    {
+        Quad(tile.Page, rect, uv, shade);
+        if (shade.A != byte.MaxValue || Transform.M12 != 0 || Transform.M21 != 0)
+            return;
+        var solid = tile.SolidPart(uv);
+        if (!solid.IsEmpty)
+            _batch.AddCover(
+                ToPixels(new Rect(rect.Min + rect.Size * solid.Min, rect.Size * solid.Size)).Intersect(Clip)
+            );
     }
 
     private void Quad(Texture texture, Rect rect, Rect uv, Color32 shade)

@@ -16,17 +16,24 @@ public sealed class RenderPipeline(IGraphicsDevice device)
 
     public void DrawFrame()
     {
-        _painter.Begin();
-        device.BeginFrame();
         for (var i = 0; i < Camera.All.Count; i++)
             _cameras.Add(Camera.All[i]);
         _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+
+        // The flat drawing is put together first, so that the cameras may leave out what it will hide.
+        _painter.Begin();
         foreach (var camera in _cameras)
-            if (camera.CullingMask != 0 || camera.Background is not null)
-                Draw(camera);
-        _cameras.Clear();
+            if (IsDrawn(camera) && camera.TargetTexture is null)
+                WorldGraphic.PaintAll(_painter, camera);
         CanvasPainter.PaintAll(_painter);
-        device.DrawQuads(_painter.End());
+        var flat = _painter.End();
+
+        device.BeginFrame();
+        foreach (var camera in _cameras)
+            if (IsDrawn(camera))
+                Draw(camera, flat.Covers);
+        _cameras.Clear();
+        device.DrawQuads(flat);
     }
 
     internal static void Reset()
@@ -35,13 +42,18 @@ public sealed class RenderPipeline(IGraphicsDevice device)
         ShaderValues.Global.Clear();
     }
 
-    private void Draw(Camera camera)
+    private void Draw(Camera camera, ReadOnlySpan<Rect> covered)
     {
-        Collect(camera);
         _passes.Clear();
         foreach (var feature in RendererData.Current.Features)
             if (feature.IsActive)
                 feature.AddRenderPasses(_passes, camera);
+
+        // What the UI hides may be left out only where each pixel is the camera's own, straight onto the screen.
+        var keepsPixelsApart = camera.TargetTexture is null;
+        foreach (var pass in _passes)
+            keepsPixelsApart &= pass.KeepsPixelsApart;
+        Collect(camera, keepsPixelsApart ? covered : default);
 
         device.BeginCamera(camera, _scenery.SeenIn(_view));
         foreach (var pass in _passes)
@@ -56,13 +68,13 @@ public sealed class RenderPipeline(IGraphicsDevice device)
         foreach (var pass in _passes)
             pass.FrameCleanup(device);
         device.EndCamera(camera);
-        if (camera.TargetTexture is null)
-            WorldGraphic.PaintAll(_painter, camera);
     }
 
-    private void Collect(Camera camera)
+    private static bool IsDrawn(Camera camera) => camera.CullingMask != 0 || camera.Background is not null;
+
+    private void Collect(Camera camera, ReadOnlySpan<Rect> covered)
     {
-        _view.Begin(camera);
+        _view.Begin(camera, covered);
         var renderers = Renderer.All;
         for (var i = 0; i < renderers.Count; i++)
         {

@@ -11,6 +11,8 @@ public sealed class UnitsBlobShadowRenderPass(Mesh? mesh, Material? material) : 
 
     public static List<BlobShadowBatch>? MatricesBatches { get; set; }
 
+    public override bool KeepsPixelsApart => true;
+
     public override void Execute(IGraphicsDevice device, DrawList view)
     {
         if (_mesh is null || _material is null || MatricesBatches is null)
