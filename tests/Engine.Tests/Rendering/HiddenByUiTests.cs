@@ -11,14 +11,8 @@ public sealed class HiddenByUiTests : IDisposable
     private const string Square =
         "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 96 96'><rect width='96' height='96' fill='#fff'/></svg>";
 
-    private static readonly Mesh Card = new(
-        [
-            .. new Vector3[] { new(0, 0, 0), new(0, 1, 0), new(1, 0, 0), new(1, 1, 0) }.Select(p => new Vertex(
-                p,
-                -Vector3.UnitZ,
-                Color.White
-            )),
-        ],
+    private static readonly Mesh Card = FlatMesh.Of(
+        [new(0, 0, 0), new(0, 1, 0), new(1, 0, 0), new(1, 1, 0)],
         [0, 1, 2, 2, 1, 3]
     );
 

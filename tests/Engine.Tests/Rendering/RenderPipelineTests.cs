@@ -3,16 +3,7 @@ namespace Engine.Tests.Rendering;
 public sealed class RenderPipelineTests : IDisposable
 {
     /// <summary>A triangle towards the camera, and the same one turned away.</summary>
-    private static readonly Mesh Card = new(
-        [
-            .. new Vector3[] { new(0, 0, 0), new(0, 1, 0), new(1, 0, 0) }.Select(p => new Vertex(
-                p,
-                -Vector3.UnitZ,
-                Color.White
-            )),
-        ],
-        [0, 1, 2, 0, 2, 1]
-    );
+    private static readonly Mesh Card = FlatMesh.Of([new(0, 0, 0), new(0, 1, 0), new(1, 0, 0)], [0, 1, 2, 0, 2, 1]);
 
     private readonly Host _host = new();
     private readonly RecordingDevice _device = new();
