@@ -53,7 +53,7 @@ internal sealed class DrawOrder
         if (!Enter(node, ref state, out var raised) || (raised && !Enter(node, ref state, out _)) || !state.Hittable)
             return false;
 
-        var components = node.Components;
+        var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (
@@ -64,9 +64,10 @@ internal sealed class DrawOrder
                 return true;
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (HitsAny(node.Children[i], state, world))
+            if (HitsAny(children[i], state, world))
                 return true;
         }
         return false;
@@ -82,13 +83,14 @@ internal sealed class DrawOrder
             return;
         }
 
-        var components = node.Components;
+        var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Graphic { Enabled: true } graphic)
                 _graphics.Add(new PlacedGraphic(graphic, state.Root, state.Clip, state.Alpha, state.Hittable));
 
-        for (var i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], state);
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i], state);
     }
 
     /// <summary>
@@ -101,8 +103,8 @@ internal sealed class DrawOrder
         if (!node.ActiveSelf || node.IsParked)
             return false;
 
-        var components = node.Components;
-        if (node.Get<Canvas>() is { } canvas)
+        var components = node.ComponentList;
+        if (FirstCanvas(components) is { } canvas)
         {
             if (!canvas.Enabled)
                 return false;
@@ -126,6 +128,14 @@ internal sealed class DrawOrder
                 state.Clip = state.Clip.Intersect(mask.RectNode.WorldRect);
         }
         return true;
+    }
+
+    private static Canvas? FirstCanvas(List<Component> components)
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Canvas canvas)
+                return canvas;
+        return null;
     }
 
     private record struct Inherited(Canvas Root, int Order, Rect Clip, float Alpha, bool Hittable);
