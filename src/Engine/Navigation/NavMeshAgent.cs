@@ -23,6 +23,7 @@ public sealed class NavMeshAgent : Component
 
     public void SetDestination(Vector3 destination)
     {
+        SetIdle(false);
         Destination = destination;
         ResetPath();
         if (NavMesh.Current is { } surface)
@@ -54,7 +55,13 @@ public sealed class NavMeshAgent : Component
 
     protected override void OnUpdate()
     {
-        if (!HasPath || IsStopped || Node.IsParked)
+        // Only a new destination gives it a path again.
+        if (!HasPath)
+        {
+            SetIdle(true);
+            return;
+        }
+        if (IsStopped || Node.IsParked)
             return;
 
         var position = Node.Position;

@@ -81,6 +81,7 @@ public sealed class ParticleSystem : Component
             Node,
             static system =>
             {
+                system.SetIdle(false);
                 system.IsEmitting = system.Rate > 0;
                 system._emitUntil = system.Loop ? double.MaxValue : system._time + system.Duration;
                 system.Emit(system.Burst);
@@ -100,8 +101,9 @@ public sealed class ParticleSystem : Component
 
     public void Emit(int count)
     {
-        if (!EmissionEnabled)
+        if (!EmissionEnabled || count <= 0)
             return;
+        SetIdle(false);
         for (var i = 0; i < count; i++)
         {
             var origin = Area * new Vector3(Either(0.5f), Either(0.5f), Either(0.5f));
@@ -137,8 +139,12 @@ public sealed class ParticleSystem : Component
 
     protected override void OnUpdate()
     {
+        // Nothing changes until it is played or emits again, and both wake it.
         if (!IsPlaying)
+        {
+            SetIdle(true);
             return;
+        }
         var delta = Time.Delta * SimulationSpeed;
         _time += delta;
 

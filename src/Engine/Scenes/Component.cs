@@ -11,6 +11,7 @@ public abstract class Component
 
     internal int UpdateSlot = -1;
     internal int LateUpdateSlot = -1;
+    internal bool IsIdle;
 
     public Node Node { get; internal set; } = null!;
 
@@ -30,6 +31,18 @@ public abstract class Component
 
     /// <summary>Shows or hides the whole node.</summary>
     public void SetActive(bool active) => Node.SetActive(active);
+
+    /// <summary>
+    /// Says that <see cref="OnUpdate"/> would do nothing until the component is woken, by itself or by a caller, so the
+    /// stage may skip it. It keeps its place in the order of updates.
+    /// </summary>
+    protected void SetIdle(bool idle)
+    {
+        if (IsIdle == idle)
+            return;
+        IsIdle = idle;
+        Stage.SetIdle(this, idle);
+    }
 
     /// <summary>Runs once, when the wired tree reaches the stage: children first, inactive ones too.</summary>
     protected virtual void OnCreate() { }

@@ -20,6 +20,10 @@ public partial class Node(string name = "Node")
     public IReadOnlyList<Node> Children => _children;
     public IReadOnlyList<Component> Components => _components;
 
+    // The lists themselves, for walks of the whole tree that would pay for an interface call at every step.
+    internal List<Node> ChildList => _children;
+    internal List<Component> ComponentList => _components;
+
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }
     public bool IsOnStage { get; private set; }

@@ -63,6 +63,8 @@ public static class Stage
         LateUpdating.Add(component);
     }
 
+    internal static void SetIdle(Component component, bool idle) => Updating.SetIdle(component, idle);
+
     internal static void Unschedule(Component component)
     {
         Updating.Remove(component);

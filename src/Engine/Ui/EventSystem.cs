@@ -19,7 +19,7 @@ public static class EventSystem
     /// <summary>The field that receives typed text.</summary>
     public static TextField? Focused { get; internal set; }
 
-    public static bool IsOverUi(Vector2 screen) => Raycast(screen) is not null;
+    public static bool IsOverUi(Vector2 screen) => DrawOrder.HitsAny(screen);
 
     /// <summary>The topmost node under a pixel.</summary>
     public static Node? Raycast(Vector2 screen)

@@ -29,5 +29,10 @@ public sealed class ParticleSystemTests : SteppedTest
         Assert.True(trail.IsPlaying);
         Run(1);
         Assert.False(trail.IsPlaying);
+
+        // Played again after resting, they fly as they did the first time.
+        burst.Play();
+        Run(0.5f);
+        Assert.Equal((new Vector3(5, 3, 0), 4), (burst[2].Position, trail.Count));
     }
 }

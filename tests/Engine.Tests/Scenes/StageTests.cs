@@ -73,6 +73,27 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void AnIdleComponentIsPassedOverAndKeepsItsPlace()
+    {
+        Node sleeper = Probed("sleeper"),
+            leaver = Probed("leaver");
+        Stage.Add(new Node().With(leaver, Probed("first"), sleeper, Probed("last")));
+        _host.Step();
+
+        sleeper.Require<Probe>().Idle(true);
+        leaver.Destroy();
+        _host.Step();
+        _calls.Clear();
+        _host.Step();
+        Assert.Equal("update first, update last", string.Join(", ", _calls));
+
+        sleeper.Require<Probe>().Idle(false);
+        _calls.Clear();
+        _host.Step();
+        Assert.Equal("update first, update sleeper, update last", string.Join(", ", _calls));
+    }
+
+    [Fact]
     public void ReparentingCanKeepTheWorldPose()
     {
         var parent = new Node().Placed(5, 0, 0, yaw: 90).Scaled(2);
@@ -104,6 +125,8 @@ public sealed class StageTests : IDisposable
 
     private sealed class Probe(List<string> calls, Action? update) : Component
     {
+        public void Idle(bool idle) => SetIdle(idle);
+
         protected override void OnCreate() => calls.Add($"create {Node.Name}");
 
         protected override void OnEnable() => calls.Add($"enable {Node.Name}");

@@ -31,6 +31,46 @@ public sealed class PointerTests : UiTestBase
     }
 
     [Fact]
+    public void OverUiMeansThatTheHitTestFindsSomething()
+    {
+        (string Name, Func<Node> Build)[] cases =
+        [
+            ("box", () => Box(300, 300)),
+            ("deaf group", () => Box(300, 300).With(new CanvasGroup { BlocksRaycasts = false })),
+            ("deaf canvas", () => Box(300, 300).With(new Canvas { ReceivesInput = false })),
+            ("no target", () => new RectNode { Size = new(300, 300) }.With(new Image { RaycastTarget = false })),
+            ("hidden", () => Box(300, 300).Hidden()),
+            ("parked", () => new RectNode { IsParking = true }.With(Box(300, 300))),
+            ("clipped", () => Clipping(Box(900, 900))),
+            ("lifted out of a mask", () => Clipping(Box(900, 900).With(Lifted()))),
+            (
+                "lifted in a deaf group",
+                () => new RectNode().With(new CanvasGroup { BlocksRaycasts = false }).With(Box(300, 300).With(Lifted()))
+            ),
+            ("lifted and hidden", () => Box(300, 300).With(new Canvas { OverrideSorting = true, Enabled = false })),
+        ];
+
+        List<string> over = [];
+        foreach (var (name, build) in cases)
+        {
+            var node = Root.AddChild(build());
+            Assert.Equal(EventSystem.Raycast(Middle) is not null, EventSystem.IsOverUi(Middle));
+            if (EventSystem.IsOverUi(Middle))
+                over.Add(name);
+            node.SetActive(false);
+        }
+
+        Assert.Equal(["box", "lifted out of a mask"], over);
+
+        static Node Clipping(Node content) =>
+            new RectNode { AnchoredPosition = new(200, 0) }
+                .With(new RectMask())
+                .With(content);
+
+        static Canvas Lifted() => new() { OverrideSorting = true, SortingOrder = 10 };
+    }
+
+    [Fact]
     public void APressBubblesUpAndClicksOnlyIfReleasedInside()
     {
         var node = Root.AddChild(Box(300, 300).With(Box(100, 100)).With(new Listener(_heard)));
