@@ -20,7 +20,7 @@ public sealed class FrameLoop(Window window, Host host, SleepWatch sleepWatch)
     private TimeSpan _lastDrawn;
     private TimeSpan _nextFrame;
     private long _firstSignalTicks;
-    private bool _isPlayable;
+    private readonly LoadingEnd _loadingEnd = new();
     private volatile bool _isAskedToEnd;
 
     /// <returns>The process's exit code.</returns>
@@ -61,12 +61,8 @@ public sealed class FrameLoop(Window window, Host host, SleepWatch sleepWatch)
 
     private void NoteWhetherPlayable()
     {
-        var wasPlayable = _isPlayable;
-        _isPlayable = GameApplication.IsPlayable;
-        if (wasPlayable || !_isPlayable)
-            return;
-        Heaps.TidyAfterLoading();
-        Log.Info(PlayableMessage);
+        if (_loadingEnd.HasJustCome())
+            Log.Info(PlayableMessage);
     }
 
     private void WaitForNextFrame()

@@ -1,5 +1,6 @@
 using Definitions.Currencies;
 using Definitions.Locations.Types.Headquarters;
+using Desktop;
 using IntegerMath;
 
 namespace Playtest.Monkeying;
@@ -23,6 +24,10 @@ internal sealed class Round(int seed, int number, ViewCoverage views)
     public void Play(int inputs)
     {
         using var game = TestGame.Start(RandomSaves.Create(Age, _random));
+        // The heaps are tidied after each load, as the window does, or the memory figures would be the tool's own.
+        var loadingEnd = new LoadingEnd();
+        game.Stepped += () => loadingEnd.HasJustCome();
+        loadingEnd.HasJustCome();
         var sight = new Sight(game, _random);
         var monkey = new Monkey(game, sight, _random, _journal);
         var wayBack = new WayBack(game, sight, _random, _journal);
