@@ -109,8 +109,7 @@ public sealed class ChangedGameDataTests : IDisposable
                 Mission + "MissionIndex",
                 99999,
                 today => today.MissionRoom.Missions.FindLastIndex(mission => mission is not TutorialMissionDef),
-                (Mission + "Status", 1),
-                (Mission + "MissionStartTime", "{now}")
+                (Mission + "Status", 1)
             ),
             ["a mission's description"] = new(
                 Mission + "MissionDescriptionIndex",
@@ -121,6 +120,11 @@ public sealed class ChangedGameDataTests : IDisposable
                 Floor + "InfectedPedestrians.Reserve.Soft",
                 999,
                 today => today.Floor.Pedestrians.Infected["Soft"].ReserveSize
+            ),
+            ["the promotion's launches"] = new(
+                Floor + "Promotion.ActivationAmount",
+                99,
+                today => today.Floor.Promotion.ActivateCountLimit - 1
             ),
             ["a manager's grade"] = new(
                 Manager + "GradeIndex",
@@ -232,12 +236,12 @@ public sealed class ChangedGameDataTests : IDisposable
 
     private static void Set(JObject profile, string path, JToken value)
     {
-        var (parent, name) = path.LastIndexOf('.') is var dot and > 0 ? (path[..dot], path[(dot + 1)..]) : ("", path);
-        var holder = parent.Length == 0 ? profile : profile.SelectToken(parent, errorWhenNoMatch: true)!;
-        if (name.EndsWith(']'))
-            profile.SelectToken(path, errorWhenNoMatch: true)!.Replace(value);
+        if (profile.SelectToken(path) is { } saved)
+            saved.Replace(value);
         else
-            holder[name] = value;
+            ((JObject)profile.SelectToken(path[..path.LastIndexOf('.')], errorWhenNoMatch: true)!)[
+                path.Split('.')[^1]
+            ] = value;
     }
 
     /// <summary>Members at their defaults are left out of the file.</summary>
@@ -255,8 +259,7 @@ public sealed class ChangedGameDataTests : IDisposable
         Assert.True(JToken.DeepEquals(expected, actual), $"{path} is {actual}, not {expected}");
     }
 
-    private string Resolve(string text) =>
-        text.Replace("{floor}", _school.FloorId).Replace("{now}", _school.Game.Clock.GetLocalNow().ToString("o"));
+    private string Resolve(string text) => text.Replace("{floor}", _school.FloorId);
 
     private JObject ReadSavedProfile() =>
         JObject.Parse(

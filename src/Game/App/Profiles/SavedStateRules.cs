@@ -198,6 +198,12 @@ public static class SavedStateRules
             );
         }
 
+        // The promotion starts its wait on reaching the limit, so the most that stays saved is one less.
+        floor.Promotion.ActivationAmount = IndexIn(
+            floor.Promotion.ActivationAmount,
+            def.Promotion.ActivateCountLimit,
+            $"{floorId}: the promotion's launches"
+        );
         foreach (var (kind, infected) in def.Pedestrians.Infected)
         {
             if (floor.InfectedPedestrians.Reserve.TryGetValue(kind, out var reserve))
