@@ -162,7 +162,7 @@ public sealed class ChangedGameDataTests : IDisposable
             ["a negative item level"] = (Canteen + "Items[0].Level", -1),
             ["a negative mission"] = (Mission + "MissionIndex", -1),
             ["a negative stream level"] = (Floor + "Students.LevelIndex", -1),
-            ["a negative manager's grade"] = (Manager + "GradeIndex", -2),
+            ["a negative manager's grade"] = (Manager + "GradeIndex", -1),
             ["a negative daily bonus day"] = ("DailyBonus.DayIndex", -1),
         };
 
