@@ -26,7 +26,6 @@ public sealed class DamagedSaveTests : IDisposable
         {
             ["a negative exponent"] = (profile, _) => Hard(profile)["Exp"] = -1,
             ["an exponent of a million"] = (profile, _) => Hard(profile)["Exp"] = 1_000_000,
-            ["a level past its list"] = (profile, school) => school.Room(profile)["LevelIndex"] = 999,
             ["a season past the end of time"] = (profile, _) =>
                 profile["SeasonPass"]!["Scheduler"]!["CurrentSeasonIndex"] = int.MaxValue,
             ["a floor that the game lacks"] = (profile, _) => profile["Floors"]!["Id"] = "Roof",
@@ -192,7 +191,7 @@ public sealed class DamagedSaveTests : IDisposable
     private static JToken Hard(JObject profile) => profile["Inventory"]!["Items"]!["Currency_Hard"]!["Value"]!;
 
     /// <summary>A first floor built and played, saved twice, so that the file and its last good copy both hold it.</summary>
-    private sealed class SavedSchool
+    internal sealed class SavedSchool
     {
         public SavedSchool()
         {

@@ -1,0 +1,287 @@
+using Definitions;
+using Definitions.Floors;
+using Definitions.Locations.Common.RevenueItems;
+using Definitions.Locations.Types.Canteen;
+using Definitions.Locations.Types.Dormitory;
+using Definitions.Locations.Types.Headquarters;
+using Definitions.Locations.Types.Headquarters.Missions;
+using Definitions.Locations.Types.Learning;
+using Game.App.Profiles;
+using GameLogic.Utils.Serialization;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.App;
+
+/// <summary>
+/// A save holds values that a later change of the game data left past the end of their lists. Such a save is loaded
+/// from the file itself, brought within today's data, and played on.
+/// </summary>
+public sealed class ChangedGameDataTests : IDisposable
+{
+    private const string Floor = "Floors.Map.{floor}.";
+    private const string Learning = Floor + "Locations.LearningLocations.Location_01.";
+    private const string Desks = Floor + "Locations.IndependentSlotsLocations.Registry.";
+    private const string Bedroom = Floor + "Locations.DormitoryLocations.Dormitory_01.Blocks[0].Rooms[0].";
+    private const string Canteen = Floor + "Locations.CanteenLocations.Canteen_01.";
+    private const string Mission = Floor + "Locations.MissionLocations.MissionRoom_01.";
+    private const string Manager = "Managers.Map.Manager_PaigeTurner.";
+
+    private readonly DamagedSaveTests.SavedSchool _school = new();
+
+    public static TheoryData<string> ValuesPastTheirLists => [.. PastTheirLists.Keys];
+
+    public static TheoryData<string> NegativeValues => [.. Negative.Keys];
+
+    /// <summary>What the file holds, with what else it is saved with, and what today's game data brings it to.</summary>
+    private static Dictionary<string, PastItsList> PastTheirLists { get; } =
+        new()
+        {
+            ["the seats"] = new(Learning + "SlotsCount", 99, today => today.Learning.Slots.Count),
+            ["a level"] = new(Learning + "LevelIndex", 999, today => today.Learning.Levels.Count - 1),
+            ["a duration"] = new(
+                Learning + "LearningDurationIndex",
+                99,
+                today => today.Learning.LearningDuration.Count - 1
+            ),
+            ["a bonus"] = new(
+                Learning + "PurchasedBonusIndexes",
+                before => new JArray(before!.Append(99)),
+                today => today.Before!
+            ),
+            ["an exam's seats"] = new(
+                Floor + "Locations.ExamLocations.Exam_01.SlotsCount",
+                99,
+                today => today.Floor.Locations.ExamLocations.Map["Exam_01"].Slots.Count
+            ),
+            ["the bought desks"] = new(
+                Desks + "PurchasedSlotsCount",
+                99,
+                today => today.Floor.Locations.IndependentSlotsLocations.Map["Registry"].Slots.Count
+            ),
+            ["a desk's level"] = new(
+                Desks + "Slots[0].LevelIndex",
+                999,
+                today => today.Floor.Locations.IndependentSlotsLocations.Map["Registry"].Slots[0].Levels.Count - 1
+            ),
+            ["a dormitory block's level"] = new(
+                Floor + "Locations.DormitoryLocations.Dormitory_01.Blocks[0].Slot.LevelIndex",
+                999,
+                today => today.Dormitory.Blocks[0].Slot.Levels.Count - 1
+            ),
+            ["a bedroom's beds"] = new(
+                Bedroom + "BoughtSlotsAmount",
+                99,
+                today => today.Dormitory.Blocks[0].Rooms[0].Slots.Count
+            ),
+            ["a bedroom's duration"] = new(
+                Bedroom + "ProcessDurationLevelIndex",
+                99,
+                today => today.Dormitory.Blocks[0].Rooms[0].LearningDuration.Count - 1
+            ),
+            ["a bedroom's item"] = new(
+                Bedroom + "Items[0].Level",
+                99,
+                today => LevelsOfFirstItem(today.Dormitory.Blocks[0].Rooms[0].RevenueItems)
+            ),
+            ["the canteen's seats"] = new(Canteen + "BoughtSlotsAmount", 99, today => today.Canteen.Slots.Count),
+            ["the canteen's duration"] = new(
+                Canteen + "ProcessDurationLevelIndex",
+                99,
+                today => today.Canteen.LearningDuration.Count - 1
+            ),
+            ["a dish"] = new(Canteen + "Items[0].Level", 99, today => LevelsOfFirstItem(today.Canteen.RevenueItems)),
+            ["a vending machine's item"] = new(
+                Floor + "Locations.VendingMachineLocations.Vending_01.Items[0].Level",
+                99,
+                today => LevelsOfFirstItem(today.Floor.Locations.VendingMachineLocations.Map["Vending_01"].RevenueItems)
+            ),
+            ["the stream's level"] = new(
+                Floor + "Students.LevelIndex",
+                99,
+                today => today.Floor.Students.Stream.Levels.Count - 1
+            ),
+            ["the quest, past the chain's end"] = new(
+                Floor + "Quests.CurrentQuestIndex",
+                999,
+                today => today.Floor.Quests.Items.Count
+            ),
+            ["a running mission"] = new(
+                Mission + "MissionIndex",
+                99999,
+                today => today.MissionRoom.Missions.FindLastIndex(mission => mission is not TutorialMissionDef),
+                (Mission + "Status", 1)
+            ),
+            ["a mission's description"] = new(
+                Mission + "MissionDescriptionIndex",
+                99,
+                today => today.MissionRoom.MissionDescriptions.Count - 1
+            ),
+            ["the infected reserve"] = new(
+                Floor + "InfectedPedestrians.Reserve.Soft",
+                999,
+                today => today.Floor.Pedestrians.Infected["Soft"].ReserveSize
+            ),
+            ["the promotion's launches"] = new(
+                Floor + "Promotion.ActivationAmount",
+                99,
+                today => today.Floor.Promotion.ActivateCountLimit - 1
+            ),
+            ["a manager's grade"] = new(
+                Manager + "GradeIndex",
+                99,
+                today =>
+                    today.Defs.Managers.Tiers[today.Defs.Managers.Map["Manager_PaigeTurner"].Tier].Grades.Count - 1,
+                (Manager + "Unlocked", true)
+            ),
+            ["a manager's level"] = new(
+                Manager + "LevelIndex",
+                999,
+                today =>
+                    today.Defs.Managers.Tiers[today.Defs.Managers.Map["Manager_PaigeTurner"].Tier].Levels.Count - 1,
+                (Manager + "Unlocked", true)
+            ),
+            // A place that the room no longer has is left, so that the manager can be seated again.
+            ["a manager's place in a mission room"] = new(
+                Manager + "LocationId",
+                "MissionRoom_01",
+                _ => "",
+                (Manager + "Unlocked", true),
+                (Manager + "FloorId", "{floor}"),
+                (Manager + "LocationSlotIndex", 99),
+                (Manager + "IsInMissionLocation", true)
+            ),
+        };
+
+    /// <summary>No game data gives these: the file is set aside for its last good copy.</summary>
+    private static Dictionary<string, (string Path, int Value)> Negative { get; } =
+        new()
+        {
+            ["negative seats"] = (Learning + "SlotsCount", -1),
+            ["a negative level"] = (Learning + "LevelIndex", -1),
+            ["a negative bonus"] = (Learning + "PurchasedBonusIndexes[0]", -1),
+            ["a negative item level"] = (Canteen + "Items[0].Level", -1),
+            ["a negative mission"] = (Mission + "MissionIndex", -1),
+            ["a negative stream level"] = (Floor + "Students.LevelIndex", -1),
+            ["a negative manager's grade"] = (Manager + "GradeIndex", -1),
+            ["a negative daily bonus day"] = ("DailyBonus.DayIndex", -1),
+        };
+
+    public void Dispose() => _school.Game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(ValuesPastTheirLists))]
+    public void A_value_past_its_list_is_brought_within_todays_game_data_and_the_game_plays_on(string value)
+    {
+        var past = PastTheirLists[value];
+        var path = Resolve(past.Path);
+        JToken? before = null;
+        _school.EditProfile(profile =>
+        {
+            before = profile.SelectToken(path)?.DeepClone();
+            Set(profile, path, past.Saved(before));
+            foreach (var (other, saved) in past.With)
+                Set(profile, Resolve(other), saved.Type == JTokenType.String ? Resolve((string)saved!) : saved);
+        });
+        _school.Game.Restart();
+
+        _school.ExpectNoNotice();
+        Assert.Equal(7, _school.Game.Hard);
+        var expected = past.BroughtTo(new Today(_school.Game.Defs, _school.Game.Floor.Def, before));
+        var loaded = JObject.Parse(new SharedSerializer().SerializeString(_school.Game.State));
+        Expect(expected, loaded, path);
+
+        _school.Game.Run(60);
+        Expect(expected, ReadSavedProfile(), path);
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        Expect(expected, ReadSavedProfile(), path);
+    }
+
+    [Fact]
+    public void A_running_mission_past_its_list_runs_on_from_its_start_as_the_last_mission_that_is_not_the_tutorial()
+    {
+        var start = _school.Game.Clock.GetLocalNow().DateTime - TimeSpan.FromMinutes(1);
+        _school.EditProfile(profile =>
+        {
+            var room = profile.SelectToken(Resolve(Mission.TrimEnd('.')))!;
+            (room["MissionIndex"], room["Status"], room["MissionStartTime"]) = (99999, 1, start);
+        });
+        _school.Game.Restart();
+
+        _school.ExpectNoNotice();
+        var room = _school.Game.MissionRoom("MissionRoom_01");
+        Assert.True(room.IsMissionStarted);
+        Assert.Equal(start, room.State.MissionStartTime);
+        var missions = room.Def.Missions;
+        Assert.Same(missions.Last(mission => mission is not TutorialMissionDef), room.CurrentMissionDef);
+
+        _school.Game.JumpClock(room.CurrentMissionEndTime - _school.Game.Clock.GetLocalNow().DateTime);
+        _school.Game.RunUntil(() => room.IsMissionCompleted);
+        room.ClaimMissionReward();
+        Assert.Equal(1, room.State.ObtainedRewardsCount);
+        _school.Game.Run(1);
+    }
+
+    [Theory]
+    [MemberData(nameof(NegativeValues))]
+    public void A_negative_index_or_count_is_damage_and_gives_way_to_the_last_good_copy(string value)
+    {
+        var (path, saved) = Negative[value];
+        _school.EditProfile(profile => Set(profile, Resolve(path), saved));
+        _school.RelaunchAndExpectTheKeptCopy();
+    }
+
+    private static int LevelsOfFirstItem(RevenueItemsDef items) =>
+        items.Table.Count(row => row.ItemIndex == items.Table.Min(first => first.ItemIndex));
+
+    private static void Set(JObject profile, string path, JToken value)
+    {
+        if (profile.SelectToken(path) is { } saved)
+            saved.Replace(value);
+        else
+            ((JObject)profile.SelectToken(path[..path.LastIndexOf('.')], errorWhenNoMatch: true)!)[
+                path.Split('.')[^1]
+            ] = value;
+    }
+
+    /// <summary>Members at their defaults are left out of the file.</summary>
+    private static void Expect(JToken expected, JObject profile, string path)
+    {
+        var actual =
+            profile.SelectToken(path)
+            ?? expected.Type switch
+            {
+                JTokenType.Integer => 0,
+                JTokenType.Boolean => false,
+                JTokenType.Array => new JArray(),
+                _ => JValue.CreateNull(),
+            };
+        Assert.True(JToken.DeepEquals(expected, actual), $"{path} is {actual}, not {expected}");
+    }
+
+    private string Resolve(string text) => text.Replace("{floor}", _school.FloorId);
+
+    private JObject ReadSavedProfile() =>
+        JObject.Parse(
+            (string)JObject.Parse(File.ReadAllText(_school.Main))[ServerlessLocalProfileService.LocalProfileName]!
+        );
+
+    private sealed record PastItsList(
+        string Path,
+        Func<JToken?, JToken> Saved,
+        Func<Today, JToken> BroughtTo,
+        params (string Path, JToken Value)[] With
+    )
+    {
+        public PastItsList(string path, JToken saved, Func<Today, JToken> broughtTo, params (string, JToken)[] with)
+            : this(path, _ => saved, broughtTo, with) { }
+    }
+
+    private sealed record Today(DefinitionsHolder Defs, FloorDef Floor, JToken? Before)
+    {
+        public LearningLocationDef Learning => Floor.Locations.LearningLocations.Map["Location_01"];
+        public DormitoryLocationDef Dormitory => Floor.Locations.DormitoryLocations.Map["Dormitory_01"];
+        public CanteenLocationDef Canteen => Floor.Locations.CanteenLocations.Map["Canteen_01"];
+        public MissionLocationDef MissionRoom => Floor.Locations.MissionLocations.Map["MissionRoom_01"];
+    }
+}
