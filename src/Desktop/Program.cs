@@ -1,6 +1,8 @@
 using Desktop;
 using Engine.Storage;
 
+const int Refused = 1;
+WindowSize? size = null;
 try
 {
     var arguments = new Arguments(args, Launcher.Usage);
@@ -11,7 +13,7 @@ try
     }
 
     var dataDirectory = arguments.Option("--data-dir");
-    var size = arguments.Size();
+    size = arguments.Size();
     var isVerbose = arguments.Flag("--verbose");
     arguments.End();
     return Launcher.Play(dataDirectory, size, isVerbose: isVerbose);
@@ -19,5 +21,7 @@ try
 catch (Exception exception) when (exception is StartFailure or StorageException)
 {
     Console.Error.WriteLine(exception.Message);
-    return 1;
+    if (RefusalWindow.HasDisplay)
+        RefusalWindow.Show(exception.Message, size, Refused);
+    return Refused;
 }

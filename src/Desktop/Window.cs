@@ -87,7 +87,7 @@ public sealed unsafe class Window : IDisposable
         };
     }
 
-    private static void FitToMonitor()
+    internal static void FitToMonitor()
     {
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
@@ -99,6 +99,10 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
+    /// <summary>raylib carries on after these and crashes, and an exception cannot pass through it.</summary>
+    internal static bool IsFatal(string message) =>
+        message.StartsWith("GLFW: Failed to initialize") || message.StartsWith("GLFW: Failed to determine Monitor");
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
@@ -106,8 +110,7 @@ public sealed unsafe class Window : IDisposable
         if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error"))
             Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
 
-        // raylib carries on after these and crashes, and an exception cannot pass through it.
-        if (message.StartsWith("GLFW: Failed to initialize") || message.StartsWith("GLFW: Failed to determine Monitor"))
+        if (IsFatal(message))
         {
             Console.Error.WriteLine("Tarnwick cannot open its window: it needs a display with OpenGL 3.3.");
             Environment.Exit(1);

@@ -15,7 +15,6 @@ internal static unsafe class X11Clicks
     private const int LeftButton = 1;
     private const int EventSize = 192;
 
-    private static readonly nint Display = GlDriver.X11Display();
     private static readonly List<(bool IsDown, Vector2 Position)> Waiting = [];
 
     /// <summary>The left button's waiting changes, oldest first. They stay in the queue.</summary>
@@ -23,8 +22,9 @@ internal static unsafe class X11Clicks
     {
         Waiting.Clear();
         var unused = stackalloc byte[EventSize];
-        if (Display != 0)
-            _ = XCheckIfEvent(Display, unused, &Note, 0);
+        // Asked each time: a window that is closed and opened again has a new connection.
+        if (GlDriver.X11Display() is not 0 and var display)
+            _ = XCheckIfEvent(display, unused, &Note, 0);
         return Waiting;
     }
 

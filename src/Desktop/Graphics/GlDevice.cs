@@ -86,7 +86,8 @@ public sealed class GlDevice : IGraphicsDevice
     {
         if (camera.TargetTexture is { } target)
             _surface.ResolveInto(_textures[target].Framebuffer);
-        // The world's flat graphics and the UI are put together next, which takes a while.
+        // The pixel threads draw only what they are handed: the camera's last triangles would otherwise wait, with them
+        // idle, while this thread collects the next camera's meshes or sends the UI's quads.
         _software?.Flush();
     }
 

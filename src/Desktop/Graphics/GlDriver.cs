@@ -19,6 +19,7 @@ internal static unsafe class GlDriver
     );
 
     private static readonly nint FlushFunction = Find("glFlush");
+    private static readonly nint CurrentDisplayFunction = OperatingSystem.IsLinux() ? Find("glXGetCurrentDisplay") : 0;
 
     public static void Flush() => ((delegate* unmanaged<void>)FlushFunction)();
 
@@ -47,7 +48,7 @@ internal static unsafe class GlDriver
 
     /// <summary>The X11 connection that the window draws through, or 0 on another system.</summary>
     public static nint X11Display() =>
-        OperatingSystem.IsLinux() ? ((delegate* unmanaged<nint>)Find("glXGetCurrentDisplay"))() : 0;
+        CurrentDisplayFunction is not 0 ? ((delegate* unmanaged<nint>)CurrentDisplayFunction)() : 0;
 
     private static string Text(uint name) =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(name)) ?? "";

@@ -153,10 +153,7 @@ internal sealed class SceneryCache(int width, int height) : IDisposable
 
         Rect all = default;
         foreach (var piece in _changed)
-            if (AreaOf(piece, isParallelView).Intersect(known) is { IsEmpty: false } area)
-                all = all.IsEmpty
-                    ? area
-                    : Rect.FromCorners(Vector2.Min(all.Min, area.Min), Vector2.Max(all.Max, area.Max));
+            all = all.Union(AreaOf(piece, isParallelView).Intersect(known));
 
         _changed.Clear();
         _scenery.Clear();

@@ -22,6 +22,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= XMax && point.Y >= Y && point.Y <= YMax;
 
+    /// <summary>Whether all of the other lies inside, edges included.</summary>
+    public bool Contains(Rect other) => other.X >= X && other.Y >= Y && other.XMax <= XMax && other.YMax <= YMax;
+
     public bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
 
     public Rect Intersect(Rect other)
@@ -29,6 +32,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         var min = Vector2.Max(Min, other.Min);
         return new Rect(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
     }
+
+    /// <summary>The smallest rectangle round both; an empty one adds nothing, wherever it lies.</summary>
+    public Rect Union(Rect other) =>
+        IsEmpty ? other
+        : other.IsEmpty ? this
+        : FromCorners(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     public Rect Grow(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 

@@ -30,9 +30,7 @@ public sealed class DrawList
         _covers.AddRange(covered);
         _allCovers = default;
         foreach (var cover in covered)
-            _allCovers = _allCovers.IsEmpty
-                ? cover
-                : Rect.FromCorners(Vector2.Min(_allCovers.Min, cover.Min), Vector2.Max(_allCovers.Max, cover.Max));
+            _allCovers = _allCovers.Union(cover);
         foreach (var group in _seen)
             group.Instances.Clear();
         _seen.Clear();
@@ -85,14 +83,12 @@ public sealed class DrawList
         if (_covers.Count == 0)
             return false;
         var reach = ScreenReach(bounds);
-        if (!Inside(reach, _allCovers))
+        if (!_allCovers.Contains(reach))
             return false;
         foreach (var cover in _covers)
-            if (Inside(reach, cover))
+            if (cover.Contains(reach))
                 return true;
         return false;
-
-        static bool Inside(Rect a, Rect b) => a.X >= b.X && a.Y >= b.Y && a.XMax <= b.XMax && a.YMax <= b.YMax;
     }
 
     /// <summary>The pixels that a box may touch, and one more round them; everything if it reaches behind the eye.</summary>

@@ -164,6 +164,7 @@ public sealed class ProgressionContentTests
                 common.InitialClickDelay,
                 common.DelayReductionRatio,
                 common.MinClickDelay,
+                common.LootBoxResultsHoldSeconds,
             ],
             timing => Assert.True(timing > 0)
         );

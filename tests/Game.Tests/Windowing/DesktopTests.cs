@@ -50,4 +50,17 @@ public sealed class DesktopTests
     [InlineData(720, 2000, "720x1280")]
     public void The_window_fits_the_monitor(int width, int height, string expected) =>
         Assert.Equal(expected, WindowSize.FittedTo(width, height).ToString());
+
+    [Theory]
+    [InlineData("Another instance is using it.", 12, "Another|instance is|using it.")]
+    [InlineData(
+        "The folder /home/someone/.local/share cannot be written",
+        16,
+        "The folder|/home/someone/|.local/share|cannot be|written"
+    )]
+    [InlineData("C:\\Users\\someone\\AppData", 12, "C:\\Users\\|someone\\|AppData")]
+    [InlineData("instance.lock.unreadable", 10, "instance.l|ock.unread|able")]
+    [InlineData("  spaced   out  ", 20, "spaced out")]
+    public void A_refusal_is_wrapped_to_the_width_of_its_panel(string line, float width, string expected) =>
+        Assert.Equal(expected.Split('|'), RefusalWindow.Wrap(line, width, text => text.Length));
 }

@@ -20,6 +20,7 @@ internal static class CommonData
             TapThreshold = 10,
             DelayBeforeLongTapDetection = 0.4f,
             InitialClickDelay = 0.25f,
+            LootBoxResultsHoldSeconds = 0.6f,
             DelayReductionRatio = 1.2f,
             MinClickDelay = 0.05f,
             SecondsOfferVisible = 45,

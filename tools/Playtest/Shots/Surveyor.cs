@@ -21,7 +21,7 @@ public static class Surveyor
         foreach (var dialog in Showing<DialogBase>())
         {
             if (dialog.ContentPanel is { } panel && TestGame.IsShowing(panel) && Visible(panel) is { } rect)
-                if (!Inside(rect, window))
+                if (!window.Contains(rect))
                     yield return $"the panel of {dialog.Node} leaves the window, at {rect}";
         }
 
@@ -31,7 +31,7 @@ public static class Surveyor
         foreach (var node in controls.OfType<RectNode>().Distinct())
         {
             // A shade that catches a tap anywhere is larger than the window on purpose.
-            if (Visible(node) is { } rect && !Covers(rect) && !Inside(rect, window))
+            if (Visible(node) is { } rect && !Covers(rect) && !window.Contains(rect))
                 yield return $"{node} leaves the window, at {rect}";
         }
 
@@ -48,7 +48,7 @@ public static class Surveyor
             .ToList();
         foreach (var (_, pictures) in pieces)
         {
-            if (pictures.Find(picture => !Inside(picture.Rect, window)) is { Node: not null } outside)
+            if (pictures.Find(picture => !window.Contains(picture.Rect)) is { Node: not null } outside)
                 yield return $"the HUD's {outside.Node} leaves the window, at {outside.Rect}";
         }
 
@@ -131,9 +131,6 @@ public static class Surveyor
         }
         return alpha;
     }
-
-    private static bool Inside(Rect rect, Rect window) =>
-        rect.X >= window.X && rect.Y >= window.Y && rect.XMax <= window.XMax && rect.YMax <= window.YMax;
 
     private static bool Overlap(Rect a, Rect b) => a.Grow(-Slack).Overlaps(b.Grow(-Slack));
 }

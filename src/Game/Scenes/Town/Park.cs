@@ -100,7 +100,7 @@ internal static class Park
         for (var i = -6; i <= 6; i++)
         {
             var x = gate + i * 8 + 4;
-            if (!Area.Grow(-3).Contains(new(x, z)))
+            if (!Area.Grow(-3).Contains(new Vector2(x, z)))
                 continue;
             town.Put("Bench", x, z, m => m.Bench(town.Style.Lit(Paint.Oak)).At(1.3f, 0, Decor.Bin));
             if (i % 2 == 0)

@@ -14,6 +14,9 @@ public sealed class CommonSettingsDef
     public float DelayBeforeLongTapDetection { get; set; }
     public float InitialClickDelay { get; set; }
 
+    /// <summary>Seconds after a skip before the dealt cards of a loot box can be tapped away: longer than a double tap.</summary>
+    public float LootBoxResultsHoldSeconds { get; set; }
+
     /// <summary>A held buy button divides its repeat interval by this after each purchase.</summary>
     public float DelayReductionRatio { get; set; }
     public float MinClickDelay { get; set; }

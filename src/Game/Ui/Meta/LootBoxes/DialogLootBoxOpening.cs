@@ -17,9 +17,6 @@ public sealed partial class DialogLootBoxOpening : DialogBase
     private const float SettleSeconds = 0.1f;
     private const float CardIntervalSeconds = 1.3f;
 
-    /// <summary>Longer than the gap between the two taps of a double tap.</summary>
-    private const float ResultsHoldSeconds = 0.6f;
-
     [Inject]
     private readonly ManagersController _managersController = null!;
 
@@ -188,7 +185,7 @@ public sealed partial class DialogLootBoxOpening : DialogBase
         ShowEndButton();
         // The tap after the one that skipped would otherwise close the cards before they are seen.
         SetContinuable(false);
-        _processAggregator.FireAfterDelay(() => SetContinuable(true), ResultsHoldSeconds);
+        _processAggregator.FireAfterDelay(() => SetContinuable(true), Defs.CommonSettings.LootBoxResultsHoldSeconds);
     }
 
     private bool IsVisible(WidgetLootBoxCardHolder holder) =>
