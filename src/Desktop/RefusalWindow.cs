@@ -176,7 +176,9 @@ public static unsafe class RefusalWindow
         public Dialog(string line, Vector2 screen)
         {
             Screen = screen;
-            _scale = MathF.Min(screen.X / Canvas.ReferenceSize.X, screen.Y / Canvas.ReferenceSize.Y);
+            // The panel is far shorter than the game's tall canvas: fitted to a square of the canvas's width, a wide
+            // window shows it as large as a tall one of that width would.
+            _scale = MathF.Min(screen.X, screen.Y) / Canvas.ReferenceSize.X;
             int[] letters = [.. $"{Title}{ButtonText}{line}".EnumerateRunes().Select(rune => rune.Value).Distinct()];
             _body = Load("SemiBold", BodySize, letters);
             _title = Load("ExtraBold", TitleSize, letters);
