@@ -585,7 +585,7 @@ public sealed class DamagedSaveTests : IDisposable
             Game.RunUntil(() => Game.IsOpen<DialogSystemError>());
             var text = Assert.Single(Game.Texts<DialogSystemError>(), text => text.StartsWith(saying));
             Assert.Equal([saying, .. setAside], text.Split('\n'));
-            Assert.Contains("Damaged save", Game.Texts<DialogSystemError>());
+            Assert.Contains(saying == InTheWayNotice ? "Moved aside" : "Damaged save", Game.Texts<DialogSystemError>());
             Game.TapText("OK");
             Game.Run(1);
             Assert.False(Game.IsOpen<DialogSystemError>());

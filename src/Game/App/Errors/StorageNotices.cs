@@ -50,7 +50,8 @@ public sealed class StorageNotices : Service
         if (Preferences.TakeDamageReport() is var (paths, hasSetAsideSave, isFromKeptCopy))
         {
             var key = DamageKey(hasSetAsideSave, isFromKeptCopy);
-            yield return Tell("System_SaveDamaged_Title", string.Join("\n", [_localization.GetLabel(key), .. paths]));
+            var title = hasSetAsideSave ? "System_SaveDamaged_Title" : "System_SaveInTheWay_Title";
+            yield return Tell(title, string.Join("\n", [_localization.GetLabel(key), .. paths]));
         }
 
         while (true)
