@@ -292,11 +292,16 @@ public sealed class PreferencesFile : IDisposable
         {
             if (!Path.Exists(path))
                 return null;
-            // A pipe or a device has a size of 0, as an empty file has.
-            var file = new FileInfo(path);
-            if (!IsRegularFile(path) || file.Length is 0 or > MaxFileBytes)
+            if (!IsRegularFile(path))
             {
-                Log.Warning($"{path} is no save: not a regular file, or of {file.Length} bytes");
+                Log.Warning($"{path} is no save: it is not a regular file");
+                return null;
+            }
+            // A pipe or a device has a size of 0, as an empty file has.
+            var length = new FileInfo(path).Length;
+            if (length is 0 or > MaxFileBytes)
+            {
+                Log.Warning($"{path} is no save: it has {length} bytes");
                 return null;
             }
             bytes = File.ReadAllBytes(path);
@@ -307,10 +312,10 @@ public sealed class PreferencesFile : IDisposable
             return null;
         }
 
-        return Parse(bytes);
+        return Parse(path, bytes);
     }
 
-    private static Dictionary<string, string>? Parse(byte[] bytes)
+    private static Dictionary<string, string>? Parse(string path, byte[] bytes)
     {
         try
         {
@@ -340,7 +345,7 @@ public sealed class PreferencesFile : IDisposable
         catch (Exception exception)
         {
             // Not only malformed JSON: a lone surrogate escape, say, fails when it is read as a text.
-            Log.Warning($"A file does not read as a save: {exception.Message}");
+            Log.Warning($"{path} does not read as a save: {exception.Message}");
             return null;
         }
     }

@@ -22,12 +22,12 @@ public sealed class DamagedSaveTests : IDisposable
         "Something that was no save stood in the way of saving. Set aside, not deleted:";
 
     private readonly SavedSchool _school = new();
-    private readonly List<Thread> _pipeWriters = [];
+    private readonly List<Func<bool>> _pipesRead = [];
 
     private void MakeOddFile(string odd, string path)
     {
-        if (OddFileMakers[odd](path) is { } writer)
-            _pipeWriters.Add(writer);
+        if (OddFileMakers[odd](path) is { } wasRead)
+            _pipesRead.Add(wasRead);
     }
 
     public static TheoryData<string> UnplayableProfiles => [.. UnplayableEdits.Keys];
@@ -62,10 +62,10 @@ public sealed class DamagedSaveTests : IDisposable
         };
 
     /// <summary>
-    /// What stands in a save's place, by what it is. Each is made at the path given; a pipe comes with the thread that
-    /// waits to write into it.
+    /// What stands in a save's place, by what it is. Each is made at the path given; a pipe comes with what tells
+    /// whether it was opened to read.
     /// </summary>
-    private static Dictionary<string, Func<string, Thread?>> OddFileMakers { get; } =
+    private static Dictionary<string, Func<string, Func<bool>?>> OddFileMakers { get; } =
         new()
         {
             ["a lone surrogate in a value"] = path => InsertInto(path, "\"Language\": \"\\ud800\","),
@@ -118,8 +118,7 @@ public sealed class DamagedSaveTests : IDisposable
         if (File.ReadAllText("/proc/mounts").Contains($" {_school.Game.DataDirectory} "))
             Run("umount", "-l", _school.Game.DataDirectory);
         _school.Game.Dispose();
-        foreach (var writer in _pipeWriters)
-            Assert.True(writer.IsAlive, "The game opened a pipe to read it");
+        Assert.False(_pipesRead.Any(wasRead => wasRead()), "The game opened a pipe to read it");
     }
 
     [Theory]
@@ -414,36 +413,44 @@ public sealed class DamagedSaveTests : IDisposable
 
     private static JToken Hard(JObject profile) => profile["Inventory"]!["Items"]!["Currency_Hard"]!["Value"]!;
 
-    private static Thread? InsertInto(string path, string member)
+    private static Func<bool>? InsertInto(string path, string member)
     {
         File.WriteAllText(path, $"{{{member}{File.ReadAllText(path)[1..]}");
         return null;
     }
 
-    private static Thread? Replace(string path, Action make)
+    private static Func<bool>? Replace(string path, Action make)
     {
         File.Delete(path);
         make();
         return null;
     }
 
-    /// <summary>A pipe that a writer waits on: opening it to read would end that wait.</summary>
-    private static Thread MakePipe(string path)
+    /// <summary>
+    /// A pipe that a writer waits on: opening it to read ends that wait. A pipe already moved aside when the writer
+    /// comes to it was not read; one that is read stays until a writer comes.
+    /// </summary>
+    private static Func<bool> MakePipe(string path)
     {
         Replace(path, () => Run("mkfifo", path));
-        var writer = new Thread(() =>
+        var wasRead = false;
+        new Thread(() =>
         {
             try
             {
                 using var pipe = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
             }
+            catch (FileNotFoundException)
+            {
+                return;
+            }
             catch (IOException) { }
+            Volatile.Write(ref wasRead, true);
         })
         {
             IsBackground = true,
-        };
-        writer.Start();
-        return writer;
+        }.Start();
+        return () => Volatile.Read(ref wasRead);
     }
 
     /// <summary>
