@@ -113,14 +113,15 @@ public static class Preferences
             return !_changed;
         try
         {
-            if (_changed && !_isReadOnly && _file is not null)
+            if (!_isReadOnly && _file is not null)
             {
                 if (_mustSetAsideFile)
                 {
                     _file.SetAside();
                     _mustSetAsideFile = false;
                 }
-                _file.Write(_values);
+                if (_changed)
+                    _file.Write(_values);
             }
             _changed = false;
             SaveFailure = SaveFailure.None;
