@@ -23,12 +23,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     private readonly SavedSchool _school = new();
     private readonly List<Func<bool>> _pipesRead = [];
-
-    private void MakeOddFile(string odd, string path)
-    {
-        if (OddFileMakers[odd](path) is { } wasRead)
-            _pipesRead.Add(wasRead);
-    }
+    private bool _isOnSmallDisk;
 
     public static TheoryData<string> UnplayableProfiles => [.. UnplayableEdits.Keys];
 
@@ -115,7 +110,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void Dispose()
     {
         _school.Game.Host.Dispose();
-        if (File.ReadAllText("/proc/mounts").Contains($" {_school.Game.DataDirectory} "))
+        if (_isOnSmallDisk)
             Run("umount", "-l", _school.Game.DataDirectory);
         _school.Game.Dispose();
         Assert.False(_pipesRead.Any(wasRead => wasRead()), "The game opened a pipe to read it");
@@ -413,6 +408,12 @@ public sealed class DamagedSaveTests : IDisposable
 
     private static JToken Hard(JObject profile) => profile["Inventory"]!["Items"]!["Currency_Hard"]!["Value"]!;
 
+    private void MakeOddFile(string odd, string path)
+    {
+        if (OddFileMakers[odd](path) is { } wasRead)
+            _pipesRead.Add(wasRead);
+    }
+
     private static Func<bool>? InsertInto(string path, string member)
     {
         File.WriteAllText(path, $"{{{member}{File.ReadAllText(path)[1..]}");
@@ -495,11 +496,12 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     /// <summary>Puts the folder, as it is, on a disk of its own that can fill up.</summary>
-    private static void MoveOntoSmallDisk(string folder)
+    private void MoveOntoSmallDisk(string folder)
     {
         Directory.Move(folder, folder + ".away");
         Directory.CreateDirectory(folder);
         Run("mount", "-t", "tmpfs", "-o", "size=4m", "tmpfs", folder);
+        _isOnSmallDisk = true;
         foreach (var file in Directory.GetFiles(folder + ".away"))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         Directory.Delete(folder + ".away", recursive: true);
