@@ -306,7 +306,7 @@ public sealed class PreferencesFile : IDisposable
             }
             bytes = File.ReadAllBytes(path);
         }
-        catch (Exception exception) when (IsFileError(exception))
+        catch (Exception exception)
         {
             Log.Warning($"{path} cannot be read: {exception.Message}");
             return null;
@@ -353,8 +353,7 @@ public sealed class PreferencesFile : IDisposable
     private static int StartOfText(byte[] bytes) => bytes is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0;
 
     /// <summary>Not a folder, and not a link, which could lead anywhere: a write never goes through one.</summary>
-    private static bool IsRegularFile(string path) =>
-        (File.GetAttributes(path) & (FileAttributes.Directory | FileAttributes.ReparsePoint)) == 0;
+    private static bool IsRegularFile(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null };
 
     private static bool IsDiskFull(Exception exception) =>
         OperatingSystem.IsWindows()
