@@ -104,8 +104,9 @@ public static class Preferences
     }
 
     /// <summary>
-    /// Writes what has changed and tells whether all is on disk. A failure (a full disk, say) is logged and the game
-    /// plays on: the values stay in memory and the next save tries again.
+    /// Writes what has changed and tells whether all is on disk. A failure (a full disk, or a damaged file that cannot
+    /// be set aside) is logged and kept in <see cref="SaveFailure"/>, and the game plays on: the values stay in memory
+    /// and the next save tries again.
     /// </summary>
     public static bool Save()
     {
