@@ -25,6 +25,9 @@ public sealed class DamagedSaveTests : IDisposable
     private readonly List<Func<bool>> _pipesRead = [];
     private bool _isOnSmallDisk;
 
+    /// <summary>What mends the data folder that a test broke, until the test has run it.</summary>
+    private Action? _mend;
+
     public static TheoryData<string> UnplayableProfiles => [.. UnplayableEdits.Keys];
 
     public static TheoryData<string> IncompleteProfiles => [.. IncompleteEdits.Keys];
@@ -110,6 +113,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void Dispose()
     {
         _school.Game.Host.Dispose();
+        Mend();
         if (_isOnSmallDisk)
             Run("umount", "-l", _school.Game.DataDirectory);
         _school.Game.Dispose();
@@ -129,7 +133,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var damaged = _school.Edit(values => values.Remove(Profile));
         var kept = File.ReadAllBytes(_school.KeptCopy);
-        var unpin = Pin(_school.Main);
+        _mend = Pin(_school.Main);
         _school.Game.Restart();
 
         _school.ExpectSaveFailed("The damaged save cannot be moved out of the way");
@@ -137,7 +141,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(_school.Main));
         Assert.Equal(kept, File.ReadAllBytes(_school.KeptCopy));
 
-        unpin();
+        Mend();
         _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
         Assert.False(_school.Game.IsOpen<DialogSystemError>());
         Assert.Equal(damaged, File.ReadAllBytes(_school.Main + ".unreadable-1"));
@@ -211,11 +215,11 @@ public sealed class DamagedSaveTests : IDisposable
             MoveOntoSmallDisk(_school.Game.DataDirectory);
         _school.Game.Restart();
         var saved = File.ReadAllBytes(_school.Main);
-        var mend = breakFolder(_school.Game.DataDirectory);
+        _mend = breakFolder(_school.Game.DataDirectory);
 
         _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
         _school.ExpectSaveFailed(saying);
-        mend();
+        Mend();
         Assert.Equal(saved, File.ReadAllBytes(_school.Main));
 
         _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
@@ -407,6 +411,13 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     private static JToken Hard(JObject profile) => profile["Inventory"]!["Items"]!["Currency_Hard"]!["Value"]!;
+
+    private void Mend()
+    {
+        var mend = _mend;
+        _mend = null;
+        mend?.Invoke();
+    }
 
     private void MakeOddFile(string odd, string path)
     {
