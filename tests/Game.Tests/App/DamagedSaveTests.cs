@@ -25,7 +25,7 @@ public sealed class DamagedSaveTests : IDisposable
     private readonly List<Func<bool>> _pipesRead = [];
     private bool _isOnSmallDisk;
 
-    /// <summary>What mends the data folder that a test broke, until the test has run it.</summary>
+    /// <summary>What undoes a test's harm to the data folder or beside it, until the test has run it.</summary>
     private Action? _mend;
 
     public static TheoryData<string> UnplayableProfiles => [.. UnplayableEdits.Keys];
@@ -174,6 +174,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var outside = _school.Game.DataDirectory + ".outside";
         File.WriteAllText(outside, "Not a save");
+        _mend = () => File.Delete(outside);
         _school.Game.Restart();
         File.CreateSymbolicLink(_school.Main + PreferencesFile.ScratchSuffix, outside);
 
@@ -181,7 +182,6 @@ public sealed class DamagedSaveTests : IDisposable
         _school.Game.Restart();
 
         Assert.Equal("Not a save", File.ReadAllText(outside));
-        File.Delete(outside);
         Assert.Equal(outside, new FileInfo(_school.Main + ".new.unreadable-1").LinkTarget);
         Assert.Equal(8, _school.Game.Hard);
     }
