@@ -14,8 +14,10 @@ public static class Preferences
     private static bool _mustSetAsideFile;
     private static int _toldSetAsideCount;
 
-    /// <summary>The last write failed, so the disk is behind.</summary>
-    public static bool IsFailingToSave { get; private set; }
+    /// <summary>Why the last write failed, so that the disk is behind.</summary>
+    public static SaveFailure SaveFailure { get; private set; }
+
+    public static bool IsFailingToSave => SaveFailure != SaveFailure.None;
 
     /// <summary>Null when the values live in memory alone.</summary>
     public static string? FilePath => _file?.FilePath;
@@ -47,14 +49,14 @@ public static class Preferences
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
-    /// The files set aside since the last report, and whether the values then came from the last good copy (or else
-    /// started empty). Null when there are none.
+    /// The files set aside since the last report; whether a save was among them, or only what stood in the way of a
+    /// write; and whether the values then came from the last good copy (or else started empty). Null when there are none.
     /// </summary>
-    public static (IReadOnlyList<string> SetAside, bool IsFromKeptCopy)? TakeDamageReport()
+    public static (IReadOnlyList<string> SetAside, bool HasSetAsideSave, bool IsFromKeptCopy)? TakeDamageReport()
     {
         var setAside = SetAsidePaths.Skip(_toldSetAsideCount).ToList();
         _toldSetAsideCount += setAside.Count;
-        return setAside.Count > 0 ? (setAside, _isFromKeptCopy) : null;
+        return setAside.Count > 0 ? (setAside, _file!.HasSetAsideSave, _isFromKeptCopy) : null;
     }
 
     public static bool IsHoldingSaves => _isHeld;
@@ -64,26 +66,13 @@ public static class Preferences
 
     /// <summary>
     /// Lets saves reach the disk again, and writes what waited. After <see cref="FallBackToKeptCopy"/> the file that
-    /// failed is set aside first, so that no write pushes the copy that worked out of its place.
+    /// failed is set aside before any write, so that none pushes the copy that worked out of its place.
     /// </summary>
     public static void ReleaseSaves()
     {
         if (!_isHeld)
             return;
         _isHeld = false;
-        if (_mustSetAsideFile)
-        {
-            _mustSetAsideFile = false;
-            try
-            {
-                _file?.SetAside();
-            }
-            catch (StorageException exception)
-            {
-                Log.Error(exception.Message);
-                StopSaving();
-            }
-        }
         Save();
     }
 
@@ -115,8 +104,9 @@ public static class Preferences
     }
 
     /// <summary>
-    /// Writes what has changed and tells whether all is on disk. A failure (a full disk, say) is logged and the game
-    /// plays on: the values stay in memory and the next save tries again.
+    /// Writes what has changed and tells whether all is on disk. A failure (a full disk, or a damaged file that cannot
+    /// be set aside) is logged and kept in <see cref="SaveFailure"/>, and the game plays on: the values stay in memory
+    /// and the next save tries again.
     /// </summary>
     public static bool Save()
     {
@@ -124,15 +114,24 @@ public static class Preferences
             return !_changed;
         try
         {
-            if (_changed && !_isReadOnly)
-                _file?.Write(_values);
+            if (!_isReadOnly && _file is not null)
+            {
+                if (_mustSetAsideFile)
+                {
+                    _file.SetAside();
+                    _mustSetAsideFile = false;
+                }
+                if (_changed)
+                    _file.Write(_values);
+            }
             _changed = false;
+            SaveFailure = SaveFailure.None;
         }
         catch (StorageException exception)
         {
             Log.Error(exception.Message);
+            SaveFailure = exception.Failure;
         }
-        IsFailingToSave = _changed;
         return !IsFailingToSave;
     }
 
@@ -153,7 +152,8 @@ public static class Preferences
         Save();
         _file?.Dispose();
         _file = null;
-        _changed = _isReadOnly = _isHeld = _isFromKeptCopy = _mustSetAsideFile = IsFailingToSave = false;
+        _changed = _isReadOnly = _isHeld = _isFromKeptCopy = _mustSetAsideFile = false;
+        SaveFailure = SaveFailure.None;
         _toldSetAsideCount = 0;
     }
 

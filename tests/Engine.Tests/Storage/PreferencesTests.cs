@@ -53,16 +53,16 @@ public sealed class PreferencesTests : IDisposable
         SaveRounds(1);
         var before = File.ReadAllBytes(FilePath);
         using var host = Start();
-        var scratch = File.Exists("/dev/full")
-            ? File.CreateSymbolicLink(FilePath + ".new", "/dev/full")
-            : Directory.CreateDirectory(FilePath + ".new");
 
-        Preferences.SetInt("Round", 2);
+        // Longer than the writer takes, so the write fails halfway, as on a full disk.
+        Preferences.SetString("Round", new string('2', 200_000_000));
         Assert.False(Preferences.Save());
+        Assert.Equal(SaveFailure.ValueTooLong, Preferences.SaveFailure);
         Assert.Equal(before, File.ReadAllBytes(FilePath));
+        Assert.False(Path.Exists(FilePath + PreferencesFile.ScratchSuffix));
         Assert.Equal(LogType.Error, Assert.Single(_log).Type);
 
-        scratch.Delete();
+        Preferences.SetInt("Round", 2);
         Assert.True(Preferences.Save());
         Assert.Contains("\"2\"", File.ReadAllText(FilePath));
     }

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text.Json;
+using Definitions.Currencies;
 using Engine.Storage;
 using Game.App.Lifecycle;
 using Game.App.Profiles;
@@ -14,12 +16,26 @@ public sealed class DamagedSaveTests : IDisposable
     private const string Profile = ServerlessLocalProfileService.LocalProfileName;
     private const string KeptCopyNotice = "The game goes on from the last good copy. Set aside, not deleted:";
     private const string AfreshNotice = "No good copy was left, so the game starts afresh. Set aside, not deleted:";
+    private const string EmptyCopyNotice =
+        "The last good copy held no progress, so the game starts afresh. Set aside, not deleted:";
+    private const string InTheWayNotice =
+        "Something that was no save stood in the way of saving. Set aside, not deleted:";
 
     private readonly SavedSchool _school = new();
+    private readonly List<Func<bool>> _pipesRead = [];
+    private bool _isOnSmallDisk;
+
+    /// <summary>What undoes a test's harm to the data folder or beside it, until the test has run it.</summary>
+    private Action? _mend;
 
     public static TheoryData<string> UnplayableProfiles => [.. UnplayableEdits.Keys];
 
     public static TheoryData<string> IncompleteProfiles => [.. IncompleteEdits.Keys];
+
+    public static TheoryData<string> OddFiles => [.. OddFileMakers.Keys];
+
+    public static TheoryData<string> SaveFailures =>
+        [.. SaveBreakers.Keys.Where(failure => failure != "the disk full" || Environment.IsPrivilegedProcess)];
 
     private static Dictionary<string, Action<JObject, SavedSchool>> UnplayableEdits { get; } =
         new()
@@ -42,7 +58,207 @@ public sealed class DamagedSaveTests : IDisposable
             ["the season pass"] = (profile, _) => profile.Remove("SeasonPass"),
         };
 
-    public void Dispose() => _school.Game.Dispose();
+    /// <summary>
+    /// What stands in a save's place, by what it is. Each is made at the path given; a pipe comes with what tells
+    /// whether it was opened to read.
+    /// </summary>
+    private static Dictionary<string, Func<string, Func<bool>?>> OddFileMakers { get; } =
+        new()
+        {
+            ["a lone surrogate in a value"] = path => InsertInto(path, "\"Language\": \"\\ud800\","),
+            ["a lone surrogate in a key"] = path => InsertInto(path, "\"\\udc00\": \"x\","),
+            ["a pipe"] = MakePipe,
+            ["a link to an endless device"] = path => Replace(path, () => File.CreateSymbolicLink(path, "/dev/zero")),
+        };
+
+    /// <summary>
+    /// Ways for a save in play to fail, each with the words that the notice must say. Each breaks the data folder
+    /// and returns what mends it.
+    /// </summary>
+    private static Dictionary<string, (string Saying, Func<string, Action> Break)> SaveBreakers { get; } =
+        new()
+        {
+            ["the disk full"] = ("The disk is full.", FillTheDisk),
+            ["the folder not writable"] = ("The data folder cannot be written to.", Pin),
+            ["the folder gone for good"] = (
+                "The data folder is gone, and cannot be made again.",
+                folder =>
+                {
+                    Directory.Move(folder, folder + ".away");
+                    File.WriteAllText(folder, "");
+                    return () =>
+                    {
+                        File.Delete(folder);
+                        Directory.Move(folder + ".away", folder);
+                    };
+                }
+            ),
+            ["the folder taken by another instance"] = (
+                "Another copy of the game has taken the data folder",
+                folder =>
+                {
+                    Directory.Move(folder, folder + ".away");
+                    var other = new PreferencesFile(folder);
+                    return () =>
+                    {
+                        other.Dispose();
+                        Directory.Delete(folder, recursive: true);
+                        Directory.Move(folder + ".away", folder);
+                    };
+                }
+            ),
+        };
+
+    public void Dispose()
+    {
+        _school.Game.Host.Dispose();
+        Mend();
+        if (_isOnSmallDisk)
+            Run("umount", "-l", _school.Game.DataDirectory);
+        _school.Game.Dispose();
+        Assert.False(_pipesRead.Any(wasRead => wasRead()), "The game opened a pipe to read it");
+    }
+
+    [Theory]
+    [MemberData(nameof(OddFiles))]
+    public void A_save_with_odd_bytes_or_in_an_odd_file_gives_way_to_its_last_good_copy(string odd)
+    {
+        MakeOddFile(odd, _school.Main);
+        _school.RelaunchAndExpectTheKeptCopy();
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_moved_aside_fails_every_save_until_it_can()
+    {
+        var damaged = _school.Edit(values => values.Remove(Profile));
+        var kept = File.ReadAllBytes(_school.KeptCopy);
+        _mend = Pin(_school.Main);
+        _school.Game.Restart();
+
+        _school.ExpectSaveFailed("The damaged save cannot be moved out of the way");
+        _school.ExpectTheBuiltSchool();
+        Assert.Equal(damaged, File.ReadAllBytes(_school.Main));
+        Assert.Equal(kept, File.ReadAllBytes(_school.KeptCopy));
+
+        Mend();
+        _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        Assert.Equal(damaged, File.ReadAllBytes(_school.Main + ".unreadable-1"));
+        _school.Game.Restart();
+        _school.ExpectNoNotice("*.unreadable-1");
+        _school.ExpectTheBuiltSchool();
+    }
+
+    [Theory]
+    [InlineData(PreferencesFile.KeptCopySuffix)]
+    [InlineData(PreferencesFile.ScratchSuffix)]
+    public void A_folder_in_the_way_of_a_save_is_moved_aside_and_the_save_goes_through(string suffix)
+    {
+        var obstacle = _school.Main + suffix;
+        File.Delete(obstacle);
+        Directory.CreateDirectory(Path.Combine(obstacle, "inside"));
+        _school.Game.Restart();
+
+        _school.ExpectNotice(InTheWayNotice, obstacle + ".unreadable-1");
+        Assert.True(Directory.Exists(Path.Combine(obstacle + ".unreadable-1", "inside")));
+        _school.ExpectTheBuiltSchool();
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Restart();
+        _school.ExpectNoNotice("*.unreadable-1");
+        Assert.Equal(8, _school.Game.Hard);
+    }
+
+    [Fact]
+    public void No_save_goes_through_a_link_put_in_the_place_of_its_scratch_file()
+    {
+        var outside = _school.Game.DataDirectory + ".outside";
+        File.WriteAllText(outside, "Not a save");
+        _mend = () => File.Delete(outside);
+        _school.Game.Restart();
+        File.CreateSymbolicLink(_school.Main + PreferencesFile.ScratchSuffix, outside);
+
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Restart();
+
+        Assert.Equal("Not a save", File.ReadAllText(outside));
+        Assert.Equal(outside, new FileInfo(_school.Main + ".new.unreadable-1").LinkTarget);
+        Assert.Equal(8, _school.Game.Hard);
+    }
+
+    [Fact]
+    public void A_data_folder_removed_in_play_is_made_again_by_the_next_save_and_locked_again()
+    {
+        _school.Game.Restart();
+        Directory.Delete(_school.Game.DataDirectory, recursive: true);
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+
+        _school.ExpectNoNotice();
+        Assert.Contains(
+            "Another instance",
+            Assert.Throws<StorageException>(() => new PreferencesFile(_school.Game.DataDirectory)).Message
+        );
+        _school.Game.Restart();
+        Assert.Equal(8, _school.Game.Hard);
+        Assert.Equal(
+            _school.RoomLevel,
+            _school.Game.Floor.State.Locations.LearningLocations[_school.RoomId].LevelIndex
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(SaveFailures))]
+    public void A_failed_save_says_what_failed_and_the_next_save_catches_up(string failure)
+    {
+        var (saying, breakFolder) = SaveBreakers[failure];
+        if (failure == "the disk full")
+            MoveOntoSmallDisk(_school.Game.DataDirectory);
+        _school.Game.Restart();
+        var saved = File.ReadAllBytes(_school.Main);
+        _mend = breakFolder(_school.Game.DataDirectory);
+
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.ExpectSaveFailed(saying);
+        Mend();
+        Assert.Equal(saved, File.ReadAllBytes(_school.Main));
+
+        _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        Assert.Equal(8, _school.Game.Hard);
+    }
+
+    [Fact]
+    public void A_last_good_copy_without_progress_is_said_to_hold_none()
+    {
+        File.WriteAllText(_school.Main, "{ \"Prof");
+        _school.Edit(values => values.Remove(Profile), _school.KeptCopy);
+        var kept = File.ReadAllBytes(_school.KeptCopy);
+        _school.Game.Restart();
+
+        _school.ExpectNotice(EmptyCopyNotice, _school.Main + ".unreadable-1");
+        Assert.Equal(0, _school.Game.Hard);
+        Assert.Equal(kept, File.ReadAllBytes(_school.KeptCopy));
+    }
+
+    [Fact]
+    public void A_whole_scratch_file_without_a_file_beside_it_is_the_newest_save()
+    {
+        // A kill between the two moves of a write: the older content is the kept copy, the newest the scratch file.
+        var newest = File.ReadAllBytes(_school.Main);
+        File.Move(_school.Main, _school.Main + PreferencesFile.ScratchSuffix);
+        _school.EditProfile(profile => Hard(profile)["Value"] = 3, _school.KeptCopy);
+        _school.Game.Restart();
+
+        _school.ExpectNoNotice();
+        _school.ExpectTheBuiltSchool();
+        // The first save, once the game plays, keeps what loaded as the last good copy.
+        Assert.Equal(newest, File.ReadAllBytes(_school.KeptCopy));
+        Assert.False(Path.Exists(_school.Main + PreferencesFile.ScratchSuffix));
+        _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+        _school.Game.Restart();
+        _school.ExpectTheBuiltSchool();
+    }
 
     [Theory]
     [MemberData(nameof(UnplayableProfiles))]
@@ -128,7 +344,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         _school.ExpectTheBuiltSchool();
         _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
-        Assert.Contains("Cannot save", _school.Game.Texts<DialogSystemError>());
+        _school.ExpectSaveFailed("The saved file holds a text too long to save");
         _school.Game.Host.Dispose();
 
         Assert.Equal(main, File.ReadAllBytes(_school.Main));
@@ -146,11 +362,16 @@ public sealed class DamagedSaveTests : IDisposable
         _school.ExpectTheBuiltSchool();
     }
 
-    [Fact]
-    public void Without_a_good_copy_the_game_starts_afresh_and_names_every_file_set_aside()
+    [Theory]
+    [InlineData("not a map")]
+    [MemberData(nameof(OddFiles))]
+    public void Without_a_good_copy_the_game_starts_afresh_and_names_every_file_set_aside(string keptCopy)
     {
         File.WriteAllText(_school.Main, "{ \"Prof");
-        File.WriteAllText(_school.KeptCopy, "[]");
+        if (keptCopy == "not a map")
+            File.WriteAllText(_school.KeptCopy, "[]");
+        else
+            MakeOddFile(keptCopy, _school.KeptCopy);
         _school.Game.Restart();
 
         _school.ExpectNotice(AfreshNotice, _school.Main + ".unreadable-1", _school.KeptCopy + ".unreadable-1");
@@ -190,6 +411,120 @@ public sealed class DamagedSaveTests : IDisposable
 
     private static JToken Hard(JObject profile) => profile["Inventory"]!["Items"]!["Currency_Hard"]!["Value"]!;
 
+    private void Mend()
+    {
+        var mend = _mend;
+        _mend = null;
+        mend?.Invoke();
+    }
+
+    private void MakeOddFile(string odd, string path)
+    {
+        if (OddFileMakers[odd](path) is { } wasRead)
+            _pipesRead.Add(wasRead);
+    }
+
+    private static Func<bool>? InsertInto(string path, string member)
+    {
+        File.WriteAllText(path, $"{{{member}{File.ReadAllText(path)[1..]}");
+        return null;
+    }
+
+    private static Func<bool>? Replace(string path, Action make)
+    {
+        File.Delete(path);
+        make();
+        return null;
+    }
+
+    /// <summary>
+    /// A pipe that a writer waits on: opening it to read ends that wait. A pipe already moved aside when the writer
+    /// comes to it was not read; one that is read stays until a writer comes.
+    /// </summary>
+    private static Func<bool> MakePipe(string path)
+    {
+        Replace(path, () => Run("mkfifo", path));
+        var wasRead = false;
+        new Thread(() =>
+        {
+            try
+            {
+                using var pipe = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+            }
+            catch (FileNotFoundException)
+            {
+                return;
+            }
+            catch (IOException) { }
+            Volatile.Write(ref wasRead, true);
+        })
+        {
+            IsBackground = true,
+        }.Start();
+        return () => Volatile.Read(ref wasRead);
+    }
+
+    /// <summary>
+    /// Keeps a file or folder as it is, as the system does another user's: for root through the immutable flag, for
+    /// anyone else by taking the write permission off its folder.
+    /// </summary>
+    private static Action Pin(string path)
+    {
+        if (!Environment.IsPrivilegedProcess && !OperatingSystem.IsWindows())
+        {
+            var folder = Directory.Exists(path) ? path : Path.GetDirectoryName(path)!;
+            var mode = File.GetUnixFileMode(folder);
+            File.SetUnixFileMode(
+                folder,
+                mode & ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)
+            );
+            return () =>
+            {
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(folder, mode);
+            };
+        }
+        Run("chattr", "+i", path);
+        return () => Run("chattr", "-i", path);
+    }
+
+    /// <summary>Fills the small disk that the folder is on; the mend takes the filling away.</summary>
+    private static Action FillTheDisk(string folder)
+    {
+        var filling = Path.Combine(folder, "filling");
+        using (var file = File.Create(filling))
+        {
+            var block = new byte[4096];
+            try
+            {
+                while (true)
+                    file.Write(block);
+            }
+            catch (IOException) { }
+        }
+        return () => File.Delete(filling);
+    }
+
+    /// <summary>Puts the folder, as it is, on a disk of its own that can fill up.</summary>
+    private void MoveOntoSmallDisk(string folder)
+    {
+        Directory.Move(folder, folder + ".away");
+        Directory.CreateDirectory(folder);
+        Run("mount", "-t", "tmpfs", "-o", "size=4m", "tmpfs", folder);
+        _isOnSmallDisk = true;
+        foreach (var file in Directory.GetFiles(folder + ".away"))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        Directory.Delete(folder + ".away", recursive: true);
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+        var said = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{command} failed: {said}");
+    }
+
     /// <summary>A first floor built and played, saved twice, so that the file and its last good copy both hold it.</summary>
     internal sealed class SavedSchool
     {
@@ -224,32 +559,36 @@ public sealed class DamagedSaveTests : IDisposable
 
         public JToken Room(JObject profile) => Floor(profile)["Locations"]!["LearningLocations"]![RoomId]!;
 
-        /// <summary>Rewrites the file as a hand would, and returns its new bytes.</summary>
-        public byte[] Edit(Action<Dictionary<string, object>> edit)
+        /// <summary>Rewrites the file (by default the main one) as a hand would, and returns its new bytes.</summary>
+        public byte[] Edit(Action<Dictionary<string, object>> edit, string? path = null)
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, object>>(File.ReadAllBytes(Main))!;
+            path ??= Main;
+            var values = JsonSerializer.Deserialize<Dictionary<string, object>>(File.ReadAllBytes(path))!;
             edit(values);
-            File.WriteAllBytes(Main, JsonSerializer.SerializeToUtf8Bytes(values));
-            return File.ReadAllBytes(Main);
+            File.WriteAllBytes(path, JsonSerializer.SerializeToUtf8Bytes(values));
+            return File.ReadAllBytes(path);
         }
 
-        public byte[] EditProfile(Action<JObject> edit) =>
-            Edit(values =>
-            {
-                var profile = JObject.Parse(values[Profile].ToString()!);
-                edit(profile);
-                values[Profile] = profile.ToString();
-            });
+        public byte[] EditProfile(Action<JObject> edit, string? path = null) =>
+            Edit(
+                values =>
+                {
+                    var profile = JObject.Parse(values[Profile].ToString()!);
+                    edit(profile);
+                    values[Profile] = profile.ToString();
+                },
+                path
+            );
 
         public List<byte[]> ReadBoth() => [File.ReadAllBytes(Main), File.ReadAllBytes(KeptCopy)];
 
         public void RelaunchAndExpectTheKeptCopy()
         {
-            var (damaged, kept) = (File.ReadAllBytes(Main), File.ReadAllBytes(KeptCopy));
+            var (damaged, kept) = (Fingerprint(Main), File.ReadAllBytes(KeptCopy));
             Game.Restart();
 
             ExpectNotice(KeptCopyNotice, Main + ".unreadable-1");
-            Assert.Equal(damaged, File.ReadAllBytes(Main + ".unreadable-1"));
+            Assert.Equal(damaged, Fingerprint(Main + ".unreadable-1"));
             Assert.Equal(kept, File.ReadAllBytes(KeptCopy));
             ExpectTheBuiltSchool();
 
@@ -265,19 +604,44 @@ public sealed class DamagedSaveTests : IDisposable
             Game.RunUntil(() => Game.IsOpen<DialogSystemError>());
             var text = Assert.Single(Game.Texts<DialogSystemError>(), text => text.StartsWith(saying));
             Assert.Equal([saying, .. setAside], text.Split('\n'));
-            Assert.Contains("Damaged save", Game.Texts<DialogSystemError>());
+            Assert.Contains(saying == InTheWayNotice ? "Moved aside" : "Damaged save", Game.Texts<DialogSystemError>());
             Game.TapText("OK");
             Game.Run(1);
             Assert.False(Game.IsOpen<DialogSystemError>());
         }
 
-        /// <summary>The game loaded the file itself: nothing was set aside, and nothing is said.</summary>
-        public void ExpectNoNotice()
+        public void ExpectSaveFailed(string saying)
+        {
+            Game.RunUntil(() => Game.IsOpen<DialogSystemError>());
+            Assert.Contains("Cannot save", Game.Texts<DialogSystemError>());
+            Assert.Contains(Game.Texts<DialogSystemError>(), text => text.StartsWith(saying));
+            Game.TapText("OK");
+            Game.Run(ApplicationStateHandler.SaveInterval + 1);
+            Assert.False(Game.IsOpen<DialogSystemError>());
+        }
+
+        /// <summary>
+        /// The game loaded the file itself: nothing was set aside, and nothing is said. Files set aside earlier may be
+        /// named by a pattern.
+        /// </summary>
+        public void ExpectNoNotice(string setAsideBefore = "")
         {
             Game.Run(1);
             Assert.False(Game.IsOpen<DialogSystemError>());
-            Assert.Empty(Directory.GetFileSystemEntries(Game.DataDirectory, "*.unreadable*"));
+            Assert.Equal(
+                Directory.GetFileSystemEntries(Game.DataDirectory, setAsideBefore is "" ? "-" : setAsideBefore),
+                Directory.GetFileSystemEntries(Game.DataDirectory, "*.unreadable*")
+            );
         }
+
+        /// <summary>The bytes of a regular file; of anything else, what it is, without opening it.</summary>
+        private static string Fingerprint(string path) =>
+            new FileInfo(path) switch
+            {
+                { LinkTarget: { } target } => $"a link to {target}",
+                { Length: 0 } => "empty, or a pipe",
+                _ => Convert.ToHexString(File.ReadAllBytes(path)),
+            };
 
         public void ExpectTheBuiltSchool()
         {

@@ -62,7 +62,10 @@ public sealed class FailureTests
     public void A_disk_that_takes_no_save_is_reported_once_and_the_game_catches_up()
     {
         using var game = TestGame.Start(new TestGameOptions { AllowErrors = true });
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDirectory, PreferencesFile.FileName + ".new"));
+        // A file where the data folder was: the folder cannot be made again.
+        var folder = game.DataDirectory;
+        Directory.Move(folder, folder + ".away");
+        File.WriteAllText(folder, "");
 
         game.Wallet.Receive(CurrencyIds.Hard, 7);
         Assert.Contains("Cannot save", game.Texts<DialogSystemError>());
@@ -70,7 +73,8 @@ public sealed class FailureTests
         game.Run(ApplicationStateHandler.SaveInterval + 1);
         Assert.False(game.IsOpen<DialogSystemError>());
 
-        obstacle.Delete();
+        File.Delete(folder);
+        Directory.Move(folder + ".away", folder);
         game.Restart();
         Assert.Equal(7, game.Hard);
     }

@@ -2,6 +2,7 @@ using AppSystems.Localization;
 using Definitions.Currencies;
 using Engine.Storage;
 using Engine.Video;
+using Game.App.Errors;
 using Game.App.Profiles;
 using Game.App.Screens;
 using Game.Ui.Foundation.Buttons;
@@ -51,12 +52,16 @@ internal static class SystemSituations
     private static IEnumerable<string> Trouble(TestGame game)
     {
         game.AllowErrors = true;
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDirectory, PreferencesFile.FileName + ".new"));
+        // A file where the data folder was, so that the folder cannot be made again.
+        var folder = game.DataDirectory;
+        Directory.Move(folder, folder + ".away");
+        File.WriteAllText(folder, "");
         game.Wallet.Receive(CurrencyIds.Hard, 1);
         game.Run(0.3);
         yield return "CannotSave";
 
-        obstacle.Delete();
+        File.Delete(folder);
+        Directory.Move(folder + ".away", folder);
         game.Tap(game.View<DialogSystemError>().Node.GetInChildren<WidgetButton>()!);
         Log.Guard(() => game.Floor.ChangeFloor("Roof", loadToFloor: false));
         game.Run(1);
@@ -97,6 +102,45 @@ internal static class SystemSituations
         game.View<DialogSystemError>();
         game.Step();
         yield return "DamagedAfresh";
+
+        // A folder where the last good copy goes: the file loads, and the folder is moved out of the way.
+        game.Host.Dispose();
+        var keptCopy = Path.Combine(game.DataDirectory, PreferencesFile.FileName + PreferencesFile.KeptCopySuffix);
+        File.Delete(keptCopy);
+        Directory.CreateDirectory(keptCopy);
+        game.Relaunch();
+        game.RunUntilLoaded();
+        game.RunUntil(() => !game.IsOpen<VideoPlayer>(), timeoutSeconds: 120);
+        game.View<DialogSystemError>();
+        game.Step();
+        yield return "DamagedInTheWay";
+
+        // The last good copy reads, but holds no game.
+        game.Host.Dispose();
+        File.WriteAllText(Path.Combine(game.DataDirectory, PreferencesFile.FileName), "{");
+        File.WriteAllText(keptCopy, "{}");
+        game.Relaunch();
+        game.RunUntilLoaded();
+        game.RunUntil(() => !game.IsOpen<VideoPlayer>(), timeoutSeconds: 120);
+        game.View<DialogSystemError>();
+        game.Step();
+        yield return "DamagedEmptyCopy";
+    }
+
+    /// <summary>What a failed save says, by what failed.</summary>
+    [Situation]
+    private static IEnumerable<string> SaveFailed(TestGame game)
+    {
+        var texts = game.Get<LocalizationService>();
+        foreach (var (failure, key) in StorageNotices.SaveFailedKeys)
+        {
+            var notice = game.Get<ViewBuilderManager>()
+                .ShowSystemNotice(texts.GetLabel("System_SaveFailed_Title"), texts.GetLabel(key));
+            game.Run(0.5);
+            yield return failure.ToString();
+            game.Tap(notice.Node.GetInChildren<WidgetButton>()!);
+            game.Run(0.5);
+        }
     }
 
     [Situation]

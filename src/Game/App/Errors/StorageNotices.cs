@@ -1,5 +1,6 @@
 using AppSystems.Localization;
 using Game.App.Loading;
+using Game.App.Profiles;
 
 namespace Game.App.Errors;
 
@@ -18,6 +19,21 @@ public sealed class StorageNotices : Service
     [Inject]
     private readonly LocalizationService _localization = null!;
 
+    [Inject]
+    private readonly ILocalProfileService _profile = null!;
+
+    /// <summary>What a failed save says, by what failed.</summary>
+    internal static IReadOnlyDictionary<SaveFailure, string> SaveFailedKeys { get; } =
+        new Dictionary<SaveFailure, string>
+        {
+            [SaveFailure.DiskFull] = "System_SaveFailed_DiskFull_Desc",
+            [SaveFailure.CannotWrite] = "System_SaveFailed_CannotWrite_Desc",
+            [SaveFailure.FolderGone] = "System_SaveFailed_FolderGone_Desc",
+            [SaveFailure.FolderInUse] = "System_SaveFailed_FolderInUse_Desc",
+            [SaveFailure.ValueTooLong] = "System_SaveFailed_ValueTooLong_Desc",
+            [SaveFailure.CannotSetAside] = "System_SaveFailed_CannotSetAside_Desc",
+        };
+
     protected override void ProcessInitialize()
     {
         DependencyScope.Application.Inject(this);
@@ -31,21 +47,31 @@ public sealed class StorageNotices : Service
         // Until the game plays, what it set aside may still change: a save that fails to load is set aside too.
         while (!_scenes.IsGameLoaded || Preferences.IsHoldingSaves)
             yield return null;
-        if (Preferences.TakeDamageReport() is var (paths, isFromKeptCopy))
+        if (Preferences.TakeDamageReport() is var (paths, hasSetAsideSave, isFromKeptCopy))
         {
-            var key = isFromKeptCopy ? "System_SaveDamaged_KeptCopy_Desc" : "System_SaveDamaged_Afresh_Desc";
-            yield return Tell("System_SaveDamaged_Title", string.Join("\n", [_localization.GetLabel(key), .. paths]));
+            var key = DamageKey(hasSetAsideSave, isFromKeptCopy);
+            var title = hasSetAsideSave ? "System_SaveDamaged_Title" : "System_SaveInTheWay_Title";
+            yield return Tell(title, string.Join("\n", [_localization.GetLabel(key), .. paths]));
         }
 
         while (true)
         {
             while (!Preferences.IsFailingToSave)
                 yield return null;
-            yield return Tell("System_SaveFailed_Title", _localization.GetLabel("System_SaveFailed_Desc"));
+            yield return Tell(
+                "System_SaveFailed_Title",
+                _localization.GetLabel(SaveFailedKeys[Preferences.SaveFailure])
+            );
             while (Preferences.IsFailingToSave)
                 yield return null;
         }
     }
+
+    private string DamageKey(bool hasSetAsideSave, bool isFromKeptCopy) =>
+        !hasSetAsideSave ? "System_SaveDamaged_InTheWay_Desc"
+        : !isFromKeptCopy ? "System_SaveDamaged_Afresh_Desc"
+        : _profile is ServerlessLocalProfileService { HasStartedAfresh: true } ? "System_SaveDamaged_KeptCopyEmpty_Desc"
+        : "System_SaveDamaged_KeptCopy_Desc";
 
     private IEnumerator Tell(string titleKey, string description)
     {

@@ -21,13 +21,20 @@ public sealed class ServerlessLocalProfileService : ILocalProfileService
         Preferences.Save();
     }
 
+    /// <summary>Whether the last <see cref="Load"/> found no saved profile, and so began a new game.</summary>
+    public bool HasStartedAfresh { get; private set; }
+
     public UserState Load()
     {
+        HasStartedAfresh = false;
         // A file without a profile beside a copy with one is no new player's.
         if (!Preferences.HasKey(LocalProfileName))
-            return Preferences.KeptCopyHasKey(LocalProfileName)
-                ? throw new UnreadableProfileException("It holds no profile")
-                : new UserState();
+        {
+            if (Preferences.KeptCopyHasKey(LocalProfileName))
+                throw new UnreadableProfileException("It holds no profile");
+            HasStartedAfresh = true;
+            return new UserState();
+        }
 
         try
         {

@@ -30,10 +30,10 @@ public sealed class StateHolderService : Service
     /// Makes a change of several steps, such as a price, its reward and its counter, and saves once it is whole.
     /// The saves that its steps ask for wait until then, so that a crash never finds half of it on disk.
     /// </summary>
-    public void SaveAsOne(Action change) => HoldSaves(change + SaveState);
+    public void SaveAsOne(Action change) => DeferSaves(change + SaveState);
 
     /// <summary>The same for a change that need not be saved at once: it is saved only if one of its steps asks.</summary>
-    public void HoldSaves(Action change)
+    public void DeferSaves(Action change)
     {
         _unfinishedChanges++;
         try

@@ -52,7 +52,7 @@ public abstract class BuyProcessor<TPrice> : IBuyProcessor
         if (!CanBuy())
             throw new InvalidOperationException("Can not buy!");
 
-        _stateHolder.HoldSaves(() =>
+        _stateHolder.DeferSaves(() =>
         {
             Pay(eventData);
             Payed?.Invoke();
