@@ -6,7 +6,10 @@ using Definitions.Locations.Types.Dormitory;
 using Definitions.Locations.Types.Headquarters;
 using Definitions.Locations.Types.Headquarters.Missions;
 using Definitions.Locations.Types.Learning;
+using Game.App.Lifecycle;
 using Game.App.Profiles;
+using Game.Progression.Shop;
+using Game.Ui.Foundation.ViewBuilding;
 using GameLogic.Utils.Serialization;
 using Newtonsoft.Json.Linq;
 
@@ -220,6 +223,26 @@ public sealed class ChangedGameDataTests : IDisposable
         room.ClaimMissionReward();
         Assert.Equal(1, room.State.ObtainedRewardsCount);
         _school.Game.Run(1);
+    }
+
+    [Fact]
+    public void The_shops_managers_of_the_day_are_drawn_again_when_one_is_gone_from_the_game_data()
+    {
+        const string Cards = "Shop.ManagersCarousel.ManagerCardsForShop";
+        _school.EditProfile(profile =>
+        {
+            var cards = (JArray)profile.SelectToken(Cards, errorWhenNoMatch: true)!;
+            Assert.NotEmpty(cards);
+            cards[0]["ManagerId"] = "Manager_Gone";
+        });
+        _school.Game.Restart();
+
+        _school.ExpectNoNotice();
+        _school.Game.Get<ViewBuilderManager>().ShowShop(ManagersShopWidgetType.ManagerCards);
+        _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+        var saved = ReadSavedProfile().SelectToken(Cards)!.Select(card => (string)card["ManagerId"]!).ToList();
+        Assert.Equal(_school.Game.Defs.Shop.ManagersCarousel.Slots.Count, saved.Count);
+        Assert.All(saved, id => Assert.Contains(id, _school.Game.Defs.Managers.Map.Keys));
     }
 
     [Theory]

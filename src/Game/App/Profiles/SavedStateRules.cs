@@ -71,6 +71,7 @@ public static class SavedStateRules
                 BringWithin(floor, def, id);
         }
         BringWithin(state.Managers, defs);
+        BringWithin(state.Shop.ManagersCarousel, defs);
         AtLeastZero(state.DailyBonus.WeekIndex, "The daily bonus's week");
         AtLeastZero(state.DailyBonus.DayIndex, "The daily bonus's day");
         Check(state.SeasonPass.Scheduler, defs.SeasonPass.Scheduler);
@@ -230,6 +231,29 @@ public static class SavedStateRules
         var levels = def.Table.GroupBy(row => row.ItemIndex).OrderBy(group => group.Key).Select(group => group.Count());
         foreach (var (item, count) in items.Zip(levels))
             item.Level = CountOf(item.Level, count, what);
+    }
+
+    /// <summary>
+    /// The shop's cards of the day name managers and card kinds by id. Cards that today's game data cannot show, or
+    /// a row of another length than its slots, are drawn again, as at the end of the day.
+    /// </summary>
+    private static void BringWithin(ManagersCarouselState carousel, DefinitionsHolder defs)
+    {
+        var def = defs.Shop.ManagersCarousel;
+        var cards = carousel.ManagerCardsForShop;
+        if (
+            cards is []
+            || cards.Count == def.Slots.Count
+                && cards.TrueForAll(card =>
+                    card is { ManagerId: { } manager, SlotContentId: { } content }
+                    && defs.Managers.Map.ContainsKey(manager)
+                    && def.CardsMap.ContainsKey(content)
+                )
+        )
+            return;
+        Log.Info("The shop's managers of the day are past today's game data; they are drawn again");
+        cards.Clear();
+        carousel.LastManagerRefreshDate = default;
     }
 
     /// <summary>A manager keeps its grade and level within its tier's, and leaves a place that its room no longer has.</summary>
