@@ -6,6 +6,7 @@ using Definitions.Locations.Types.Dormitory;
 using Definitions.Locations.Types.Headquarters;
 using Definitions.Locations.Types.Headquarters.Missions;
 using Definitions.Locations.Types.Learning;
+using Definitions.Managers;
 using Game.App.Lifecycle;
 using Game.App.Profiles;
 using Game.Progression.Shop;
@@ -132,15 +133,13 @@ public sealed class ChangedGameDataTests : IDisposable
             ["a manager's grade"] = new(
                 Manager + "GradeIndex",
                 99,
-                today =>
-                    today.Defs.Managers.Tiers[today.Defs.Managers.Map["Manager_PaigeTurner"].Tier].Grades.Count - 1,
+                today => today.ManagerTier.Grades.Count - 1,
                 (Manager + "Unlocked", true)
             ),
             ["a manager's level"] = new(
                 Manager + "LevelIndex",
                 999,
-                today =>
-                    today.Defs.Managers.Tiers[today.Defs.Managers.Map["Manager_PaigeTurner"].Tier].Levels.Count - 1,
+                today => today.ManagerTier.Levels.Count - 1,
                 (Manager + "Unlocked", true)
             ),
             // A place that the room no longer has is left, so that the manager can be seated again.
@@ -306,5 +305,6 @@ public sealed class ChangedGameDataTests : IDisposable
         public DormitoryLocationDef Dormitory => Floor.Locations.DormitoryLocations.Map["Dormitory_01"];
         public CanteenLocationDef Canteen => Floor.Locations.CanteenLocations.Map["Canteen_01"];
         public MissionLocationDef MissionRoom => Floor.Locations.MissionLocations.Map["MissionRoom_01"];
+        public ManagerTierDef ManagerTier => Defs.Managers.Tiers[Defs.Managers.Map["Manager_PaigeTurner"].Tier];
     }
 }

@@ -95,12 +95,7 @@ internal static class SystemSituations
             Path.Combine(game.DataDirectory, PreferencesFile.FileName + PreferencesFile.KeptCopySuffix),
             "{"
         );
-        game.Relaunch();
-        game.RunUntilLoaded();
-        // A new player sees the opening film first.
-        game.RunUntil(() => !game.IsOpen<VideoPlayer>(), timeoutSeconds: 120);
-        game.View<DialogSystemError>();
-        game.Step();
+        RelaunchAfresh(game);
         yield return "DamagedAfresh";
 
         // A folder where the last good copy goes: the file loads, and the folder is moved out of the way.
@@ -108,27 +103,29 @@ internal static class SystemSituations
         var keptCopy = Path.Combine(game.DataDirectory, PreferencesFile.FileName + PreferencesFile.KeptCopySuffix);
         File.Delete(keptCopy);
         Directory.CreateDirectory(keptCopy);
-        game.Relaunch();
-        game.RunUntilLoaded();
-        game.RunUntil(() => !game.IsOpen<VideoPlayer>(), timeoutSeconds: 120);
-        game.View<DialogSystemError>();
-        game.Step();
+        RelaunchAfresh(game);
         yield return "DamagedInTheWay";
 
         // The last good copy reads, but holds no game.
         game.Host.Dispose();
         File.WriteAllText(Path.Combine(game.DataDirectory, PreferencesFile.FileName), "{");
         File.WriteAllText(keptCopy, "{}");
-        game.Relaunch();
-        game.RunUntilLoaded();
-        game.RunUntil(() => !game.IsOpen<VideoPlayer>(), timeoutSeconds: 120);
-        game.View<DialogSystemError>();
-        game.Step();
+        RelaunchAfresh(game);
         yield return "DamagedEmptyCopy";
     }
 
     /// <summary>What a failed save says, by what failed.</summary>
     [Situation]
+    /// <summary>Starts again on a save that gave way, past the opening film that a new player sees first.</summary>
+    private static void RelaunchAfresh(TestGame game)
+    {
+        game.Relaunch();
+        game.RunUntilLoaded();
+        game.RunUntil(() => !game.IsOpen<VideoPlayer>(), timeoutSeconds: 120);
+        game.View<DialogSystemError>();
+        game.Step();
+    }
+
     private static IEnumerable<string> SaveFailed(TestGame game)
     {
         var texts = game.Get<LocalizationService>();
