@@ -115,7 +115,6 @@ internal static class SystemSituations
     }
 
     /// <summary>What a failed save says, by what failed.</summary>
-    [Situation]
     /// <summary>Starts again on a save that gave way, past the opening film that a new player sees first.</summary>
     private static void RelaunchAfresh(TestGame game)
     {
@@ -126,6 +125,7 @@ internal static class SystemSituations
         game.Step();
     }
 
+    [Situation]
     private static IEnumerable<string> SaveFailed(TestGame game)
     {
         var texts = game.Get<LocalizationService>();
