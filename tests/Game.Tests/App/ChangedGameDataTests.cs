@@ -11,6 +11,7 @@ using Game.App.Lifecycle;
 using Game.App.Profiles;
 using Game.Progression.Shop;
 using Game.Ui.Foundation.ViewBuilding;
+using Game.World.Pedestrians;
 using GameLogic.Utils.Serialization;
 using Newtonsoft.Json.Linq;
 
@@ -120,11 +121,6 @@ public sealed class ChangedGameDataTests : IDisposable
                 99,
                 today => today.MissionRoom.MissionDescriptions.Count - 1
             ),
-            ["the infected reserve"] = new(
-                Floor + "InfectedPedestrians.Reserve.Soft",
-                999,
-                today => today.Floor.Pedestrians.Infected["Soft"].ReserveSize
-            ),
             ["the promotion's launches"] = new(
                 Floor + "Promotion.ActivationAmount",
                 99,
@@ -197,6 +193,37 @@ public sealed class ChangedGameDataTests : IDisposable
         _school.Game.Restart();
         _school.ExpectNoNotice();
         Expect(expected, ReadSavedProfile(), path);
+    }
+
+    /// <summary>
+    /// A reserve's size bounds only its refill: each prestige threshold adds a walker past it, for good. Such a
+    /// reserve is no value past a list, and loads as it was saved.
+    /// </summary>
+    [Theory]
+    [InlineData(InfectionIds.Hard)]
+    [InlineData(InfectionIds.Manager)]
+    public void A_reserve_that_prestige_raised_past_its_size_is_kept_and_all_its_walkers_come(string kind)
+    {
+        const int Raised = 3;
+        _school.EditProfile(profile =>
+        {
+            var reserve = (JObject)profile.SelectToken(Resolve(Floor + "InfectedPedestrians.Reserve"))!;
+            foreach (var other in reserve.Properties())
+                other.Value = other.Name == kind ? Raised : 0;
+        });
+        _school.Game.Restart();
+
+        _school.ExpectNoNotice();
+        var street = _school.Game.Floor.Def.Pedestrians;
+        Assert.InRange(Raised, street.Infected[kind].ReserveSize + 1, street.MaxInfectedOnScreen);
+        _school.Game.Run(street.InfectedSpawnDelay.TotalSeconds * (Raised + 1));
+        var walkers = _school.Game.Get<PedestriansStreamController>().Infected.InfectedPedestrians;
+        Assert.Equal(Raised, walkers.Count(walker => walker.Infection.InfectionId == kind));
+
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        Assert.Equal(Raised, _school.Game.Floor.State.InfectedPedestrians.Reserve[kind]);
+        Expect(Raised, ReadSavedProfile(), Resolve(Floor + "InfectedPedestrians.Reserve." + kind));
     }
 
     [Fact]

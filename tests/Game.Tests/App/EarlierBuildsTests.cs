@@ -1,8 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Engine.Storage;
 using Game.App.Profiles;
 using Game.App.Screens;
 using GameLogic.Utils.Serialization;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Playtest.Driving;
 using State;
@@ -13,6 +15,17 @@ namespace Game.Tests.App;
 public sealed class EarlierBuildsTests
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "App", "EarlierBuilds");
+
+    /// <summary>
+    /// What lists of earlier builds' game data held more than today's, by the paths of the saved members that they
+    /// bound, so that the load brings those members within today's lists.
+    /// </summary>
+    private static readonly Dictionary<string, Regex> LongerListsOfEarlierBuilds = new()
+    {
+        ["a learning or exam room's seats: six up to 901211a, four since"] = new(
+            @"^Floors\.Map\.\w+\.Locations\.(Learning|Exam)Locations\.\w+\.SlotsCount$"
+        ),
+    };
 
     public static TheoryData<string> Saves =>
         [.. Directory.GetDirectories(Folder).Select(Path.GetFileName).OfType<string>().Order()];
@@ -50,6 +63,43 @@ public sealed class EarlierBuildsTests
         Assert.Equal(loaded, Rooms(new SavedFile(game.DataDirectory).State));
     }
 
+    [Theory]
+    [MemberData(nameof(Saves))]
+    public void A_save_of_an_earlier_build_is_held_and_written_back_whole_but_for_what_the_load_records(string build)
+    {
+        var saved = new SavedFile(Path.Combine(Folder, build));
+        using var game = TestGame.Start(
+            TestGameOptions.NewPlayer with
+            {
+                SaveFolder = saved.Folder,
+                Now = saved.LastPlayed,
+            }
+        );
+
+        Assert.All(
+            game.Get<StateHolderService>().ChangesOnLoad,
+            change =>
+                Assert.True(
+                    LongerListsOfEarlierBuilds.Values.Any(list => list.IsMatch(change.Path)),
+                    $"The load changed {change.Path}, which no list of the game data bounds: {change.Said}"
+                )
+        );
+        ExpectWhole(game, saved.Values, saved.LastPlayed);
+    }
+
+    [Fact]
+    public void The_save_of_a_built_floor_of_todays_build_is_held_and_written_back_whole()
+    {
+        var school = new DamagedSaveTests.SavedSchool();
+        using var game = school.Game;
+        var saved = JObject.Parse(File.ReadAllText(school.Main));
+        var savedAt = game.Clock.GetUtcNow();
+        game.Restart();
+
+        Assert.Empty(game.Get<StateHolderService>().ChangesOnLoad);
+        ExpectWhole(game, saved, savedAt);
+    }
+
     [Fact]
     public void The_save_of_the_build_before_rooms_had_four_seats_holds_more_seats_than_a_room_has_today()
     {
@@ -73,6 +123,136 @@ public sealed class EarlierBuildsTests
         Assert.Equal("Floor_2", saved.Floors.Id);
         Assert.Contains(saved.Floors.Current.Locations.LearningLocations.Values, room => room.LevelIndex > 0);
     }
+
+    /// <summary>
+    /// The state that the game holds, and the file that it writes back on quitting, are the saved ones in every
+    /// member, but for what the load records that it changed and what the time played since then moves.
+    /// </summary>
+    private static void ExpectWhole(TestGame game, JObject saved, DateTimeOffset savedAt)
+    {
+        var changes = game.Get<StateHolderService>().ChangesOnLoad;
+        var profile = ProfileOf(saved);
+        var held = JObject.Parse(new SharedSerializer().SerializeString(game.State));
+        ExpectAsSaved(profile, held, changes, game.Clock.GetUtcNow() - savedAt, "held");
+
+        game.Restart();
+        var written = JObject.Parse(File.ReadAllText(Path.Combine(game.DataDirectory, PreferencesFile.FileName)));
+        ExpectAsSaved(profile, ProfileOf(written), changes, game.Clock.GetUtcNow() - savedAt, "written back");
+
+        // Each launch counts itself, and each quit keeps the time of the current floor's last count of income and
+        // of its walkers' recovery.
+        var floor = (string)profile["Floors"]!["Id"]!;
+        string[] times = [$"OfflineIncomeRealTime_{floor}", $"RecoveryRealTime_{floor}"];
+        Assert.Equal(
+            saved.Properties().Select(value => value.Name).Order(),
+            written.Properties().Select(value => value.Name).Order()
+        );
+        foreach (var (key, value) in saved)
+        {
+            if (key is ServerlessLocalProfileService.LocalProfileName or "GameLaunchCount" || times.Contains(key))
+                continue;
+            Assert.True(JToken.DeepEquals(value, written[key]), $"{key} is {written[key]}, not {value}");
+        }
+        Assert.Equal(Number(saved, "GameLaunchCount") + 2, Number(written, "GameLaunchCount"));
+        foreach (var time in times)
+            Assert.True(Number(written, time) >= Number(saved, time), $"{time} went back");
+    }
+
+    private static void ExpectAsSaved(
+        JObject saved,
+        JObject loaded,
+        IReadOnlyList<SavedStateChange> changes,
+        TimeSpan played,
+        string what
+    )
+    {
+        var floor = (string)saved["Floors"]!["Id"]!;
+        Assert.True(
+            JToken.DeepEquals(loaded["Floors"]!["Map"]![floor], loaded["Floors"]!["Current"]),
+            $"The current floor {what} is not the one in the map"
+        );
+
+        var unexplained = new List<string>();
+        foreach (var (path, before, after) in Differences(saved, loaded))
+        {
+            // The current floor is written twice; its place in the map is compared.
+            if (path.StartsWith("Floors.Current", StringComparison.Ordinal))
+                continue;
+            if (changes.Any(change => IsWithin(path, change.Path)))
+                continue;
+            if (IsMovedByPlay(path, before, after, floor, played))
+                continue;
+            // The prestige is reckoned from the rooms, so it follows a change that the load made in them.
+            if (
+                Regex.Match(path, @"^(Floors\.Map\.\w+)\.LastReachedPrestige\b") is { Success: true } prestige
+                && changes.Any(change => IsWithin(change.Path, prestige.Groups[1].Value + ".Locations"))
+            )
+                continue;
+            unexplained.Add($"{path}: {before?.ToString(Formatting.None)} -> {after?.ToString(Formatting.None)}");
+        }
+        Assert.True(
+            unexplained.Count == 0,
+            $"The state {what} differs from the saved one:\n{string.Join("\n", unexplained)}"
+        );
+    }
+
+    private static bool IsWithin(string path, string member) =>
+        path == member
+        || path.StartsWith(member + ".", StringComparison.Ordinal)
+        || path.StartsWith(member + "[", StringComparison.Ordinal);
+
+    /// <summary>The play time, and the current floor's gift timer, move by no more than the time played since.</summary>
+    private static bool IsMovedByPlay(string path, JToken? before, JToken? after, string floor, TimeSpan played)
+    {
+        if (
+            before?.Type is not (JTokenType.Float or JTokenType.Integer)
+            || after?.Type is not (JTokenType.Float or JTokenType.Integer)
+        )
+            return false;
+        var moved = (double)after - (double)before;
+        return path switch
+        {
+            "Profile.TotalTimeInGameSeconds" => moved > 0 && moved <= played.TotalSeconds,
+            _ when path == $"Floors.Map.{floor}.CarouselGifts.GiftTimer" => moved < 0 && -moved <= played.TotalSeconds,
+            _ => false,
+        };
+    }
+
+    /// <summary>Each member at which two documents differ, with its value in each; one that a document lacks is null.</summary>
+    private static IEnumerable<(string Path, JToken? Saved, JToken? Loaded)> Differences(JToken saved, JToken loaded)
+    {
+        switch (saved, loaded)
+        {
+            case (JObject a, JObject b):
+                var names = a.Properties()
+                    .Select(member => member.Name)
+                    .Union(b.Properties().Select(member => member.Name));
+                foreach (var name in names)
+                {
+                    if (a[name] is not { } x || b[name] is not { } y)
+                        yield return ((a[name] ?? b[name])!.Path, a[name], b[name]);
+                    else
+                        foreach (var difference in Differences(x, y))
+                            yield return difference;
+                }
+                break;
+            case (JArray a, JArray b) when a.Count == b.Count:
+                foreach (var (x, y) in a.Zip(b))
+                foreach (var difference in Differences(x, y))
+                    yield return difference;
+                break;
+            default:
+                if (!JToken.DeepEquals(saved, loaded))
+                    yield return (loaded.Path, saved, loaded);
+                break;
+        }
+    }
+
+    private static JObject ProfileOf(JObject file) =>
+        JObject.Parse((string)file[ServerlessLocalProfileService.LocalProfileName]!);
+
+    private static long Number(JObject file, string key) =>
+        long.Parse((string)file[key]!, CultureInfo.InvariantCulture);
 
     private static void ExpectPlaying(TestGame game)
     {
@@ -98,6 +278,8 @@ public sealed class EarlierBuildsTests
         );
 
         public string Folder => folder;
+
+        public JObject Values => (JObject)_values.DeepClone();
 
         public UserState State =>
             new SharedSerializer().DeserializeString<UserState>(

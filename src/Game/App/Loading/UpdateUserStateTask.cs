@@ -31,7 +31,7 @@ public sealed class UpdateUserStateTask : BaseTask
         var defs = _definitionsHolder.Defs;
         SavedStateRules.AddMissingRecords(state);
         FloorStateFactory.AddMissingFloors(state, defs);
-        SavedStateRules.BringWithinData(state, defs);
+        _stateHolder.ChangesOnLoad = SavedStateRules.BringWithinData(state, defs);
 
         if (string.IsNullOrEmpty(state.Floors.Id))
         {

@@ -60,21 +60,24 @@ public static class SavedStateRules
     /// <summary>
     /// Brings what lies past the end of its list in today's game data, as a change of the data leaves it, to the last
     /// that the data holds, and throws for what no game data can produce: a negative index or count, or a date past
-    /// the calendar.
+    /// the calendar. Only what a list bounds is brought within it; every change is logged and returned.
     /// </summary>
+    /// <returns>What was changed, by the paths of the saved members.</returns>
     /// <exception cref="InvalidDataException">The state is damaged.</exception>
-    public static void BringWithinData(UserState state, DefinitionsHolder defs)
+    public static IReadOnlyList<SavedStateChange> BringWithinData(UserState state, DefinitionsHolder defs)
     {
+        var update = new Update();
         foreach (var (id, floor) in state.Floors.Map)
         {
             if (defs.Floors.Map.TryGetValue(id, out var def))
-                BringWithin(floor, def, id);
+                update.BringWithin(floor, def, $"Floors.Map.{id}");
         }
-        BringWithin(state.Managers, defs);
-        BringWithin(state.Shop.ManagersCarousel, defs);
-        AtLeastZero(state.DailyBonus.WeekIndex, "The daily bonus's week");
-        AtLeastZero(state.DailyBonus.DayIndex, "The daily bonus's day");
+        update.BringWithin(state.Managers, defs);
+        update.BringWithin(state.Shop.ManagersCarousel, defs);
+        AtLeastZero(state.DailyBonus.WeekIndex, "DailyBonus.WeekIndex");
+        AtLeastZero(state.DailyBonus.DayIndex, "DailyBonus.DayIndex");
         Check(state.SeasonPass.Scheduler, defs.SeasonPass.Scheduler);
+        return update.Changes;
     }
 
     private static bool IsMadeByConstructor(Type type, NullabilityInfo nullability) =>
@@ -84,135 +87,271 @@ public static class SavedStateRules
         && !type.IsAbstract
         && type.GetConstructor(Type.EmptyTypes) is not null;
 
-    private static void BringWithin(FloorState floor, FloorDef def, string floorId)
+    /// <summary>The season's dates are reckoned from its index: they, and the next season's start, must be dates.</summary>
+    private static void Check(SeasonSchedulerState scheduler, SeasonSchedulerDef def)
     {
-        var (rooms, defs) = (floor.Locations, def.Locations);
-        floor.Students.LevelIndex = IndexIn(
-            floor.Students.LevelIndex,
-            def.Students.Stream.Levels.Count,
-            $"{floorId}: the stream's level"
-        );
-        var quests = def.Quests.Items.Count;
-        if (AtLeastZero(floor.Quests.CurrentQuestIndex, $"{floorId}: the quest") > quests)
-        {
-            // Past a shorter chain is past its end; the record of a quest that is gone must not pass to a new one.
-            floor.Quests.CurrentQuestIndex = Brought($"{floorId}: the quest", floor.Quests.CurrentQuestIndex, quests);
-            floor.Quests.Current = new();
-        }
+        AtLeastZero(scheduler.CurrentSeasonIndex, "SeasonPass.Scheduler.CurrentSeasonIndex");
+        var nextStart =
+            scheduler.FirstSeasonStartDate.Ticks
+            + (Int128)(scheduler.CurrentSeasonIndex + 1L) * def.SeasonDuration.Ticks;
+        if (nextStart > DateTime.MaxValue.Ticks)
+            throw new InvalidDataException($"The season {scheduler.CurrentSeasonIndex} begins past the end of time");
+    }
 
-        var learning = rooms
-            .LearningLocations.Select(room =>
-                (room, (LearningLocationDef?)defs.LearningLocations.Map.GetValueOrDefault(room.Key))
-            )
-            .Concat(
-                rooms.ExamLocations.Select(room =>
-                    (room, (LearningLocationDef?)defs.ExamLocations.Map.GetValueOrDefault(room.Key))
-                )
-            );
-        foreach (var ((id, room), roomDef) in learning)
-        {
-            if (roomDef is null)
-                continue;
-            room.LevelIndex = IndexIn(room.LevelIndex, roomDef.Levels.Count, $"{id}: the level");
-            room.LearningDurationIndex = IndexIn(
-                room.LearningDurationIndex,
-                roomDef.LearningDuration.Count,
-                $"{id}: the duration"
-            );
-            room.SlotsCount = CountOf(room.SlotsCount, roomDef.Slots.Count, $"{id}: the seats");
-            foreach (var bonus in room.PurchasedBonusIndexes)
-                AtLeastZero(bonus, $"{id}: a bonus");
-            if (room.PurchasedBonusIndexes.RemoveAll(bonus => bonus >= roomDef.Bonuses.Count) > 0)
-                Log.Info($"{id}: bonuses past today's game data are dropped");
-        }
+    private static int AtLeastZero(int value, string path) =>
+        value >= 0 ? value : throw new InvalidDataException($"{path} is {value}, below 0");
 
-        foreach (var (id, room) in rooms.IndependentSlotsLocations)
-        {
-            if (defs.IndependentSlotsLocations.Map.GetValueOrDefault(id) is not { } roomDef)
-                continue;
-            room.PurchasedSlotsCount = CountOf(
-                room.PurchasedSlotsCount,
-                roomDef.Slots.Count,
-                $"{id}: the bought desks"
-            );
-            foreach (var (slot, slotDef) in room.Slots.Zip(roomDef.Slots))
-                slot.LevelIndex = IndexIn(slot.LevelIndex, slotDef.Levels.Count, $"{id}: a desk's level");
-        }
+    /// <summary>
+    /// One bringing of a state within the data. Beside each bound is the list that gives it; in play nothing passes
+    /// one, so only a shorter list in later game data leaves a saved value past it.
+    /// </summary>
+    private sealed class Update
+    {
+        public List<SavedStateChange> Changes { get; } = [];
 
-        foreach (var (id, dormitory) in rooms.DormitoryLocations)
+        public void BringWithin(FloorState floor, FloorDef def, string path)
         {
-            if (defs.DormitoryLocations.Map.GetValueOrDefault(id) is not { } dormitoryDef)
-                continue;
-            foreach (var (block, blockDef) in dormitory.Blocks.Zip(dormitoryDef.Blocks))
+            var (rooms, defs) = (floor.Locations, def.Locations);
+            // The stream's levels: a level-up stops at the last.
+            floor.Students.LevelIndex = IndexIn(
+                floor.Students.LevelIndex,
+                def.Students.Stream.Levels.Count,
+                $"{path}.Students.LevelIndex"
+            );
+            // The chain of quests: its index stops one past the last, where the chain is done.
+            var quests = def.Quests.Items.Count;
+            if (AtLeastZero(floor.Quests.CurrentQuestIndex, $"{path}.Quests.CurrentQuestIndex") > quests)
             {
-                block.Slot.LevelIndex = IndexIn(
-                    block.Slot.LevelIndex,
-                    blockDef.Slot.Levels.Count,
-                    $"{id}: a block's level"
+                // Past a shorter chain is past its end; the record of a quest that is gone must not pass to a new one.
+                floor.Quests.CurrentQuestIndex = Brought(
+                    floor.Quests.CurrentQuestIndex,
+                    quests,
+                    $"{path}.Quests.CurrentQuestIndex",
+                    $"{path}.Quests.Current"
                 );
-                foreach (var (room, roomDef) in block.Rooms.Zip(blockDef.Rooms))
+                floor.Quests.Current = new();
+            }
+
+            var learning = rooms
+                .LearningLocations.Select(room =>
+                    (room, (LearningLocationDef?)defs.LearningLocations.Map.GetValueOrDefault(room.Key), "Learning")
+                )
+                .Concat(
+                    rooms.ExamLocations.Select(room =>
+                        (room, (LearningLocationDef?)defs.ExamLocations.Map.GetValueOrDefault(room.Key), "Exam")
+                    )
+                );
+            foreach (var ((id, room), roomDef, kind) in learning)
+            {
+                if (roomDef is null)
+                    continue;
+                var at = $"{path}.Locations.{kind}Locations.{id}";
+                // The room's levels, durations and seats: each upgrade and purchase stops at the last of its list.
+                room.LevelIndex = IndexIn(room.LevelIndex, roomDef.Levels.Count, $"{at}.LevelIndex");
+                room.LearningDurationIndex = IndexIn(
+                    room.LearningDurationIndex,
+                    roomDef.LearningDuration.Count,
+                    $"{at}.LearningDurationIndex"
+                );
+                room.SlotsCount = CountOf(room.SlotsCount, roomDef.Slots.Count, $"{at}.SlotsCount");
+                // The room's bonuses: only those of its list can be bought.
+                foreach (var bonus in room.PurchasedBonusIndexes)
+                    AtLeastZero(bonus, $"{at}.PurchasedBonusIndexes");
+                if (room.PurchasedBonusIndexes.RemoveAll(bonus => bonus >= roomDef.Bonuses.Count) > 0)
+                    Record($"{id}: bonuses past today's game data are dropped", $"{at}.PurchasedBonusIndexes");
+            }
+
+            foreach (var (id, room) in rooms.IndependentSlotsLocations)
+            {
+                if (defs.IndependentSlotsLocations.Map.GetValueOrDefault(id) is not { } roomDef)
+                    continue;
+                var at = $"{path}.Locations.IndependentSlotsLocations.{id}";
+                // The room's desks and each desk's levels: a purchase or upgrade stops at the last.
+                room.PurchasedSlotsCount = CountOf(
+                    room.PurchasedSlotsCount,
+                    roomDef.Slots.Count,
+                    $"{at}.PurchasedSlotsCount"
+                );
+                foreach (var (index, (slot, slotDef)) in room.Slots.Zip(roomDef.Slots).Index())
+                    slot.LevelIndex = IndexIn(slot.LevelIndex, slotDef.Levels.Count, $"{at}.Slots[{index}].LevelIndex");
+            }
+
+            foreach (var (id, dormitory) in rooms.DormitoryLocations)
+            {
+                if (defs.DormitoryLocations.Map.GetValueOrDefault(id) is not { } dormitoryDef)
+                    continue;
+                foreach (var (b, (block, blockDef)) in dormitory.Blocks.Zip(dormitoryDef.Blocks).Index())
                 {
-                    room.ProcessDurationLevelIndex = IndexIn(
-                        room.ProcessDurationLevelIndex,
-                        roomDef.LearningDuration.Count,
-                        $"{id}: a room's duration"
+                    var at = $"{path}.Locations.DormitoryLocations.{id}.Blocks[{b}]";
+                    // The block's levels, each room's durations, beds and items: upgrades stop at the last.
+                    block.Slot.LevelIndex = IndexIn(
+                        block.Slot.LevelIndex,
+                        blockDef.Slot.Levels.Count,
+                        $"{at}.Slot.LevelIndex"
                     );
-                    room.BoughtSlotsAmount = CountOf(
-                        room.BoughtSlotsAmount,
-                        roomDef.Slots.Count,
-                        $"{id}: a room's beds"
+                    foreach (var (r, (room, roomDef)) in block.Rooms.Zip(blockDef.Rooms).Index())
+                    {
+                        room.ProcessDurationLevelIndex = IndexIn(
+                            room.ProcessDurationLevelIndex,
+                            roomDef.LearningDuration.Count,
+                            $"{at}.Rooms[{r}].ProcessDurationLevelIndex"
+                        );
+                        room.BoughtSlotsAmount = CountOf(
+                            room.BoughtSlotsAmount,
+                            roomDef.Slots.Count,
+                            $"{at}.Rooms[{r}].BoughtSlotsAmount"
+                        );
+                        BringWithin(room.Items, roomDef.RevenueItems, $"{at}.Rooms[{r}]");
+                    }
+                }
+            }
+
+            foreach (var (id, canteen) in rooms.CanteenLocations)
+            {
+                if (defs.CanteenLocations.Map.GetValueOrDefault(id) is not { } canteenDef)
+                    continue;
+                var at = $"{path}.Locations.CanteenLocations.{id}";
+                // The canteen's durations, tables and dishes: upgrades stop at the last.
+                canteen.ProcessDurationLevelIndex = IndexIn(
+                    canteen.ProcessDurationLevelIndex,
+                    canteenDef.LearningDuration.Count,
+                    $"{at}.ProcessDurationLevelIndex"
+                );
+                canteen.BoughtSlotsAmount = CountOf(
+                    canteen.BoughtSlotsAmount,
+                    canteenDef.Slots.Count,
+                    $"{at}.BoughtSlotsAmount"
+                );
+                BringWithin(canteen.Items, canteenDef.RevenueItems, at);
+            }
+
+            foreach (var (id, machine) in rooms.VendingMachineLocations)
+            {
+                if (defs.VendingMachineLocations.Map.GetValueOrDefault(id) is { } machineDef)
+                    BringWithin(
+                        machine.Items,
+                        machineDef.RevenueItems,
+                        $"{path}.Locations.VendingMachineLocations.{id}"
                     );
-                    BringWithin(room.Items, roomDef.RevenueItems, $"{id}: a room's item");
+            }
+
+            foreach (var (id, room) in rooms.MissionLocations)
+            {
+                if (defs.MissionLocations.Map.GetValueOrDefault(id) is not { } roomDef)
+                    continue;
+                var at = $"{path}.Locations.MissionLocations.{id}";
+                // The room's missions and descriptions: the next of each is drawn from its list.
+                if (AtLeastZero(room.MissionIndex, $"{at}.MissionIndex") >= roomDef.Missions.Count)
+                    room.MissionIndex = Brought(room.MissionIndex, LastOrdinaryMission(roomDef), $"{at}.MissionIndex");
+                room.MissionDescriptionIndex = IndexIn(
+                    room.MissionDescriptionIndex,
+                    roomDef.MissionDescriptions.Count,
+                    $"{at}.MissionDescriptionIndex"
+                );
+            }
+
+            // Bound by the promotion's launch limit, not a list, but play holds it there: the promotion starts its
+            // wait on reaching the limit and counts again from 0, so the most that stays saved is one less.
+            floor.Promotion.ActivationAmount = IndexIn(
+                floor.Promotion.ActivationAmount,
+                def.Promotion.ActivateCountLimit,
+                $"{path}.Promotion.ActivationAmount"
+            );
+            // The infected reserves stay as saved: a reserve's size bounds only a refill, and a prestige threshold
+            // raises the reserve past it for good.
+        }
+
+        /// <summary>
+        /// The shop's cards of the day name managers and card kinds by id. Cards that today's game data cannot show,
+        /// or a row of another length than its slots, are drawn again, as at the end of the day.
+        /// </summary>
+        public void BringWithin(ManagersCarouselState carousel, DefinitionsHolder defs)
+        {
+            var def = defs.Shop.ManagersCarousel;
+            var cards = carousel.ManagerCardsForShop;
+            if (
+                cards is []
+                || cards.Count == def.Slots.Count
+                    && cards.TrueForAll(card =>
+                        card is { ManagerId: { } manager, SlotContentId: { } content }
+                        && defs.Managers.Map.ContainsKey(manager)
+                        && def.CardsMap.ContainsKey(content)
+                    )
+            )
+                return;
+            Record(
+                "The shop's managers of the day are past today's game data; they are drawn again",
+                "Shop.ManagersCarousel.ManagerCardsForShop",
+                "Shop.ManagersCarousel.LastManagerRefreshDate"
+            );
+            cards.Clear();
+            carousel.LastManagerRefreshDate = default;
+        }
+
+        /// <summary>
+        /// A manager keeps its grade and level within its tier's, and leaves a place that its room no longer has.
+        /// </summary>
+        public void BringWithin(ManagersState managers, DefinitionsHolder defs)
+        {
+            foreach (var (id, manager) in managers.Map)
+            {
+                if (defs.Managers.Map.GetValueOrDefault(id) is not { } def)
+                    continue;
+                var at = $"Managers.Map.{id}";
+                var tier = defs.Managers.Tiers[def.Tier];
+                // The tier's grades and levels: a promotion stops at the last grade, a level-up at its grade's last.
+                manager.GradeIndex = IndexIn(manager.GradeIndex, tier.Grades.Count, $"{at}.GradeIndex");
+                manager.LevelIndex = IndexIn(manager.LevelIndex, tier.Levels.Count, $"{at}.LevelIndex");
+                var place = AtLeastZero(manager.LocationSlotIndex, $"{at}.LocationSlotIndex");
+                var room = defs
+                    .Floors.Map.GetValueOrDefault(manager.FloorId ?? "")
+                    ?.Locations.MissionLocations.Map.GetValueOrDefault(manager.LocationId ?? "");
+                // The room's manager places: a manager is seated only in one of them.
+                if (room is not null && place >= room.ManagerSlots.Count)
+                {
+                    Record(
+                        $"{id}: the place {place} of {manager.LocationId} is past today's game data; it leaves it",
+                        $"{at}.FloorId",
+                        $"{at}.LocationId",
+                        $"{at}.LocationSlotIndex",
+                        $"{at}.IsInMissionLocation",
+                        $"{at}.IsOnActiveMission"
+                    );
+                    (manager.FloorId, manager.LocationId, manager.LocationSlotIndex) = ("", "", 0);
+                    (manager.IsInMissionLocation, manager.IsOnActiveMission) = (false, false);
                 }
             }
         }
 
-        foreach (var (id, canteen) in rooms.CanteenLocations)
+        /// <summary>Item states pair with the table's item indexes in ascending order, as the rooms read them.</summary>
+        private void BringWithin(List<RevenueItemState> items, RevenueItemsDef def, string path)
         {
-            if (defs.CanteenLocations.Map.GetValueOrDefault(id) is not { } canteenDef)
-                continue;
-            canteen.ProcessDurationLevelIndex = IndexIn(
-                canteen.ProcessDurationLevelIndex,
-                canteenDef.LearningDuration.Count,
-                $"{id}: the duration"
-            );
-            canteen.BoughtSlotsAmount = CountOf(canteen.BoughtSlotsAmount, canteenDef.Slots.Count, $"{id}: the seats");
-            BringWithin(canteen.Items, canteenDef.RevenueItems, $"{id}: an item");
+            var levels = def
+                .Table.GroupBy(row => row.ItemIndex)
+                .OrderBy(group => group.Key)
+                .Select(group => group.Count());
+            foreach (var (index, (item, count)) in items.Zip(levels).Index())
+                item.Level = CountOf(item.Level, count, $"{path}.Items[{index}].Level");
         }
 
-        foreach (var (id, machine) in rooms.VendingMachineLocations)
+        /// <returns>The index, or the last of the list when it lies past it.</returns>
+        private int IndexIn(int index, int count, string path) =>
+            AtLeastZero(index, path) < count ? index : Brought(index, Math.Max(count - 1, 0), path);
+
+        /// <returns>The count, or the most that the list gives when it exceeds it.</returns>
+        private int CountOf(int value, int most, string path) =>
+            AtLeastZero(value, path) <= most ? value : Brought(value, most, path);
+
+        private int Brought(int from, int to, string path, params string[] alsoChanged)
         {
-            if (defs.VendingMachineLocations.Map.GetValueOrDefault(id) is { } machineDef)
-                BringWithin(machine.Items, machineDef.RevenueItems, $"{id}: an item");
+            Record($"{path} is {from}, past today's game data; it becomes {to}", [path, .. alsoChanged]);
+            return to;
         }
 
-        foreach (var (id, room) in rooms.MissionLocations)
+        private void Record(string said, params string[] paths)
         {
-            if (defs.MissionLocations.Map.GetValueOrDefault(id) is not { } roomDef)
-                continue;
-            if (AtLeastZero(room.MissionIndex, $"{id}: the mission") >= roomDef.Missions.Count)
-                room.MissionIndex = Brought($"{id}: the mission", room.MissionIndex, LastOrdinaryMission(roomDef));
-            room.MissionDescriptionIndex = IndexIn(
-                room.MissionDescriptionIndex,
-                roomDef.MissionDescriptions.Count,
-                $"{id}: the mission's description"
-            );
-        }
-
-        // The promotion starts its wait on reaching the limit, so the most that stays saved is one less.
-        floor.Promotion.ActivationAmount = IndexIn(
-            floor.Promotion.ActivationAmount,
-            def.Promotion.ActivateCountLimit,
-            $"{floorId}: the promotion's launches"
-        );
-        foreach (var (kind, infected) in def.Pedestrians.Infected)
-        {
-            if (floor.InfectedPedestrians.Reserve.TryGetValue(kind, out var reserve))
-                floor.InfectedPedestrians.Reserve[kind] = CountOf(
-                    reserve,
-                    infected.ReserveSize,
-                    $"{kind}: the reserve"
-                );
+            Log.Info(said);
+            Changes.AddRange(paths.Select(path => new SavedStateChange(path, said)));
         }
     }
 
@@ -224,86 +363,4 @@ public static class SavedStateRules
         room.Missions.FindLastIndex(mission => mission is not TutorialMissionDef) is var index and >= 0
             ? index
             : Math.Max(room.Missions.Count - 1, 0);
-
-    /// <summary>Item states pair with the table's item indexes in ascending order, as the rooms read them.</summary>
-    private static void BringWithin(List<RevenueItemState> items, RevenueItemsDef def, string what)
-    {
-        var levels = def.Table.GroupBy(row => row.ItemIndex).OrderBy(group => group.Key).Select(group => group.Count());
-        foreach (var (item, count) in items.Zip(levels))
-            item.Level = CountOf(item.Level, count, what);
-    }
-
-    /// <summary>
-    /// The shop's cards of the day name managers and card kinds by id. Cards that today's game data cannot show, or
-    /// a row of another length than its slots, are drawn again, as at the end of the day.
-    /// </summary>
-    private static void BringWithin(ManagersCarouselState carousel, DefinitionsHolder defs)
-    {
-        var def = defs.Shop.ManagersCarousel;
-        var cards = carousel.ManagerCardsForShop;
-        if (
-            cards is []
-            || cards.Count == def.Slots.Count
-                && cards.TrueForAll(card =>
-                    card is { ManagerId: { } manager, SlotContentId: { } content }
-                    && defs.Managers.Map.ContainsKey(manager)
-                    && def.CardsMap.ContainsKey(content)
-                )
-        )
-            return;
-        Log.Info("The shop's managers of the day are past today's game data; they are drawn again");
-        cards.Clear();
-        carousel.LastManagerRefreshDate = default;
-    }
-
-    /// <summary>A manager keeps its grade and level within its tier's, and leaves a place that its room no longer has.</summary>
-    private static void BringWithin(ManagersState managers, DefinitionsHolder defs)
-    {
-        foreach (var (id, manager) in managers.Map)
-        {
-            if (defs.Managers.Map.GetValueOrDefault(id) is not { } def)
-                continue;
-            var tier = defs.Managers.Tiers[def.Tier];
-            manager.GradeIndex = IndexIn(manager.GradeIndex, tier.Grades.Count, $"{id}: the grade");
-            manager.LevelIndex = IndexIn(manager.LevelIndex, tier.Levels.Count, $"{id}: the level");
-            var place = AtLeastZero(manager.LocationSlotIndex, $"{id}: the place");
-            var room = defs
-                .Floors.Map.GetValueOrDefault(manager.FloorId ?? "")
-                ?.Locations.MissionLocations.Map.GetValueOrDefault(manager.LocationId ?? "");
-            if (room is not null && place >= room.ManagerSlots.Count)
-            {
-                Log.Info($"{id}: the place {place} of {manager.LocationId} is past today's game data; it leaves it");
-                (manager.FloorId, manager.LocationId, manager.LocationSlotIndex) = ("", "", 0);
-                (manager.IsInMissionLocation, manager.IsOnActiveMission) = (false, false);
-            }
-        }
-    }
-
-    /// <summary>The season's dates are reckoned from its index: they, and the next season's start, must be dates.</summary>
-    private static void Check(SeasonSchedulerState scheduler, SeasonSchedulerDef def)
-    {
-        AtLeastZero(scheduler.CurrentSeasonIndex, "The season");
-        var nextStart =
-            scheduler.FirstSeasonStartDate.Ticks
-            + (Int128)(scheduler.CurrentSeasonIndex + 1L) * def.SeasonDuration.Ticks;
-        if (nextStart > DateTime.MaxValue.Ticks)
-            throw new InvalidDataException($"The season {scheduler.CurrentSeasonIndex} begins past the end of time");
-    }
-
-    /// <returns>The index, or the last of the list when it lies past it.</returns>
-    private static int IndexIn(int index, int count, string what) =>
-        AtLeastZero(index, what) < count ? index : Brought(what, index, Math.Max(count - 1, 0));
-
-    /// <returns>The count, or the most that the list gives when it exceeds it.</returns>
-    private static int CountOf(int value, int most, string what) =>
-        AtLeastZero(value, what) <= most ? value : Brought(what, value, most);
-
-    private static int Brought(string what, int from, int to)
-    {
-        Log.Info($"{what} is {from}, past today's game data; it becomes {to}");
-        return to;
-    }
-
-    private static int AtLeastZero(int value, string what) =>
-        value >= 0 ? value : throw new InvalidDataException($"{what} is {value}, below 0");
 }

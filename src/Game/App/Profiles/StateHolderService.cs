@@ -14,7 +14,14 @@ public sealed class StateHolderService : Service
 
     public UserState State => _state ?? throw new InvalidOperationException("The saved state is not loaded yet");
 
-    public void LoadState() => _state = _profile.Load();
+    /// <summary>What the load changed in the saved state to bring it within today's game data.</summary>
+    public IReadOnlyList<SavedStateChange> ChangesOnLoad { get; set; } = [];
+
+    public void LoadState()
+    {
+        ChangesOnLoad = [];
+        _state = _profile.Load();
+    }
 
     /// <summary>Lets go of a state that failed to load, so that no save, not even the one on quitting, writes it.</summary>
     public void DiscardState() => _state = null;
