@@ -7,12 +7,14 @@ using Definitions.Locations.Types.Headquarters;
 using Definitions.Locations.Types.Headquarters.Missions;
 using Definitions.Locations.Types.Learning;
 using Definitions.Managers;
+using Definitions.Quests;
 using Game.App.Lifecycle;
 using Game.App.Profiles;
 using Game.Progression.Shop;
 using Game.Ui.Foundation.ViewBuilding;
 using Game.World.Pedestrians;
 using GameLogic.Utils.Serialization;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.App;
@@ -164,6 +166,55 @@ public sealed class ChangedGameDataTests : IDisposable
             ["a negative daily bonus day"] = ("DailyBonus.DayIndex", -1),
         };
 
+    /// <summary>No build writes these, and no game data gives them: the file is set aside for its last good copy.</summary>
+    private static Dictionary<string, (string Path, JToken Value)> NoBuildWrites { get; } =
+        new()
+        {
+            ["a mission room's status outside its enumeration"] = (Mission + "Status", 7),
+            ["a season's status outside its enumeration"] = ("SeasonPass.Levels.Status", 9),
+            ["a negative balance of diamonds"] = (
+                "Inventory.Items.Currency_Hard.Value",
+                new JObject { ["Value"] = -500 }
+            ),
+            ["a negative balance of manager tokens"] = (
+                "Inventory.Items.Currency_Manager",
+                new JObject { ["Value"] = new JObject { ["Value"] = -70 } }
+            ),
+            ["a negative highest balance"] = (
+                "Inventory.Items.Currency_Hard.MaxReachedValue",
+                new JObject { ["Value"] = -1 }
+            ),
+            ["a negative balance of the floor's money"] = (
+                Floor + "SoftCurrencyState.Value",
+                new JObject { ["Value"] = -1 }
+            ),
+            ["a play time that is not a number"] = ("Profile.TotalTimeInGameSeconds", double.NaN),
+            ["an endless gift timer"] = (Floor + "CarouselGifts.GiftTimer", double.PositiveInfinity),
+            ["a lottery timer that is not a number"] = (Floor + "GiftsLottery.GiftTimer", double.NaN),
+            ["a promotion timer below every number"] = (Floor + "Promotion.Timer", double.NegativeInfinity),
+        };
+
+    public static TheoryData<string> ValuesThatNoBuildWrites => [.. NoBuildWrites.Keys];
+
+    /// <summary>
+    /// Values past their lists that play itself sets right: each loads, and play brings it to one of the values that
+    /// its list allows.
+    /// </summary>
+    private static Dictionary<string, (string Path, Func<Today, IEnumerable<int>> Allowed)> ResetInPlay { get; } =
+        new()
+        {
+            ["a gift type past the floor's gifts"] = (
+                Floor + "CarouselGifts.GiftType",
+                today => today.Floor.CarouselGifts.List.Select(gift => (int)gift.Type)
+            ),
+            ["a quest status past its enumeration"] = (
+                Floor + "Quests.Current.Status",
+                _ => Enum.GetValues<QuestStatus>().Select(status => (int)status)
+            ),
+        };
+
+    public static TheoryData<string> ValuesThatPlayResets => [.. ResetInPlay.Keys];
+
     public void Dispose() => _school.Game.Dispose();
 
     [Theory]
@@ -278,6 +329,41 @@ public sealed class ChangedGameDataTests : IDisposable
         var (path, saved) = Negative[value];
         _school.EditProfile(profile => Set(profile, Resolve(path), saved));
         _school.RelaunchAndExpectTheKeptCopy();
+    }
+
+    [Theory]
+    [MemberData(nameof(ValuesThatNoBuildWrites))]
+    public void A_value_that_no_build_writes_is_damage_and_gives_way_to_the_last_good_copy(string value)
+    {
+        var (path, saved) = NoBuildWrites[value];
+        _school.EditProfile(profile => Set(profile, Resolve(path), saved));
+        Assert.Equal(
+            saved.ToString(Formatting.None),
+            ReadSavedProfile().SelectToken(Resolve(path))!.ToString(Formatting.None)
+        );
+        _school.RelaunchAndExpectTheKeptCopy();
+    }
+
+    [Theory]
+    [MemberData(nameof(ValuesThatPlayResets))]
+    public void A_value_that_play_resets_loads_and_play_brings_it_within_its_list(string value)
+    {
+        var (path, allowed) = ResetInPlay[value];
+        _school.EditProfile(profile => Set(profile, Resolve(path), 7));
+        _school.Game.Restart();
+
+        _school.ExpectNoNotice();
+        _school.Game.Run(1);
+        var within = allowed(new Today(_school.Game.Defs, _school.Game.Floor.Def, null)).ToList();
+        Assert.DoesNotContain(7, within);
+        var loaded = JObject.Parse(new SharedSerializer().SerializeString(_school.Game.State));
+        Assert.Contains((int?)loaded.SelectToken(Resolve(path)) ?? 0, within);
+        _school.ExpectTheBuiltSchool();
+
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        Assert.Contains((int?)ReadSavedProfile().SelectToken(Resolve(path)) ?? 0, within);
+        _school.ExpectTheBuiltSchool();
     }
 
     private static int LevelsOfFirstItem(RevenueItemsDef items) =>

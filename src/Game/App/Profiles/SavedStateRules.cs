@@ -58,6 +58,56 @@ public static class SavedStateRules
     }
 
     /// <summary>
+    /// Throws for values that no build writes and no game data gives: a number that is not finite, an enumeration's
+    /// value outside it, or a negative balance. Gift types are let through, since play starts a floor's gifts again
+    /// from the first when the saved one is not among them.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The state is damaged.</exception>
+    public static void RefuseWhatNoBuildWrites(UserState state)
+    {
+        Visit(state, "");
+
+        static void Visit(object? value, string path)
+        {
+            switch (value)
+            {
+                case null or string:
+                    return;
+                case float number when !float.IsFinite(number):
+                case double wide when !double.IsFinite(wide):
+                    throw new InvalidDataException($"{path} is {value}, which no build writes");
+                case Enum
+                    when value is not CarouselGiftType
+                        && !value.GetType().IsDefined(typeof(FlagsAttribute), false)
+                        && !Enum.IsDefined(value.GetType(), value):
+                    throw new InvalidDataException($"{path} is {Convert.ToInt64(value)}, which no build writes");
+                case InventoryItemState { Value: var balance, MaxReachedValue: var most }
+                    when balance < GameInteger.Zero || most < GameInteger.Zero:
+                    throw new InvalidDataException($"{path} is a negative balance, which no build writes");
+                case IDictionary map:
+                    foreach (DictionaryEntry item in map)
+                        Visit(item.Value, $"{path}.{item.Key}");
+                    return;
+                case IList list:
+                    for (var index = 0; index < list.Count; index++)
+                        Visit(list[index], $"{path}[{index}]");
+                    return;
+            }
+            if (value.GetType() is not { IsClass: true, Namespace: "State" } type)
+                return;
+
+            var prefix = path is "" ? "" : path + ".";
+            foreach (var property in type.GetProperties(Members))
+            {
+                if (property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0)
+                    Visit(property.GetValue(value), prefix + property.Name);
+            }
+            foreach (var field in type.GetFields(Members))
+                Visit(field.GetValue(value), prefix + field.Name);
+        }
+    }
+
+    /// <summary>
     /// Brings what lies past the end of its list in today's game data, as a change of the data leaves it, to the last
     /// that the data holds, and throws for what no game data can produce: a negative index or count, or a date past
     /// the calendar. Only what a list bounds is brought within it; every change is logged and returned.

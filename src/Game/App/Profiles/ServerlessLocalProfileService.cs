@@ -47,9 +47,14 @@ public sealed class ServerlessLocalProfileService : ILocalProfileService
     }
 
     // Any JSON object reads as a state. One that is no profile must not be taken, or the next save replaces it.
-    private UserState Parse(string json) =>
-        _sharedSerializer.DeserializeString<UserState>(json)
-            is { Floors.Map: not null, Profile: not null, Inventory.Items: not null } state
-            ? state
-            : throw new InvalidDataException("It is not a profile");
+    private UserState Parse(string json)
+    {
+        if (
+            _sharedSerializer.DeserializeString<UserState>(json)
+            is not { Floors.Map: not null, Profile: not null, Inventory.Items: not null } state
+        )
+            throw new InvalidDataException("It is not a profile");
+        SavedStateRules.RefuseWhatNoBuildWrites(state);
+        return state;
+    }
 }
