@@ -35,13 +35,7 @@ public sealed class EarlierBuildsTests
     public void A_save_of_an_earlier_build_loads_as_it_was_saved_and_plays_on(string build)
     {
         var saved = new SavedFile(Path.Combine(Folder, build));
-        using var game = TestGame.Start(
-            TestGameOptions.NewPlayer with
-            {
-                SaveFolder = saved.Folder,
-                Now = saved.LastPlayed,
-            }
-        );
+        using var game = StartFrom(saved);
 
         Assert.Equal(saved.State.Floors.Id, game.Floor.Id);
         Assert.Equal(saved.State.Floors.Current.SoftCurrencyState!.Value, game.Soft);
@@ -68,20 +62,14 @@ public sealed class EarlierBuildsTests
     public void A_save_of_an_earlier_build_is_held_and_written_back_whole_but_for_what_the_load_records(string build)
     {
         var saved = new SavedFile(Path.Combine(Folder, build));
-        using var game = TestGame.Start(
-            TestGameOptions.NewPlayer with
-            {
-                SaveFolder = saved.Folder,
-                Now = saved.LastPlayed,
-            }
-        );
+        using var game = StartFrom(saved);
 
         Assert.All(
             game.Get<StateHolderService>().ChangesOnLoad,
             change =>
                 Assert.True(
                     LongerListsOfEarlierBuilds.Values.Any(list => list.IsMatch(change.Path)),
-                    $"The load changed {change.Path}, which no list of the game data bounds: {change.Said}"
+                    $"The load changed {change.Path}, which no list that an earlier build held longer bounds: {change.Said}"
                 )
         );
         ExpectWhole(game, saved.Values, saved.LastPlayed);
@@ -253,6 +241,10 @@ public sealed class EarlierBuildsTests
 
     private static long Number(JObject file, string key) =>
         long.Parse((string)file[key]!, CultureInfo.InvariantCulture);
+
+    /// <summary>Starts where the save was left: loading then brings no time away.</summary>
+    private static TestGame StartFrom(SavedFile saved) =>
+        TestGame.Start(TestGameOptions.NewPlayer with { SaveFolder = saved.Folder, Now = saved.LastPlayed });
 
     private static void ExpectPlaying(TestGame game)
     {
