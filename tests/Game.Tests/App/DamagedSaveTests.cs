@@ -109,6 +109,45 @@ public sealed class DamagedSaveTests : IDisposable
             ),
         };
 
+    public static TheoryData<string> Warnings => [.. WarningMakers.Keys];
+
+    /// <summary>Warnings and errors of the storage layer and of the game, each with a piece of its line.</summary>
+    private static Dictionary<string, (string Saying, Action<SavedSchool> Make)> WarningMakers { get; } =
+        new()
+        {
+            // Before the game's log opens.
+            ["a damaged file set aside at the start"] = (
+                "was set aside as",
+                school =>
+                {
+                    school.Game.Host.Dispose();
+                    File.WriteAllText(school.Main, "{ \"Prof");
+                    school.Game.Restart();
+                }
+            ),
+            ["a save that fails"] = (
+                "The game cannot be saved to",
+                school =>
+                {
+                    var mend = SaveBreakers["the folder gone for good"].Break(school.Game.DataDirectory);
+                    school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+                    school.Game.Run(1);
+                    mend();
+                }
+            ),
+            // The log file that was open went with the folder.
+            ["the folder made again"] = (
+                "was made again",
+                school =>
+                {
+                    Directory.Delete(school.Game.DataDirectory, recursive: true);
+                    school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+                    school.Game.Run(1);
+                }
+            ),
+            ["a warning of the game's own"] = ("The cover is thin", _ => Serilog.Log.Warning("The cover is thin")),
+        };
+
     public void Dispose()
     {
         _school.Game.Host.Dispose();
@@ -226,6 +265,20 @@ public sealed class DamagedSaveTests : IDisposable
         _school.Game.Restart();
         _school.ExpectNoNotice();
         Assert.Equal(8, _school.Game.Hard);
+    }
+
+    [Theory]
+    [MemberData(nameof(Warnings))]
+    public void A_warning_reaches_the_log_file_and_the_console_once_each(string warning)
+    {
+        var (saying, make) = WarningMakers[warning];
+        _school.Game.Restart();
+        make(_school);
+        _school.Game.Host.Dispose();
+
+        var files = Directory.GetFiles(_school.Game.DataDirectory, "*.log").Select(File.ReadAllText);
+        Assert.Single(files.SelectMany(file => file.Split('\n')), line => line.Contains(saying));
+        Assert.Single(_school.Game.Logged, entry => entry.Message.Contains(saying));
     }
 
     [Fact]
