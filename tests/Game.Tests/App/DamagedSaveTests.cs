@@ -281,16 +281,27 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Single(_school.Game.Logged, entry => entry.Message.Contains(saying));
     }
 
-    [Fact]
-    public void A_last_good_copy_without_progress_is_said_to_hold_none()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"Floors\":{\"Map\":{}},\"Profile\":{},\"Inventory\":{\"Items\":{}}}")]
+    public void A_last_good_copy_without_progress_is_said_to_hold_none(string? profile)
     {
         File.WriteAllText(_school.Main, "{ \"Prof");
-        _school.Edit(values => values.Remove(Profile), _school.KeptCopy);
-        var kept = File.ReadAllBytes(_school.KeptCopy);
+        var kept = _school.Edit(
+            values =>
+            {
+                if (profile is null)
+                    values.Remove(Profile);
+                else
+                    values[Profile] = profile;
+            },
+            _school.KeptCopy
+        );
         _school.Game.Restart();
 
         _school.ExpectNotice(EmptyCopyNotice, _school.Main + ".unreadable-1");
         Assert.Equal(0, _school.Game.Hard);
+        Assert.False(_school.Game.Floor.State.Locations.LearningLocations[_school.RoomId].IsObtained);
         Assert.Equal(kept, File.ReadAllBytes(_school.KeptCopy));
     }
 

@@ -70,7 +70,7 @@ public sealed class StorageNotices : Service
     private string DamageKey(bool hasSetAsideSave, bool isFromKeptCopy) =>
         !hasSetAsideSave ? "System_SaveDamaged_InTheWay_Desc"
         : !isFromKeptCopy ? "System_SaveDamaged_Afresh_Desc"
-        : _profile is ServerlessLocalProfileService { HasStartedAfresh: true } ? "System_SaveDamaged_KeptCopyEmpty_Desc"
+        : _profile.HasStartedAfresh ? "System_SaveDamaged_KeptCopyEmpty_Desc"
         : "System_SaveDamaged_KeptCopy_Desc";
 
     private IEnumerator Tell(string titleKey, string description)
