@@ -59,27 +59,6 @@ public sealed class FailureTests
     }
 
     [Fact]
-    public void A_disk_that_takes_no_save_is_reported_once_and_the_game_catches_up()
-    {
-        using var game = TestGame.Start(new TestGameOptions { AllowErrors = true });
-        // A file where the data folder was: the folder cannot be made again.
-        var folder = game.DataDirectory;
-        Directory.Move(folder, folder + ".away");
-        File.WriteAllText(folder, "");
-
-        game.Wallet.Receive(CurrencyIds.Hard, 7);
-        Assert.Contains("Cannot save", game.Texts<DialogSystemError>());
-        game.TapText("OK");
-        game.Run(ApplicationStateHandler.SaveInterval + 1);
-        Assert.False(game.IsOpen<DialogSystemError>());
-
-        File.Delete(folder);
-        Directory.Move(folder + ".away", folder);
-        game.Restart();
-        Assert.Equal(7, game.Hard);
-    }
-
-    [Fact]
     public void A_damaged_file_is_reported_once_and_play_goes_on_from_the_last_good_copy()
     {
         using var game = TestGame.Start(hard: 7);

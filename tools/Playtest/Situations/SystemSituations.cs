@@ -114,7 +114,6 @@ internal static class SystemSituations
         yield return "DamagedEmptyCopy";
     }
 
-    /// <summary>What a failed save says, by what failed.</summary>
     /// <summary>Starts again on a save that gave way, past the opening film that a new player sees first.</summary>
     private static void RelaunchAfresh(TestGame game)
     {
@@ -125,11 +124,23 @@ internal static class SystemSituations
         game.Step();
     }
 
+    /// <summary>What a failed save says, by what failed and whether a save is left on disk.</summary>
     [Situation]
     private static IEnumerable<string> SaveFailed(TestGame game)
     {
         var texts = game.Get<LocalizationService>();
-        foreach (var (failure, key) in StorageNotices.SaveFailedKeys)
+        var notices = Enum.GetValues<SaveFailure>()
+            .Where(failure => failure != SaveFailure.None)
+            .SelectMany(failure =>
+                new[] { true, false }.Select(isSaveOnDisk =>
+                    (
+                        Name: isSaveOnDisk ? $"{failure}" : $"{failure}-NoSave",
+                        Key: StorageNotices.SaveFailedKey(failure, isSaveOnDisk)
+                    )
+                )
+            )
+            .DistinctBy(notice => notice.Key);
+        foreach (var (failure, key) in notices)
         {
             var notice = game.Get<ViewBuilderManager>()
                 .ShowSystemNotice(texts.GetLabel("System_SaveFailed_Title"), texts.GetLabel(key));
