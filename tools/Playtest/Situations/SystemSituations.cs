@@ -112,6 +112,15 @@ internal static class SystemSituations
         File.WriteAllText(keptCopy, "{}");
         RelaunchAfresh(game);
         yield return "DamagedEmptyCopy";
+
+        // A folder put where the last good copy goes during play: the next save moves it out of the way.
+        game.Tap(game.View<DialogSystemError>().Node.GetInChildren<WidgetButton>()!);
+        game.Run(1);
+        File.Delete(keptCopy);
+        Directory.CreateDirectory(keptCopy);
+        game.RunUntil(() => game.IsOpen<DialogSystemError>(), timeoutSeconds: 30);
+        game.Step();
+        yield return "MovedAsideInPlay";
     }
 
     /// <summary>Starts again on a save that gave way, past the opening film that a new player sees first.</summary>
