@@ -1,9 +1,7 @@
-using Definitions.Currencies;
 using Engine.Assets;
 using Engine.Storage;
 using Framework.Aggregators;
 using Game.App.Errors;
-using Game.App.Lifecycle;
 using Game.App.Restarts;
 using Game.App.Screens;
 using Game.Ui.Foundation.Buttons;
