@@ -55,6 +55,9 @@ public static class Preferences
     /// </summary>
     public static (IReadOnlyList<string> SetAside, bool HasSetAsideSave, bool IsFromKeptCopy)? TakeDamageReport()
     {
+        // Asked at every frame: nothing new costs nothing.
+        if (SetAsidePaths.Count == _toldSetAsideCount)
+            return null;
         var setAside = SetAsidePaths.Skip(_toldSetAsideCount).ToList();
         _toldSetAsideCount += setAside.Count;
         return setAside.Count > 0 ? (setAside, setAside.Any(SavesSetAside.Contains), _isFromKeptCopy) : null;
