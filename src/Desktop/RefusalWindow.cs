@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using System.Text;
 using Desktop.Devices;
 using Engine.Ui;
+using Game.Art.UiKit;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 
@@ -16,35 +17,29 @@ public static unsafe class RefusalWindow
 {
     private const string Title = "Tarnwick";
     private const string ButtonText = "Close";
+    private const string Ellipsis = "\u2026";
 
-    // In canvas units, as the game's dialogs are laid out.
-    private const float PanelWidth = 1400;
-    private const float Padding = 52;
-    private const float Spacing = 40;
-    private const float Bottom = 72;
+    // In canvas units, as the game's dialogs are laid out; the corners, edges and lips are those of the kit's sprites.
     private const float Corner = 56;
     private const float Edge = 8;
     private const float PanelLip = 14;
-    private const float TitleHeight = 190;
     private const float TitleLip = 14;
-    private const float TitleSize = 76;
-    private const float BodySize = 52;
-    private const float LineHeight = 1.25f;
-    private const float ButtonWidth = 520;
-    private const float ButtonHeight = 170;
     private const float ButtonCorner = 34;
     private const float ButtonEdge = 6;
     private const float ButtonLip = 16;
-    private const float ButtonTextSize = 60;
-    private const float Outline = 0.1f;
     private const int Segments = 12;
 
-    private static readonly Color Ink = new(0x1E, 0x2A, 0x47, 0xFF);
-    private static readonly Color Shadow = new(0x1E, 0x2A, 0x47, 0x59);
-    private static readonly Color Sky = new(0x58, 0xB7, 0xF0, 0xFF);
-    private static readonly Color Cream = new(0xFF, 0xF6, 0xE3, 0xFF);
+    /// <summary>The fewest letters of a long word, such as a path, that a cut keeps.</summary>
+    private const int ShortestCut = 12;
+
+    private static readonly Color Ink = ToRaylib(Palette.Ink);
+    private static readonly Color Shadow = ToRaylib(Palette.Ink.WithAlpha(0.35f));
+    private static readonly Color Sky = ToRaylib(Palette.Sky);
+    private static readonly Color Cream = ToRaylib(Palette.Cream);
+    private static readonly Color Navy = ToRaylib(Palette.Navy);
+
+    // The lower lips and the button's blue are the sprites' own tones, which the palette does not name.
     private static readonly Color CreamLip = new(0xE9, 0xD7, 0xB2, 0xFF);
-    private static readonly Color Navy = new(0x2F, 0x4B, 0x8F, 0xFF);
     private static readonly Color NavyLip = new(0x27, 0x3C, 0x6F, 0xFF);
     private static readonly Color Blue = new(0x3D, 0x9B, 0xEA, 0xFF);
     private static readonly Color BlueLip = new(0x32, 0x73, 0xB1, 0xFF);
@@ -154,6 +149,67 @@ public static unsafe class RefusalWindow
         return lines;
     }
 
+    /// <summary>
+    /// Lays a text out in lines that fill no more than the area: at the size given, or smaller down to the least;
+    /// there, with the middles of its longest words (paths, say) given up; and at last with the lines that are still
+    /// too many given up. The measure takes a text and a size.
+    /// </summary>
+    public static (List<string> Lines, float Size) Fit(
+        string text,
+        Vector2 area,
+        float size,
+        float smallest,
+        Func<string, float, float> measure
+    )
+    {
+        for (var at = size; at > smallest; at -= 2)
+        {
+            var wrapped = Wrap(text, area.X, line => measure(line, at));
+            if (wrapped.Count * at * Kit.LineHeight <= area.Y)
+                return (wrapped, at);
+        }
+
+        var most = Math.Max(1, (int)(area.Y / (smallest * Kit.LineHeight)));
+        var lines = WrapAtSmallest(text);
+        if (lines.Count <= most)
+            return (lines, smallest);
+
+        // The most letters a word keeps that still fits, found by halves: the shorter the words, the fewer the lines.
+        var (fits, tooMany) = (ShortestCut, text.Split(' ').Max(word => word.Length));
+        lines = WrapAtSmallest(Shortened(text, fits));
+        while (tooMany - fits > 1)
+        {
+            var kept = (fits + tooMany) / 2;
+            var tried = WrapAtSmallest(Shortened(text, kept));
+            if (tried.Count <= most)
+                (fits, lines) = (kept, tried);
+            else
+                tooMany = kept;
+        }
+
+        if (lines.Count > most)
+        {
+            lines = lines[..most];
+            var last = lines[^1];
+            while (last.Length > 0 && measure(last + Ellipsis, smallest) > area.X)
+                last = last[..^1];
+            lines[^1] = last + Ellipsis;
+        }
+        return (lines, smallest);
+
+        List<string> WrapAtSmallest(string words) => Wrap(words, area.X, line => measure(line, smallest));
+    }
+
+    /// <summary>Each word longer than the count keeps that many of its letters, its start and end.</summary>
+    private static string Shortened(string text, int kept) =>
+        string.Join(
+            ' ',
+            text.Split(' ')
+                .Select(word =>
+                    word.Length <= kept ? word : $"{word[..(kept / 2)]}{Ellipsis}{word[^(kept - kept / 2)..]}"
+                )
+        );
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
@@ -162,10 +218,17 @@ public static unsafe class RefusalWindow
             Environment.Exit(_exitCode);
     }
 
+    private static Color ToRaylib(Engine.Rendering.Color color)
+    {
+        Color32 bytes = color;
+        return new Color(bytes.R, bytes.G, bytes.B, bytes.A);
+    }
+
     /// <summary>The panel laid out for one size of window, with its letters drawn at their size in pixels.</summary>
     private sealed class Dialog : IDisposable
     {
         private readonly float _scale;
+        private readonly float _bodySize;
         private readonly Font _body;
         private readonly Font _title;
         private readonly Font _button;
@@ -179,24 +242,50 @@ public static unsafe class RefusalWindow
             // The panel is far shorter than the game's tall canvas: fitted to a square of the canvas's width, a wide
             // window shows it as large as a tall one of that width would.
             _scale = MathF.Min(screen.X, screen.Y) / Canvas.ReferenceSize.X;
-            int[] letters = [.. $"{Title}{ButtonText}{line}".EnumerateRunes().Select(rune => rune.Value).Distinct()];
-            _body = Load("SemiBold", BodySize, letters);
-            _title = Load("ExtraBold", TitleSize, letters);
-            _button = Load("ExtraBold", ButtonTextSize, letters);
+            int[] letters =
+            [
+                .. $"{Title}{ButtonText}{line}{Ellipsis}".EnumerateRunes().Select(rune => rune.Value).Distinct(),
+            ];
+            _title = Load("ExtraBold", Kit.TitleSize, letters);
+            _button = Load("ExtraBold", Kit.FigureSize, letters);
 
-            var wrapWidth = Pixels(PanelWidth - 2 * Padding);
-            _lines = Wrap(line, wrapWidth, text => Measure(_body, text).X);
-            var height = Pixels(
-                TitleHeight + 2 * Spacing + _lines.Count * BodySize * LineHeight + ButtonHeight + Bottom
+            // Whatever the text, the title and the button stay on the screen: the text takes the room they leave.
+            var around = Kit.TitleHeight + 2 * Kit.PanelSpacing + Kit.ButtonHeight + Kit.PopupBottom;
+            var room = new Vector2(
+                Kit.PopupWidth - 2 * Kit.PanelPadding,
+                screen.Y / _scale - 2 * Kit.PanelPadding - around
             );
-            var width = Pixels(PanelWidth);
+            Dictionary<float, Font> measuring = [];
+            try
+            {
+                (_lines, _bodySize) = Fit(
+                    line,
+                    room,
+                    Kit.BodySize,
+                    Kit.SmallestText,
+                    (text, size) =>
+                        Measure(measuring.TryGetValue(size, out var font) ? font : measuring[size] = Body(size), text).X
+                        / _scale
+                );
+            }
+            finally
+            {
+                foreach (var font in measuring.Values)
+                    Raylib.UnloadFont(font);
+            }
+            _body = Body(_bodySize);
+
+            var height = Pixels(around + _lines.Count * _bodySize * Kit.LineHeight);
+            var width = Pixels(Kit.PopupWidth);
             _panel = new Rectangle(Round((screen.X - width) / 2), Round((screen.Y - height) / 2), width, height);
             _buttonArea = new Rectangle(
-                Round(_panel.X + (width - Pixels(ButtonWidth)) / 2),
-                _panel.Y + height - Pixels(Bottom + ButtonHeight),
-                Pixels(ButtonWidth),
-                Pixels(ButtonHeight)
+                Round(_panel.X + (width - Pixels(Kit.ButtonWidth)) / 2),
+                _panel.Y + height - Pixels(Kit.PopupBottom + Kit.ButtonHeight),
+                Pixels(Kit.ButtonWidth),
+                Pixels(Kit.ButtonHeight)
             );
+
+            Font Body(float size) => Load("SemiBold", size, letters);
         }
 
         public Vector2 Screen { get; }
@@ -207,12 +296,12 @@ public static unsafe class RefusalWindow
         {
             Raylib.ClearBackground(Sky);
             DrawPanel();
-            var top = _panel.Y + Pixels(TitleHeight + Spacing);
+            var top = _panel.Y + Pixels(Kit.TitleHeight + Kit.PanelSpacing);
             foreach (var line in _lines)
             {
                 var at = new Vector2(Round(_panel.X + (_panel.Width - Measure(_body, line).X) / 2), Round(top));
                 Raylib.DrawTextEx(_body, line, at, _body.BaseSize, 0, Ink);
-                top += Pixels(BodySize * LineHeight);
+                top += Pixels(_bodySize * Kit.LineHeight);
             }
             DrawButton(isPressed);
         }
@@ -235,7 +324,7 @@ public static unsafe class RefusalWindow
             // Rounded at the top only: the lower half of a rounded bar is squared off.
             var bar = _panel with
             {
-                Height = Pixels(TitleHeight),
+                Height = Pixels(Kit.TitleHeight),
             };
             Raylib.DrawRectangleRounded(bar, Roundness(bar, corner), Segments, Navy);
             Raylib.DrawRectangleRec(bar with { Y = bar.Y + bar.Height / 2, Height = bar.Height / 2 }, Navy);
@@ -245,7 +334,7 @@ public static unsafe class RefusalWindow
             Raylib.DrawRectangleRoundedLinesEx(_panel, Roundness(_panel, corner), Segments, Pixels(Edge), Ink);
 
             var titleSpace = bar with { Height = bar.Height - lip };
-            DrawOutlined(_title, Title, TitleSize, titleSpace);
+            DrawOutlined(_title, Title, Kit.TitleSize, titleSpace);
         }
 
         private void DrawButton(bool isPressed)
@@ -257,7 +346,7 @@ public static unsafe class RefusalWindow
             var face = area with { Height = area.Height - Pixels(ButtonLip) };
             Raylib.DrawRectangleRounded(face, Roundness(face, corner), Segments, Blue);
             Raylib.DrawRectangleRoundedLinesEx(area, Roundness(area, corner), Segments, Pixels(ButtonEdge), Ink);
-            DrawOutlined(_button, ButtonText, ButtonTextSize, face);
+            DrawOutlined(_button, ButtonText, Kit.FigureSize, face);
         }
 
         /// <summary>Bold white letters with a dark rim, in the middle of the area.</summary>
@@ -268,7 +357,7 @@ public static unsafe class RefusalWindow
                 Round(area.X + (area.Width - extent.X) / 2),
                 Round(area.Y + (area.Height - extent.Y) / 2)
             );
-            var rim = MathF.Max(1, Pixels(size * Outline));
+            var rim = MathF.Max(1, Pixels(size * Kit.OutlineWidth));
             for (var turn = 0; turn < 16; turn++)
             {
                 var (sin, cos) = MathF.SinCos(turn * MathF.Tau / 16);

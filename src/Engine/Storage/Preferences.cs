@@ -13,6 +13,7 @@ public static class Preferences
     private static bool _isFromKeptCopy;
     private static bool _mustSetAsideFile;
     private static int _toldSetAsideCount;
+    private static readonly HashSet<string> SavesSetAside = [];
 
     /// <summary>Why the last write failed, so that the disk is behind.</summary>
     public static SaveFailure SaveFailure { get; private set; }
@@ -54,9 +55,12 @@ public static class Preferences
     /// </summary>
     public static (IReadOnlyList<string> SetAside, bool HasSetAsideSave, bool IsFromKeptCopy)? TakeDamageReport()
     {
+        // Asked at every frame: nothing new costs nothing.
+        if (SetAsidePaths.Count == _toldSetAsideCount)
+            return null;
         var setAside = SetAsidePaths.Skip(_toldSetAsideCount).ToList();
         _toldSetAsideCount += setAside.Count;
-        return setAside.Count > 0 ? (setAside, _file!.HasSetAsideSave, _isFromKeptCopy) : null;
+        return setAside.Count > 0 ? (setAside, setAside.Any(SavesSetAside.Contains), _isFromKeptCopy) : null;
     }
 
     public static bool IsHoldingSaves => _isHeld;
@@ -118,7 +122,9 @@ public static class Preferences
             {
                 if (_mustSetAsideFile)
                 {
+                    var before = SetAsidePaths.Count;
                     _file.SetAside();
+                    SavesSetAside.UnionWith(SetAsidePaths.Skip(before));
                     _mustSetAsideFile = false;
                 }
                 if (_changed)
@@ -145,6 +151,8 @@ public static class Preferences
         _file = folder is null ? null : new PreferencesFile(folder);
         _values = _file?.Read() ?? [];
         _isFromKeptCopy = _file?.IsFromKeptCopy ?? false;
+        if (_file?.HasSetAsideSave == true)
+            SavesSetAside.UnionWith(SetAsidePaths);
     }
 
     internal static void Close()
@@ -155,6 +163,7 @@ public static class Preferences
         _changed = _isReadOnly = _isHeld = _isFromKeptCopy = _mustSetAsideFile = false;
         SaveFailure = SaveFailure.None;
         _toldSetAsideCount = 0;
+        SavesSetAside.Clear();
     }
 
     private static T Parse<T>(string key, T defaultValue)

@@ -35,7 +35,7 @@ public sealed class DamagedSaveTests : IDisposable
     public static TheoryData<string> OddFiles => [.. OddFileMakers.Keys];
 
     public static TheoryData<string> SaveFailures =>
-        [.. SaveBreakers.Keys.Where(failure => failure != "the disk full" || Environment.IsPrivilegedProcess)];
+        [.. SaveBreakers.Keys.Where(failure => !IsOnSmallDisk(failure) || Environment.IsPrivilegedProcess)];
 
     private static Dictionary<string, Action<JObject, SavedSchool>> UnplayableEdits { get; } =
         new()
@@ -73,13 +73,32 @@ public sealed class DamagedSaveTests : IDisposable
 
     /// <summary>
     /// Ways for a save in play to fail, each with the words that the notice must say. Each breaks the data folder
-    /// and returns what mends it.
+    /// and returns what mends it. Where the notice says that no save is left, none is on disk.
     /// </summary>
     private static Dictionary<string, (string Saying, Func<string, Action> Break)> SaveBreakers { get; } =
         new()
         {
-            ["the disk full"] = ("The disk is full.", FillTheDisk),
-            ["the folder not writable"] = ("The data folder cannot be written to.", Pin),
+            ["the disk full"] = ("The disk is full. Your last save is safe.", FillTheDisk),
+            ["the disk full, the folder emptied"] = (
+                "The disk is full, and the data folder holds no save",
+                folder =>
+                {
+                    // The folder is where the small disk is mounted: only what it holds can go.
+                    foreach (var entry in Directory.GetFiles(folder))
+                        File.Delete(entry);
+                    return FillTheDisk(folder);
+                }
+            ),
+            ["the folder not writable"] = ("The data folder cannot be written to. Your last save is safe", Pin),
+            ["the folder removed, then back not writable"] = (
+                "The data folder cannot be written to, and it holds no save",
+                folder =>
+                {
+                    Directory.Delete(folder, recursive: true);
+                    Directory.CreateDirectory(folder);
+                    return Pin(folder);
+                }
+            ),
             ["the folder gone for good"] = (
                 "The data folder is gone, and cannot be made again.",
                 folder =>
@@ -107,6 +126,45 @@ public sealed class DamagedSaveTests : IDisposable
                     };
                 }
             ),
+        };
+
+    public static TheoryData<string> Warnings => [.. WarningMakers.Keys];
+
+    /// <summary>Warnings and errors of the storage layer and of the game, each with a piece of its line.</summary>
+    private static Dictionary<string, (string Saying, Action<SavedSchool> Make)> WarningMakers { get; } =
+        new()
+        {
+            // Before the game's log opens.
+            ["a damaged file set aside at the start"] = (
+                "was set aside as",
+                school =>
+                {
+                    school.Game.Host.Dispose();
+                    File.WriteAllText(school.Main, "{ \"Prof");
+                    school.Game.Restart();
+                }
+            ),
+            ["a save that fails"] = (
+                "The game cannot be saved to",
+                school =>
+                {
+                    var mend = SaveBreakers["the folder gone for good"].Break(school.Game.DataDirectory);
+                    school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+                    school.Game.Run(1);
+                    mend();
+                }
+            ),
+            // The log file that was open went with the folder.
+            ["the folder made again"] = (
+                "was made again",
+                school =>
+                {
+                    Directory.Delete(school.Game.DataDirectory, recursive: true);
+                    school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+                    school.Game.Run(1);
+                }
+            ),
+            ["a warning of the game's own"] = ("The cover is thin", _ => Serilog.Log.Warning("The cover is thin")),
         };
 
     public void Dispose()
@@ -142,7 +200,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         Mend();
         _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
-        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        _school.ExpectNotice(KeptCopyNotice, _school.Main + ".unreadable-1");
         Assert.Equal(damaged, File.ReadAllBytes(_school.Main + ".unreadable-1"));
         _school.Game.Restart();
         _school.ExpectNoNotice("*.unreadable-1");
@@ -150,14 +208,30 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PreferencesFile.KeptCopySuffix)]
-    [InlineData(PreferencesFile.ScratchSuffix)]
-    public void A_folder_in_the_way_of_a_save_is_moved_aside_and_the_save_goes_through(string suffix)
+    [InlineData(PreferencesFile.KeptCopySuffix, "at the start")]
+    [InlineData(PreferencesFile.ScratchSuffix, "at the start")]
+    [InlineData(PreferencesFile.KeptCopySuffix, "in play")]
+    [InlineData(PreferencesFile.ScratchSuffix, "in play")]
+    [InlineData(PreferencesFile.KeptCopySuffix, "in play after a damaged save")]
+    public void A_folder_in_the_way_of_a_save_is_moved_aside_and_the_save_goes_through(string suffix, string when)
     {
         var obstacle = _school.Main + suffix;
+        if (when == "in play after a damaged save")
+        {
+            File.WriteAllText(_school.Main, "{ \"Prof");
+            _school.Game.Restart();
+            _school.ExpectNotice(KeptCopyNotice, _school.Main + ".unreadable-1");
+        }
+        else if (when == "in play")
+        {
+            _school.Game.Restart();
+        }
         File.Delete(obstacle);
         Directory.CreateDirectory(Path.Combine(obstacle, "inside"));
-        _school.Game.Restart();
+        if (when == "at the start")
+            _school.Game.Restart();
+        else
+            _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
 
         _school.ExpectNotice(InTheWayNotice, obstacle + ".unreadable-1");
         Assert.True(Directory.Exists(Path.Combine(obstacle + ".unreadable-1", "inside")));
@@ -210,7 +284,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void A_failed_save_says_what_failed_and_the_next_save_catches_up(string failure)
     {
         var (saying, breakFolder) = SaveBreakers[failure];
-        if (failure == "the disk full")
+        if (IsOnSmallDisk(failure))
             MoveOntoSmallDisk(_school.Game.DataDirectory);
         _school.Game.Restart();
         var saved = File.ReadAllBytes(_school.Main);
@@ -218,8 +292,12 @@ public sealed class DamagedSaveTests : IDisposable
 
         _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
         _school.ExpectSaveFailed(saying);
+        var isSaveLeft = File.Exists(_school.Main) || File.Exists(_school.KeptCopy);
         Mend();
-        Assert.Equal(saved, File.ReadAllBytes(_school.Main));
+        if (saying.Contains("no save"))
+            Assert.False(isSaveLeft);
+        else
+            Assert.Equal(saved, File.ReadAllBytes(_school.Main));
 
         _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
         Assert.False(_school.Game.IsOpen<DialogSystemError>());
@@ -228,16 +306,78 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(8, _school.Game.Hard);
     }
 
+    [Theory]
+    [MemberData(nameof(Warnings))]
+    public void A_warning_reaches_the_log_file_and_the_console_once_each(string warning)
+    {
+        var (saying, make) = WarningMakers[warning];
+        _school.Game.Restart();
+        make(_school);
+        _school.Game.Host.Dispose();
+
+        var files = Directory.GetFiles(_school.Game.DataDirectory, "*.log").Select(File.ReadAllText);
+        Assert.Single(files.SelectMany(file => file.Split('\n')), line => line.Contains(saying));
+        Assert.Single(_school.Game.Logged, entry => entry.Message.Contains(saying));
+    }
+
     [Fact]
-    public void A_last_good_copy_without_progress_is_said_to_hold_none()
+    public void A_reason_that_changes_during_failed_saves_is_told_once_until_a_save_works()
+    {
+        var gone = SaveBreakers["the folder gone for good"];
+        var pinned = SaveBreakers["the folder not writable"];
+        var folder = _school.Game.DataDirectory;
+        _school.Game.Restart();
+
+        _mend = gone.Break(folder);
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.ExpectSaveFailed(gone.Saying);
+        Mend();
+        _mend = pinned.Break(folder);
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.ExpectSaveFailed(pinned.Saying);
+
+        // Told already in this run of failures.
+        Mend();
+        _mend = gone.Break(folder);
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Run(1);
+        Assert.Equal(SaveFailure.FolderGone, Preferences.SaveFailure);
+        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+
+        // A save that works ends the run.
+        Mend();
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Run(1);
+        Assert.False(Preferences.IsFailingToSave);
+        _mend = gone.Break(folder);
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.ExpectSaveFailed(gone.Saying);
+        Mend();
+        _school.Game.Restart();
+        Assert.Equal(12, _school.Game.Hard);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"Floors\":{\"Map\":{}},\"Profile\":{},\"Inventory\":{\"Items\":{}}}")]
+    public void A_last_good_copy_without_progress_is_said_to_hold_none(string? profile)
     {
         File.WriteAllText(_school.Main, "{ \"Prof");
-        _school.Edit(values => values.Remove(Profile), _school.KeptCopy);
-        var kept = File.ReadAllBytes(_school.KeptCopy);
+        var kept = _school.Edit(
+            values =>
+            {
+                if (profile is null)
+                    values.Remove(Profile);
+                else
+                    values[Profile] = profile;
+            },
+            _school.KeptCopy
+        );
         _school.Game.Restart();
 
         _school.ExpectNotice(EmptyCopyNotice, _school.Main + ".unreadable-1");
         Assert.Equal(0, _school.Game.Hard);
+        Assert.False(_school.Game.Floor.State.Locations.LearningLocations[_school.RoomId].IsObtained);
         Assert.Equal(kept, File.ReadAllBytes(_school.KeptCopy));
     }
 
@@ -408,6 +548,8 @@ public sealed class DamagedSaveTests : IDisposable
         _school.Game.Host.Dispose();
         Assert.Equal(before, _school.ReadBoth());
     }
+
+    private static bool IsOnSmallDisk(string failure) => failure.StartsWith("the disk full");
 
     private static JToken Hard(JObject profile) => profile["Inventory"]!["Items"]!["Currency_Hard"]!["Value"]!;
 

@@ -1,9 +1,7 @@
-using Definitions.Currencies;
 using Engine.Assets;
 using Engine.Storage;
 using Framework.Aggregators;
 using Game.App.Errors;
-using Game.App.Lifecycle;
 using Game.App.Restarts;
 using Game.App.Screens;
 using Game.Ui.Foundation.Buttons;
@@ -56,27 +54,6 @@ public sealed class FailureTests
         Assert.Equal(FatalError.ExitCode, game.Host.ExitCode);
         Assert.Matches("^Tarnwick could not start: [^\n]+$", Assert.Single(game.Errors).Message);
         Assert.Contains("[FTL]", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDirectory, "*.log"))));
-    }
-
-    [Fact]
-    public void A_disk_that_takes_no_save_is_reported_once_and_the_game_catches_up()
-    {
-        using var game = TestGame.Start(new TestGameOptions { AllowErrors = true });
-        // A file where the data folder was: the folder cannot be made again.
-        var folder = game.DataDirectory;
-        Directory.Move(folder, folder + ".away");
-        File.WriteAllText(folder, "");
-
-        game.Wallet.Receive(CurrencyIds.Hard, 7);
-        Assert.Contains("Cannot save", game.Texts<DialogSystemError>());
-        game.TapText("OK");
-        game.Run(ApplicationStateHandler.SaveInterval + 1);
-        Assert.False(game.IsOpen<DialogSystemError>());
-
-        File.Delete(folder);
-        Directory.Move(folder + ".away", folder);
-        game.Restart();
-        Assert.Equal(7, game.Hard);
     }
 
     [Fact]

@@ -97,6 +97,8 @@ public sealed class ClaimSavingTests : IDisposable
     {
         public List<string> Saves { get; } = [];
 
+        public bool HasStartedAfresh => false;
+
         public void Save(UserState? state) => Saves.Add(serializer.SerializeString(state!));
 
         public UserState Load() => throw new NotSupportedException();

@@ -1,4 +1,5 @@
 using Desktop;
+using Game.Art.UiKit;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.Windowing;
@@ -63,4 +64,63 @@ public sealed class DesktopTests
     [InlineData("  spaced   out  ", 20, "spaced out")]
     public void A_refusal_is_wrapped_to_the_width_of_its_panel(string line, float width, string expected) =>
         Assert.Equal(expected.Split('|'), RefusalWindow.Wrap(line, width, text => text.Length));
+
+    public static TheoryData<string> Refusals => [.. RefusalFits.Keys];
+
+    /// <summary>Texts for a panel 100 wide and 50 high at sizes 10 to 6, with what their lines must show.</summary>
+    private static Dictionary<string, (string Text, Action<string, float> Check)> RefusalFits { get; } =
+        new()
+        {
+            ["a short one, as it is"] = (
+                "Another instance is using the data folder.",
+                (shown, size) =>
+                {
+                    Assert.Equal(10, size);
+                    Assert.Equal("Another instance is using the data folder.", shown);
+                }
+            ),
+            ["a longer one, smaller"] = (
+                "The data folder cannot be written to, for it is on a disk that only lets the game read it.",
+                (shown, size) =>
+                {
+                    Assert.InRange(size, 6.5f, 9.5f);
+                    Assert.Equal(
+                        "The data folder cannot be written to, for it is on a disk that only lets the game read it.",
+                        shown
+                    );
+                }
+            ),
+            ["a long path, cut in its middle"] = (
+                $"The folder /{string.Join('/', Enumerable.Range(10, 80))}/end cannot be written.",
+                (shown, size) =>
+                {
+                    Assert.Equal(6, size);
+                    Assert.Matches("^The folder /10/11/.*\u2026.*/88/89/end cannot be written.$", shown);
+                }
+            ),
+            ["many words, the last given up"] = (
+                string.Join(' ', Enumerable.Repeat("spy", 80)),
+                (shown, size) =>
+                {
+                    Assert.Equal(6, size);
+                    Assert.StartsWith("spy spy", shown);
+                    Assert.EndsWith("\u2026", shown);
+                }
+            ),
+        };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refusal_of_any_length_fits_its_panel(string refusal)
+    {
+        var (text, check) = RefusalFits[refusal];
+        var area = new Vector2(100, 50);
+        float Measure(string line, float size) => line.Length * size / 2;
+
+        var (lines, size) = RefusalWindow.Fit(text, area, 10, 6, Measure);
+
+        Assert.True(lines.Count * size * Kit.LineHeight <= area.Y, $"{lines.Count} lines at {size}");
+        Assert.All(lines, line => Assert.True(Measure(line, size) <= area.X, line));
+        check(string.Join(' ', lines), size);
+    }
 }

@@ -112,9 +112,17 @@ internal static class SystemSituations
         File.WriteAllText(keptCopy, "{}");
         RelaunchAfresh(game);
         yield return "DamagedEmptyCopy";
+
+        // A folder put where the last good copy goes during play: the next save moves it out of the way.
+        game.Tap(game.View<DialogSystemError>().Node.GetInChildren<WidgetButton>()!);
+        game.Run(1);
+        File.Delete(keptCopy);
+        Directory.CreateDirectory(keptCopy);
+        game.RunUntil(() => game.IsOpen<DialogSystemError>(), timeoutSeconds: 30);
+        game.Step();
+        yield return "MovedAsideInPlay";
     }
 
-    /// <summary>What a failed save says, by what failed.</summary>
     /// <summary>Starts again on a save that gave way, past the opening film that a new player sees first.</summary>
     private static void RelaunchAfresh(TestGame game)
     {
@@ -125,11 +133,23 @@ internal static class SystemSituations
         game.Step();
     }
 
+    /// <summary>What a failed save says, by what failed and whether a save is left on disk.</summary>
     [Situation]
     private static IEnumerable<string> SaveFailed(TestGame game)
     {
         var texts = game.Get<LocalizationService>();
-        foreach (var (failure, key) in StorageNotices.SaveFailedKeys)
+        var notices = Enum.GetValues<SaveFailure>()
+            .Where(failure => failure != SaveFailure.None)
+            .SelectMany(failure =>
+                new[] { true, false }.Select(isSaveOnDisk =>
+                    (
+                        Name: isSaveOnDisk ? $"{failure}" : $"{failure}-NoSave",
+                        Key: StorageNotices.SaveFailedKey(failure, isSaveOnDisk)
+                    )
+                )
+            )
+            .DistinctBy(notice => notice.Key);
+        foreach (var (failure, key) in notices)
         {
             var notice = game.Get<ViewBuilderManager>()
                 .ShowSystemNotice(texts.GetLabel("System_SaveFailed_Title"), texts.GetLabel(key));

@@ -4,7 +4,10 @@ using Game.App.Profiles;
 
 namespace Game.App.Errors;
 
-/// <summary>Tells the player of a damaged save, and of a disk that takes none: once, until a save has worked again.</summary>
+/// <summary>
+/// Tells the player of what the storage layer set aside, at the start and during play, and of saves that fail: each
+/// reason once, until a save has worked again.
+/// </summary>
 public sealed class StorageNotices : Service
 {
     [Inject]
@@ -22,17 +25,25 @@ public sealed class StorageNotices : Service
     [Inject]
     private readonly ILocalProfileService _profile = null!;
 
-    /// <summary>What a failed save says, by what failed.</summary>
-    internal static IReadOnlyDictionary<SaveFailure, string> SaveFailedKeys { get; } =
-        new Dictionary<SaveFailure, string>
+    /// <summary>What a failed save says, by what failed and whether a save of the game is still on disk.</summary>
+    // Without a discard, so that a new kind of failure is not built without its text; values out of the enum's range
+    // are no concern.
+#pragma warning disable CS8524
+    internal static string SaveFailedKey(SaveFailure failure, bool isSaveOnDisk) =>
+        failure switch
         {
-            [SaveFailure.DiskFull] = "System_SaveFailed_DiskFull_Desc",
-            [SaveFailure.CannotWrite] = "System_SaveFailed_CannotWrite_Desc",
-            [SaveFailure.FolderGone] = "System_SaveFailed_FolderGone_Desc",
-            [SaveFailure.FolderInUse] = "System_SaveFailed_FolderInUse_Desc",
-            [SaveFailure.ValueTooLong] = "System_SaveFailed_ValueTooLong_Desc",
-            [SaveFailure.CannotSetAside] = "System_SaveFailed_CannotSetAside_Desc",
+            SaveFailure.DiskFull when isSaveOnDisk => "System_SaveFailed_DiskFull_Desc",
+            SaveFailure.DiskFull => "System_SaveFailed_DiskFull_NoSave_Desc",
+            SaveFailure.CannotWrite when isSaveOnDisk => "System_SaveFailed_CannotWrite_Desc",
+            SaveFailure.CannotWrite => "System_SaveFailed_CannotWrite_NoSave_Desc",
+            SaveFailure.FolderGone => "System_SaveFailed_FolderGone_Desc",
+            SaveFailure.FolderInUse => "System_SaveFailed_FolderInUse_Desc",
+            SaveFailure.ValueTooLong when isSaveOnDisk => "System_SaveFailed_ValueTooLong_Desc",
+            SaveFailure.ValueTooLong => "System_SaveFailed_ValueTooLong_NoSave_Desc",
+            SaveFailure.CannotSetAside => "System_SaveFailed_CannotSetAside_Desc",
+            SaveFailure.None => throw new ArgumentOutOfRangeException(nameof(failure), "Nothing failed"),
         };
+#pragma warning restore CS8524
 
     protected override void ProcessInitialize()
     {
@@ -42,35 +53,41 @@ public sealed class StorageNotices : Service
 
     protected override void ProcessDispose() => _processAggregator.Uninit();
 
+    /// <summary>Whether the data folder still holds a save of the game, the last written or the copy before it.</summary>
+    private static bool IsSaveOnDisk =>
+        Preferences.FilePath is { } main && (File.Exists(main) || File.Exists(Preferences.KeptCopyPath));
+
     private IEnumerator Watch()
     {
         // Until the game plays, what it set aside may still change: a save that fails to load is set aside too.
         while (!_scenes.IsGameLoaded || Preferences.IsHoldingSaves)
             yield return null;
-        if (Preferences.TakeDamageReport() is var (paths, hasSetAsideSave, isFromKeptCopy))
-        {
-            var key = DamageKey(hasSetAsideSave, isFromKeptCopy);
-            var title = hasSetAsideSave ? "System_SaveDamaged_Title" : "System_SaveInTheWay_Title";
-            yield return Tell(title, string.Join("\n", [_localization.GetLabel(key), .. paths]));
-        }
 
+        HashSet<string> toldFailures = [];
         while (true)
         {
-            while (!Preferences.IsFailingToSave)
-                yield return null;
-            yield return Tell(
-                "System_SaveFailed_Title",
-                _localization.GetLabel(SaveFailedKeys[Preferences.SaveFailure])
-            );
-            while (Preferences.IsFailingToSave)
-                yield return null;
+            if (Preferences.TakeDamageReport() is var (paths, hasSetAsideSave, isFromKeptCopy))
+            {
+                var key = DamageKey(hasSetAsideSave, isFromKeptCopy);
+                var title = hasSetAsideSave ? "System_SaveDamaged_Title" : "System_SaveInTheWay_Title";
+                yield return Tell(title, string.Join("\n", [_localization.GetLabel(key), .. paths]));
+            }
+            else if (!Preferences.IsFailingToSave)
+            {
+                toldFailures.Clear();
+            }
+            else if (SaveFailedKey(Preferences.SaveFailure, IsSaveOnDisk) is var failed && toldFailures.Add(failed))
+            {
+                yield return Tell("System_SaveFailed_Title", _localization.GetLabel(failed));
+            }
+            yield return null;
         }
     }
 
     private string DamageKey(bool hasSetAsideSave, bool isFromKeptCopy) =>
         !hasSetAsideSave ? "System_SaveDamaged_InTheWay_Desc"
         : !isFromKeptCopy ? "System_SaveDamaged_Afresh_Desc"
-        : _profile is ServerlessLocalProfileService { HasStartedAfresh: true } ? "System_SaveDamaged_KeptCopyEmpty_Desc"
+        : _profile.HasStartedAfresh ? "System_SaveDamaged_KeptCopyEmpty_Desc"
         : "System_SaveDamaged_KeptCopy_Desc";
 
     private IEnumerator Tell(string titleKey, string description)

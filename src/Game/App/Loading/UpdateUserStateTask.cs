@@ -33,7 +33,7 @@ public sealed class UpdateUserStateTask : BaseTask
         FloorStateFactory.AddMissingFloors(state, defs);
         _stateHolder.ChangesOnLoad = SavedStateRules.BringWithinData(state, defs);
 
-        if (string.IsNullOrEmpty(state.Floors.Id))
+        if (FloorService.HasNoCurrentFloor(state))
         {
             state.Profile.FirstSessionDate = WallClock.UtcNow;
             _floorService.ChangeFloor(defs.CommonSettings.FloorsOrder[0], loadToFloor: false);

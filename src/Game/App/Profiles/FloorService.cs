@@ -24,6 +24,9 @@ public sealed class FloorService : Service
     /// <summary>Counts from 1; 0 for a floor that the floors order lacks.</summary>
     public int FloorNumber { get; private set; }
 
+    /// <summary>Whether the state names no floor to go on from, as a new game's does before its first floor.</summary>
+    public static bool HasNoCurrentFloor(UserState state) => string.IsNullOrEmpty(state.Floors.Id);
+
     public int GetIndexOfFloor(string floorId) => _definitionsHolder.Defs.CommonSettings.FloorsOrder.IndexOf(floorId);
 
     /// <summary>

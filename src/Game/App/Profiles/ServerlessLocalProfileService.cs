@@ -21,7 +21,6 @@ public sealed class ServerlessLocalProfileService : ILocalProfileService
         Preferences.Save();
     }
 
-    /// <summary>Whether the last <see cref="Load"/> found no saved profile, and so began a new game.</summary>
     public bool HasStartedAfresh { get; private set; }
 
     public UserState Load()
@@ -36,14 +35,18 @@ public sealed class ServerlessLocalProfileService : ILocalProfileService
             return new UserState();
         }
 
+        UserState state;
         try
         {
-            return Parse(Preferences.GetString(LocalProfileName));
+            state = Parse(Preferences.GetString(LocalProfileName));
         }
         catch (Exception exception)
         {
             throw new UnreadableProfileException(exception.Message);
         }
+        // Every save of a game in play names its floor: without one, the game begins on the first as a new one does.
+        HasStartedAfresh = FloorService.HasNoCurrentFloor(state);
+        return state;
     }
 
     // Any JSON object reads as a state. One that is no profile must not be taken, or the next save replaces it.

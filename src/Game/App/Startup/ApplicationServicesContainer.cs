@@ -70,6 +70,8 @@ public sealed class ApplicationServicesContainer : ServicesContainer
     internal static void ReleaseGlobals()
     {
         DependencyScope.Clear();
+        // What comes after waits for the next start's log.
+        Log.Keep(null);
         try
         {
             Serilog.Log.CloseAndFlush();
@@ -164,6 +166,7 @@ public sealed class ApplicationServicesContainer : ServicesContainer
         var remoteLevel = BindSingleInstance(new LoggingLevelSwitch(LogEventLevel.Error));
         var logger = GameLogger.Create(settings, Host.Current.Options.DataDirectory, remoteLevel);
         Serilog.Log.Logger = logger;
+        GameLogger.KeepEngineLog(logger);
         DependencyScope.Application.BindTransient<ILogger>(receiver =>
             receiver == null ? logger : logger.ForContext(receiver)
         );
