@@ -72,15 +72,16 @@ public sealed class PreferencesFile : IDisposable
         }
     }
 
-    /// <summary>Where <see cref="Read"/> and <see cref="SetAside"/> moved unreadable files, oldest first.</summary>
+    /// <summary>Everything moved aside since this was opened, at the start and by writes, oldest first.</summary>
     public IReadOnlyList<string> SetAsidePaths => _setAside;
 
     /// <summary>Whether what <see cref="Read"/> returned is the last good copy, the file having been unreadable.</summary>
     public bool IsFromKeptCopy { get; private set; }
 
     /// <summary>
-    /// Whether a save was among what was set aside. Otherwise only something in the way of a write was: a folder or
-    /// a link where the scratch file or the last good copy goes.
+    /// Whether a save was among what was set aside. Otherwise only something in the way of a write was: anything but
+    /// a regular file where the save, its scratch file, its last good copy or the lock goes, or a damaged file beside
+    /// a whole scratch file, which took its place.
     /// </summary>
     public bool HasSetAsideSave { get; private set; }
 
@@ -198,12 +199,19 @@ public sealed class PreferencesFile : IDisposable
             MoveAside(LockPath);
         var mode = Exists(LockPath) ? FileMode.Open : FileMode.CreateNew;
         var stream = new FileStream(LockPath, mode, FileAccess.ReadWrite, FileShare.None);
-        var identity = FileStatus.Of(stream.SafeFileHandle);
-        // A link put there since the look above was followed: what was opened is not the file at the path.
-        if (identity.IsRegularFile && FileStatus.OfPath(LockPath) is { } atPath && atPath.IsSameFile(identity))
-            return (stream, identity);
-        stream.Dispose();
-        throw new UnauthorizedAccessException("It is not a regular file.");
+        try
+        {
+            var identity = FileStatus.Of(stream.SafeFileHandle);
+            // A link put there since the look above was followed: what was opened is not the file at the path.
+            if (identity.IsRegularFile && FileStatus.OfPath(LockPath) is { } atPath && atPath.IsSameFile(identity))
+                return (stream, identity);
+            throw new UnauthorizedAccessException("It is not a regular file.");
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
     }
 
     /// <summary>
