@@ -58,7 +58,7 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
             _ => FileKind.Other,
         };
 
-    /// <summary>As .NET reports a failed call of its own, so that callers tell a denial from other failures alike.</summary>
+    /// <summary>As .NET reports a failed call of its own, so that callers tell a denial as they do from .NET.</summary>
     private static Exception Failure(int errno, string path)
     {
         var reason = new IOException(Marshal.GetPInvokeErrorMessage(errno), errno);
@@ -159,7 +159,7 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
         private static extern int fstat_x64(int descriptor, [Out] byte[] record);
     }
 
-    /// <summary>The volume's serial number and the file's index, read through a handle that asks for no access.</summary>
+    /// <summary>The volume's serial number and the file's index, through a handle that asks for no access.</summary>
     private static class Windows
     {
         private const int NotFound = 2;

@@ -14,10 +14,10 @@ public sealed class PreferencesFile : IDisposable
     public const string LockFileName = "instance.lock";
 
     /// <summary>
-    /// The most that a save may weigh, read or written. A save of the whole school, every floor built and every manager hired, weighs 66 KB; the writer takes a text
-    /// of at most 166,666,666 characters. Far above the one and below the other, every file that loads can be written
-    /// back, and a larger one, edited by hand or no save at all, is set aside unread, so that the last good copy is
-    /// used rather than a file that no later save could replace.
+    /// The most that a save may weigh, read or written. A save of the whole school, every floor built and every manager
+    /// hired, weighs 66 KB; the writer takes a text of at most 166,666,666 characters. Far above the one and below the
+    /// other, every file that loads can be written back, and a larger one, edited by hand or no save at all, is set
+    /// aside unread, so that the last good copy is used rather than a file that no later save could replace.
     /// </summary>
     public const long MaxFileBytes = 16L << 20;
 

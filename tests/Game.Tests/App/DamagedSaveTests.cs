@@ -60,7 +60,7 @@ public sealed class DamagedSaveTests : IDisposable
                 .Select(denial => denial.Key),
         ];
 
-    /// <summary>What may stand at the lock file's place, each made at the path given with a file outside the folder.</summary>
+    /// <summary>What may stand at the lock file's place, each made at the path given, with a file outside.</summary>
     private static Dictionary<string, Action<string, string>> OddLockMakers { get; } =
         new()
         {
@@ -696,7 +696,7 @@ public sealed class DamagedSaveTests : IDisposable
                 .Select(path => $"{path} {What(path)} {new FileInfo(path).Length} {File.GetLastWriteTimeUtc(path):O}"),
         ];
 
-    /// <summary>What the system says is at the path (a regular file, a directory, a fifo, ...), never following a link.</summary>
+    /// <summary>What the system says is at the path (a regular file, a fifo...), not following a link.</summary>
     private static string What(string path)
     {
         using var process = Process.Start(
