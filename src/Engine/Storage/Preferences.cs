@@ -148,8 +148,18 @@ public static class Preferences
     internal static void Open(string? folder)
     {
         Close();
-        _file = folder is null ? null : new PreferencesFile(folder);
-        _values = _file?.Read() ?? [];
+        var file = folder is null ? null : new PreferencesFile(folder);
+        try
+        {
+            _values = file?.Read() ?? [];
+        }
+        catch
+        {
+            // A start that is refused keeps no lock on the folder.
+            file?.Dispose();
+            throw;
+        }
+        _file = file;
         _isFromKeptCopy = _file?.IsFromKeptCopy ?? false;
         if (_file?.HasSetAsideSave == true)
             SavesSetAside.UnionWith(SetAsidePaths);

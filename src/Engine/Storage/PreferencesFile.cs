@@ -14,10 +14,12 @@ public sealed class PreferencesFile : IDisposable
     public const string LockFileName = "instance.lock";
 
     /// <summary>
-    /// A save takes a few hundred kilobytes, and a value edited in by hand may take 200 MB; a file beyond this is no
-    /// save and is set aside without being read.
+    /// The most that a save may weigh, read or written. A save of the whole school, every floor built and every manager
+    /// hired, weighs 66 KB; the writer takes a text of at most 166,666,666 characters. Far above the one and below the
+    /// other, every file that loads can be written back, and a larger one, edited by hand or no save at all, is set
+    /// aside unread, so that the last good copy is used rather than a file that no later save could replace.
     /// </summary>
-    public const long MaxFileBytes = 1L << 30;
+    public const long MaxFileBytes = 16L << 20;
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -28,6 +30,7 @@ public sealed class PreferencesFile : IDisposable
     private readonly string _folder;
     private readonly List<string> _setAside = [];
     private FileStream _lock;
+    private FileStatus _lockIdentity;
     private bool _hasLostLock;
 
     /// <exception cref="StorageException">The folder can't be written or is in use.</exception>
@@ -42,34 +45,43 @@ public sealed class PreferencesFile : IDisposable
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            throw new StorageException($"The data folder {folder} cannot be written: {exception.Message}", exception);
+            throw new StorageException($"The data folder {folder} cannot be written: {Reason(exception)}", exception);
         }
 
         try
         {
-            _lock = OpenLock();
+            (_lock, _lockIdentity) = OpenLock();
         }
         catch (UnauthorizedAccessException exception)
         {
-            throw new StorageException($"The lock file {LockPath} cannot be opened: {exception.Message}", exception);
+            throw new StorageException($"The lock file {LockPath} cannot be opened: {Reason(exception)}", exception);
         }
         catch (IOException exception)
         {
             throw new StorageException($"Another instance is already using the data folder {folder}.", exception);
         }
 
-        SettleScratch();
+        try
+        {
+            SettleScratch();
+        }
+        catch
+        {
+            _lock.Dispose();
+            throw;
+        }
     }
 
-    /// <summary>Where <see cref="Read"/> and <see cref="SetAside"/> moved unreadable files, oldest first.</summary>
+    /// <summary>Everything moved aside since this was opened, at the start and by writes, oldest first.</summary>
     public IReadOnlyList<string> SetAsidePaths => _setAside;
 
     /// <summary>Whether what <see cref="Read"/> returned is the last good copy, the file having been unreadable.</summary>
     public bool IsFromKeptCopy { get; private set; }
 
     /// <summary>
-    /// Whether a save was among what was set aside. Otherwise only something in the way of a write was: a folder or
-    /// a link where the scratch file or the last good copy goes.
+    /// Whether a save was among what was set aside. Otherwise only something in the way of a write was: anything but
+    /// a regular file where the save, its scratch file, its last good copy or the lock goes, or a damaged file beside
+    /// a whole scratch file, which took its place.
     /// </summary>
     public bool HasSetAsideSave { get; private set; }
 
@@ -80,25 +92,36 @@ public sealed class PreferencesFile : IDisposable
     private string LockPath => Path.Combine(_folder, LockFileName);
 
     /// <summary>The newest readable content: the file, else the last good copy, else nothing.</summary>
-    /// <exception cref="StorageException">An unreadable file is there and cannot be moved out of the way.</exception>
+    /// <exception cref="StorageException">
+    /// A file that it needs may not be opened, which says nothing of what it holds, or an unreadable file cannot be
+    /// moved out of the way.
+    /// </exception>
     public Dictionary<string, string> Read()
     {
-        try
-        {
-            if (ReadOrSetAside(FilePath) is { } values)
-                return values;
-            var kept = ReadOrSetAside(KeptCopyPath);
-            IsFromKeptCopy = kept is not null;
-            return kept ?? [];
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            throw new StorageException($"The saved game {FilePath} cannot be read: {exception.Message}", exception);
-        }
+        if (ReadOrRefuse(FilePath) is { } values)
+            return values;
+        // Both are read before either moves, so that a refused start leaves them as they were.
+        var kept = ReadOrRefuse(KeptCopyPath);
+        SetAsideUnreadable(FilePath);
+        if (kept is null)
+            SetAsideUnreadable(KeptCopyPath);
+        IsFromKeptCopy = kept is not null;
+        return kept ?? [];
     }
 
     /// <summary>The last good copy as it is, or null when there is none that reads. Nothing is moved.</summary>
-    public Dictionary<string, string>? ReadKeptCopy() => TryRead(KeptCopyPath);
+    public Dictionary<string, string>? ReadKeptCopy()
+    {
+        try
+        {
+            return TryRead(KeptCopyPath);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning($"{KeptCopyPath} cannot be opened: {Reason(exception)}");
+            return null;
+        }
+    }
 
     /// <summary>
     /// Moves the file out of the way of the next write, so that the last good copy outlives it. A file that is gone
@@ -109,7 +132,7 @@ public sealed class PreferencesFile : IDisposable
     {
         try
         {
-            if (!Path.Exists(FilePath))
+            if (!Exists(FilePath))
                 return;
             MoveAside(FilePath);
             HasSetAsideSave = true;
@@ -131,13 +154,19 @@ public sealed class PreferencesFile : IDisposable
         {
             if (_hasLostLock || !IsLockAtItsPath())
                 LockAgain();
+            ClearTheWay(FilePath);
             ClearTheWay(ScratchPath);
             ClearTheWay(KeptCopyPath);
 
+            // Each character takes a byte at least, so this much is too much before a byte is written.
+            if (values.Sum(pair => (long)pair.Key.Length + pair.Value.Length) > MaxFileBytes)
+                throw new TooLargeToSaveException();
             // Never through a link: a new file, where nothing is now.
             using (var scratch = new FileStream(ScratchPath, FileMode.CreateNew, FileAccess.Write))
             {
                 JsonSerializer.Serialize(scratch, values, Format);
+                if (scratch.Length > MaxFileBytes)
+                    throw new TooLargeToSaveException();
                 scratch.Flush(flushToDisk: true);
             }
 
@@ -151,7 +180,7 @@ public sealed class PreferencesFile : IDisposable
             // Whatever went wrong, even a value too long for the writer, the game must play on from memory.
             RemoveScratch();
             throw new StorageException(
-                $"The game cannot be saved to {FilePath}: {exception.Message}",
+                $"The game cannot be saved to {FilePath}: {Reason(exception)}",
                 exception,
                 Classify(exception)
             );
@@ -160,14 +189,36 @@ public sealed class PreferencesFile : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    private FileStream OpenLock() => new(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    /// <summary>
+    /// Opens the lock file as the scratch file is: a new file where nothing is, or the regular file that is there, and
+    /// never through a link, which in a shared folder may be another user's. Anything else there is moved aside.
+    /// </summary>
+    private (FileStream Lock, FileStatus Identity) OpenLock()
+    {
+        if (FileStatus.OfPath(LockPath) is { } found && !found.IsRegularFile)
+            MoveAside(LockPath);
+        var mode = Exists(LockPath) ? FileMode.Open : FileMode.CreateNew;
+        var stream = new FileStream(LockPath, mode, FileAccess.ReadWrite, FileShare.None);
+        try
+        {
+            var identity = FileStatus.Of(stream.SafeFileHandle);
+            // A link put there since the look above was followed: what was opened is not the file at the path.
+            if (identity.IsRegularFile && FileStatus.OfPath(LockPath) is { } atPath && atPath.IsSameFile(identity))
+                return (stream, identity);
+            throw new UnauthorizedAccessException("It is not a regular file.");
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>
-    /// Whether the lock file at its path is the one held, told by its time of writing: a locked file cannot be opened
-    /// to look, and this finds the folder removed, or made again by another instance.
+    /// Whether the lock file at its path is the one held, told by its identity on the disk. This finds the folder
+    /// removed, made again by another instance, or moved away and copied back with every time as it was.
     /// </summary>
-    private bool IsLockAtItsPath() =>
-        File.GetLastWriteTimeUtc(_lock.SafeFileHandle) == File.GetLastWriteTimeUtc(LockPath);
+    private bool IsLockAtItsPath() => FileStatus.OfPath(LockPath) is { } status && status.IsSameFile(_lockIdentity);
 
     /// <summary>
     /// The folder was removed during play, and the lock with it: the folder is made again, and locked again so that a
@@ -181,7 +232,7 @@ public sealed class PreferencesFile : IDisposable
         Directory.CreateDirectory(_folder);
         try
         {
-            _lock = OpenLock();
+            (_lock, _lockIdentity) = OpenLock();
         }
         catch (IOException exception) when (!IsDiskFull(exception))
         {
@@ -196,14 +247,16 @@ public sealed class PreferencesFile : IDisposable
     }
 
     /// <summary>
-    /// Moves aside whatever is no regular file where a write puts one, such as a folder or a link, and removes a
-    /// scratch file that an earlier write left.
+    /// Moves aside whatever is no regular file where a write puts one, such as a folder, a link or a pipe. A scratch
+    /// file that an earlier write left is removed if it is half a write, and moved aside if it reads whole.
     /// </summary>
     private void ClearTheWay(string path)
     {
-        if (!Path.Exists(path))
+        if (FileStatus.OfPath(path) is not { } status)
             return;
-        if (!IsRegularFile(path))
+        if (!status.IsRegularFile)
+            MoveAside(path);
+        else if (path == ScratchPath && TryRead(path, isQuiet: true) is not null)
             MoveAside(path);
         else if (path == ScratchPath)
             File.Delete(path);
@@ -212,31 +265,46 @@ public sealed class PreferencesFile : IDisposable
     private SaveFailure Classify(Exception exception) =>
         exception switch
         {
-            ArgumentException or OutOfMemoryException => SaveFailure.ValueTooLong,
+            TooLargeToSaveException or OutOfMemoryException => SaveFailure.ValueTooLong,
             _ when !Directory.Exists(_folder) => SaveFailure.FolderGone,
             _ when IsDiskFull(exception) => SaveFailure.DiskFull,
             _ => SaveFailure.CannotWrite,
         };
 
     /// <summary>
-    /// A kill between the two moves of a write leaves the new content, whole, in the scratch file and no file: that is
-    /// the newest save, and it takes the file's place. Beside a file, a scratch file is half a write.
+    /// A kill after the flush of a write leaves its content, whole, in the scratch file: that is the newest save,
+    /// whatever stands beside it, and it takes the file's place as the write would have, a whole file becoming the last
+    /// good copy. A damaged file is set aside instead, and the last good copy stays. One that cannot be moved stays
+    /// where it is; half a write is removed. Anything but a regular file there is the next write's to move aside.
     /// </summary>
     private void SettleScratch()
     {
+        if (FileStatus.OfPath(ScratchPath) is not { IsRegularFile: true })
+            return;
+        if (ReadOrRefuse(ScratchPath, isQuiet: true) is null)
+        {
+            RemoveScratch();
+            return;
+        }
+
+        var isFileWhole = ReadOrRefuse(FilePath) is not null;
         try
         {
-            if (!Path.Exists(FilePath) && Path.Exists(ScratchPath) && TryRead(ScratchPath) is not null)
+            if (isFileWhole)
             {
-                File.Move(ScratchPath, FilePath, overwrite: true);
-                return;
+                ClearTheWay(KeptCopyPath);
+                File.Move(FilePath, KeptCopyPath, overwrite: true);
             }
+            else if (Exists(FilePath))
+            {
+                MoveAside(FilePath);
+            }
+            File.Move(ScratchPath, FilePath, overwrite: true);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Warning($"{ScratchPath} cannot be moved: {exception.Message}");
+            Log.Warning($"{ScratchPath}, the newest save, cannot take the place of {FilePath}: {Reason(exception)}");
         }
-        RemoveScratch();
     }
 
     /// <summary>A scratch file is only ever half of a write that failed or was cut off.</summary>
@@ -253,16 +321,38 @@ public sealed class PreferencesFile : IDisposable
         }
     }
 
-    private Dictionary<string, string>? ReadOrSetAside(string path)
+    private void SetAsideUnreadable(string path)
     {
-        if (!Path.Exists(path))
-            return null;
-        if (TryRead(path) is { } values)
-            return values;
-
-        MoveAside(path);
+        if (!Exists(path))
+            return;
+        try
+        {
+            MoveAside(path);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            throw new StorageException(
+                $"The damaged save {path} cannot be moved aside: {Reason(exception)}",
+                exception
+            );
+        }
         HasSetAsideSave = true;
-        return null;
+    }
+
+    /// <summary>
+    /// As <see cref="TryRead"/>, but a file that the system will not hand over stops the start: it may be the newest
+    /// save, and going on from an older one would write over it.
+    /// </summary>
+    private static Dictionary<string, string>? ReadOrRefuse(string path, bool isQuiet = false)
+    {
+        try
+        {
+            return TryRead(path, isQuiet);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            throw new StorageException($"The saved game {path} cannot be opened: {Reason(exception)}", exception);
+        }
     }
 
     private void MoveAside(string path)
@@ -270,10 +360,10 @@ public sealed class PreferencesFile : IDisposable
         var aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(n => $"{path}.unreadable-{n}")
-            .First(name => !Path.Exists(name));
+            .First(name => !Exists(name));
         // One rename, the name being free: a move that may not replace falls back to a copy, which a file that
         // cannot be removed would leave behind at every try.
-        if (Directory.Exists(path))
+        if (FileStatus.OfPath(path) is { Kind: FileKind.Directory })
             Directory.Move(path, aside);
         else
             File.Move(path, aside, overwrite: true);
@@ -282,40 +372,48 @@ public sealed class PreferencesFile : IDisposable
     }
 
     /// <summary>
-    /// Null for a file that is missing, that is no regular file of a save's size, that the system won't hand over, or
-    /// that is no map of texts. What is no regular file is never opened: a pipe or a device may block or never end.
+    /// Null for a file that is missing, that is no regular file of a save's size, or that is no map of texts. What is
+    /// no regular file is never opened: a pipe or a device may block or never end.
     /// </summary>
-    private static Dictionary<string, string>? TryRead(string path)
+    /// <exception cref="UnauthorizedAccessException">The system will not hand the file over.</exception>
+    private static Dictionary<string, string>? TryRead(string path, bool isQuiet = false)
     {
+        // Half a write is what a kill leaves, and no fault to tell of.
+        Action<string> warn = isQuiet ? _ => { } : Log.Warning;
         byte[] bytes;
         try
         {
-            if (!Path.Exists(path))
+            if (FileStatus.OfPath(path) is not { } status)
                 return null;
-            if (!IsRegularFile(path))
+            if (!status.IsRegularFile)
             {
-                Log.Warning($"{path} is no save: it is not a regular file");
+                warn($"{path} is no save: it is not a regular file");
                 return null;
             }
-            // A pipe or a device has a size of 0, as an empty file has.
-            var length = new FileInfo(path).Length;
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            var length = file.Length;
             if (length is 0 or > MaxFileBytes)
             {
-                Log.Warning($"{path} is no save: it has {length} bytes");
+                warn($"{path} is no save: it has {length} bytes");
                 return null;
             }
-            bytes = File.ReadAllBytes(path);
+            bytes = new byte[length];
+            file.ReadExactly(bytes);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw;
         }
         catch (Exception exception)
         {
-            Log.Warning($"{path} cannot be read: {exception.Message}");
+            warn($"{path} cannot be read: {exception.Message}");
             return null;
         }
 
-        return Parse(path, bytes);
+        return Parse(path, bytes, warn);
     }
 
-    private static Dictionary<string, string>? Parse(string path, byte[] bytes)
+    private static Dictionary<string, string>? Parse(string path, byte[] bytes, Action<string> warn)
     {
         try
         {
@@ -345,15 +443,21 @@ public sealed class PreferencesFile : IDisposable
         catch (Exception exception)
         {
             // Not only malformed JSON: a lone surrogate escape, say, fails when it is read as a text.
-            Log.Warning($"{path} does not read as a save: {exception.Message}");
+            warn($"{path} does not read as a save: {exception.Message}");
             return null;
         }
     }
 
     private static int StartOfText(byte[] bytes) => bytes is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0;
 
-    /// <summary>Not a folder, and not a link, which could lead anywhere: a write never goes through one.</summary>
-    private static bool IsRegularFile(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null };
+    /// <summary>Anything at the path, a link leading nowhere too.</summary>
+    private static bool Exists(string path) => FileStatus.OfPath(path) is not null;
+
+    /// <summary>What the system says went wrong, without the path that .NET puts in its own words.</summary>
+    private static string Reason(Exception exception) =>
+        exception is UnauthorizedAccessException { InnerException: IOException { Message: var reason } }
+            ? reason
+            : exception.Message;
 
     private static bool IsDiskFull(Exception exception) =>
         OperatingSystem.IsWindows()
@@ -361,4 +465,7 @@ public sealed class PreferencesFile : IDisposable
             : exception.HResult == 28; // ENOSPC, on Linux and macOS alike
 
     private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>The values together weigh more than a save may.</summary>
+    private sealed class TooLargeToSaveException() : Exception($"A save may weigh {MaxFileBytes} bytes at most.");
 }

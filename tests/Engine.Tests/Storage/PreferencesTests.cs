@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
@@ -7,10 +8,15 @@ public sealed class PreferencesTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
     private readonly List<LogEntry> _log = [];
+    private readonly List<Action> _mends = [];
 
     private string FilePath => Path.Combine(_folder, PreferencesFile.FileName);
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose()
+    {
+        _mends.ForEach(mend => mend());
+        Directory.Delete(_folder, recursive: true);
+    }
 
     [Fact]
     public void ValuesOutliveTheHost()
@@ -70,22 +76,66 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void ALockFileThatCannotBeOpenedIsNamedAsSuch()
     {
-        // Another user's lock file, as root would see one: the system refuses it as it refuses a folder.
-        Directory.CreateDirectory(Path.Combine(_folder, PreferencesFile.LockFileName));
+        // As another user's lock file would be.
+        var lockPath = Path.Combine(_folder, PreferencesFile.LockFileName);
+        File.WriteAllText(lockPath, "");
+        var reason = Pin(lockPath);
 
         var message = Assert.Throws<StorageException>(() => new PreferencesFile(_folder)).Message;
 
-        Assert.StartsWith(
-            $"The lock file {Path.Combine(_folder, PreferencesFile.LockFileName)} cannot be opened",
-            message
-        );
+        Assert.Equal($"The lock file {lockPath} cannot be opened: {reason}", message);
     }
 
-    [Fact]
-    public void AFolderThatCannotBeWrittenIsRefused()
+    [Theory]
+    [InlineData("below a file")]
+    [InlineData("read-only")]
+    public void AFolderThatCannotBeWrittenIsRefusedByItsName(string folder)
     {
-        File.WriteAllText(FilePath, "{}");
-        Assert.Throws<StorageException>(() => new PreferencesFile(Path.Combine(FilePath, "below")));
+        var refused = _folder;
+        if (folder == "below a file")
+        {
+            File.WriteAllText(FilePath, "{}");
+            refused = Path.Combine(FilePath, "below");
+        }
+        else
+            Pin(_folder);
+
+        var message = Assert.Throws<StorageException>(() => new PreferencesFile(refused)).Message;
+
+        // The folder, and nothing in it: not the name of the file that tried it.
+        Assert.Matches($"^The data folder {Regex.Escape(refused)} cannot be written: ", message);
+        Assert.DoesNotContain(refused + Path.DirectorySeparatorChar, message);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASaveMayWeighUpToItsLimitAndNoMore(int pastTheLimit)
+    {
+        var isWritten = pastTheLimit == 0;
+        long padding;
+        using (Start())
+        {
+            Preferences.SetString("Padding", "");
+            Preferences.Save();
+            var unpadded = File.ReadAllBytes(FilePath);
+            padding = PreferencesFile.MaxFileBytes - unpadded.Length + pastTheLimit;
+            Preferences.SetString("Padding", new string('x', (int)padding));
+
+            Assert.Equal(isWritten, Preferences.Save());
+            if (isWritten)
+                Assert.Equal(PreferencesFile.MaxFileBytes, new FileInfo(FilePath).Length);
+            else
+            {
+                Assert.Equal(SaveFailure.ValueTooLong, Preferences.SaveFailure);
+                Assert.Equal(unpadded, File.ReadAllBytes(FilePath));
+                Assert.False(Path.Exists(FilePath + PreferencesFile.ScratchSuffix));
+            }
+            Preferences.StopSaving();
+        }
+
+        using var host = Start();
+        Assert.Equal(isWritten ? padding : 0, Preferences.GetString("Padding").Length);
     }
 
     [Fact]
@@ -123,6 +173,38 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal(EndlessSaver.Payload(round), Preferences.GetString("Payload"));
             Assert.Empty(_log);
         }
+    }
+
+    /// <summary>
+    /// Keeps a file or folder as it is, as the system does another user's: for root through the immutable flag, for
+    /// anyone else through its mode. Returns the reason that the system then gives.
+    /// </summary>
+    private string Pin(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            throw new PlatformNotSupportedException();
+        if (!Environment.IsPrivilegedProcess)
+        {
+            var mode = File.GetUnixFileMode(path);
+            File.SetUnixFileMode(path, Directory.Exists(path) ? UnixFileMode.UserRead | UnixFileMode.UserExecute : 0);
+            _mends.Add(() =>
+            {
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(path, mode);
+            });
+            return "Permission denied";
+        }
+        Run("chattr", "+i", path);
+        _mends.Add(() => Run("chattr", "-i", path));
+        return "Operation not permitted";
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+        var said = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{command} failed: {said}");
     }
 
     private Host Start() => new(new HostOptions { DataDirectory = _folder, OnLog = _log.Add });

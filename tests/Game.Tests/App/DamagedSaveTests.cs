@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text.Json;
 using Definitions.Currencies;
 using Engine.Storage;
@@ -36,6 +39,89 @@ public sealed class DamagedSaveTests : IDisposable
 
     public static TheoryData<string> SaveFailures =>
         [.. SaveBreakers.Keys.Where(failure => !IsOnSmallDisk(failure) || Environment.IsPrivilegedProcess)];
+
+    public static TheoryData<string> OddLocks => [.. OddLockMakers.Keys];
+
+    public static TheoryData<string> ThingsPutInPlay => [.. ThingsInPlay.Keys];
+
+    // A scratch file stuck in place takes the immutable flag, which only root may set.
+    public static TheoryData<string> ScratchNeighbours =>
+        [
+            .. new[] { "a whole file", "a damaged file", "a whole file, and it stuck" }.Where(neighbour =>
+                !neighbour.EndsWith("stuck") || Environment.IsPrivilegedProcess
+            ),
+        ];
+
+    // Another user's file needs root to make; as anyone else, a file of mode 000 is the same denial.
+    public static TheoryData<string> Denials =>
+        [
+            .. DeniedFiles
+                .Where(denial => !denial.Value.IsAnotherUsers || Environment.IsPrivilegedProcess)
+                .Select(denial => denial.Key),
+        ];
+
+    /// <summary>What may stand at the lock file's place, each made at the path given, with a file outside.</summary>
+    private static Dictionary<string, Action<string, string>> OddLockMakers { get; } =
+        new()
+        {
+            ["a folder"] = (path, _) => Directory.CreateDirectory(Path.Combine(path, "inside")),
+            ["a link to a file outside"] = (path, outside) =>
+            {
+                File.WriteAllText(outside, "Someone else's");
+                File.CreateSymbolicLink(path, outside);
+            },
+            ["a link to nothing"] = (path, outside) => File.CreateSymbolicLink(path, outside),
+            ["a pipe"] = (path, _) => Run("mkfifo", path),
+        };
+
+    /// <summary>What may be put in the place of a file of the save while the game plays, by its suffix.</summary>
+    private static Dictionary<string, (string Suffix, Func<string, Func<bool>?> Make)> ThingsInPlay { get; } =
+        new()
+        {
+            ["a folder in the save's place"] = ("", path => MakeFolder(path)),
+            ["a pipe in the save's place"] = ("", MakePipe),
+            ["a pipe in the kept copy's place"] = (PreferencesFile.KeptCopySuffix, MakePipe),
+            ["a socket in the scratch file's place"] = (PreferencesFile.ScratchSuffix, MakeSocket),
+        };
+
+    /// <summary>
+    /// Files of the save that the player may not open, each with the line that refuses the start. Each is made from the
+    /// built school, in a data folder that is the player's.
+    /// </summary>
+    private static Dictionary<string, (bool IsAnotherUsers, Func<SavedSchool, string> Make)> DeniedFiles { get; } =
+        new()
+        {
+            ["a whole save of mode 000"] = (false, school => Deny(school.Main, ownedByRoot: false)),
+            ["another user's whole save of mode 600"] = (true, school => Deny(school.Main, ownedByRoot: true)),
+            ["a whole kept copy of mode 000 behind a damaged save"] = (
+                false,
+                school =>
+                {
+                    File.WriteAllText(school.Main, "{ \"Prof");
+                    return Deny(school.KeptCopy, ownedByRoot: false);
+                }
+            ),
+            ["a scratch file of mode 000"] = (
+                false,
+                school =>
+                {
+                    File.Copy(school.Main, school.Main + PreferencesFile.ScratchSuffix);
+                    return Deny(school.Main + PreferencesFile.ScratchSuffix, ownedByRoot: false);
+                }
+            ),
+            ["another user's damaged save in a shared folder"] = (
+                true,
+                school =>
+                {
+                    if (OperatingSystem.IsWindows())
+                        throw new PlatformNotSupportedException();
+                    File.WriteAllText(school.Main, "{ \"Prof");
+                    Run("chown", "0:0", school.Main, school.Game.DataDirectory);
+                    File.SetUnixFileMode(school.Game.DataDirectory, Shared);
+                    return $"The damaged save {school.Main} cannot be moved aside: Operation not permitted";
+                }
+            ),
+        };
 
     private static Dictionary<string, Action<JObject, SavedSchool>> UnplayableEdits { get; } =
         new()
@@ -471,24 +557,42 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(42, Preferences.GetInt("GameLaunchCount"));
     }
 
-    [Fact]
-    public void A_value_too_long_to_write_makes_every_save_fail_and_none_crash()
+    [Theory]
+    [InlineData("a file of exactly the limit")]
+    [InlineData("a file one byte past the limit")]
+    [InlineData("a text too long for the writer")]
+    public void A_file_that_no_save_could_write_back_gives_way_to_its_last_good_copy(string file)
     {
-        // Written by hand: no JSON writer takes so long a value.
-        File.WriteAllText(
-            _school.Main,
-            $"{{\"Scribble\": \"{new string('x', 200_000_000)}\",{File.ReadAllText(_school.Main)[1..]}"
-        );
-        var main = File.ReadAllBytes(_school.Main);
+        var save = File.ReadAllBytes(_school.Main);
+        if (file == "a text too long for the writer")
+            File.WriteAllText(
+                _school.Main,
+                $"{{\"Scribble\": \"{new string('x', 200_000_000)}\",{File.ReadAllText(_school.Main)[1..]}"
+            );
+        else
+        {
+            // Spaces after the save, as an editor may leave: the save itself reads as it was.
+            using var padded = File.OpenWrite(_school.Main);
+            padded.Position = save.Length;
+            var size = PreferencesFile.MaxFileBytes + (file == "a file of exactly the limit" ? 0 : 1);
+            padded.Write(Enumerable.Repeat((byte)' ', (int)(size - save.Length)).ToArray());
+        }
+        var (length, hash) = (new FileInfo(_school.Main).Length, Hash(_school.Main));
         _school.Game.Restart();
 
+        // The file that loaded is the last good copy once the game has saved; one that did not is set aside as it was.
+        if (file == "a file of exactly the limit")
+            _school.ExpectNoNotice();
+        else
+            _school.ExpectNotice(KeptCopyNotice, _school.Main + ".unreadable-1");
+        var loaded = file == "a file of exactly the limit" ? _school.KeptCopy : _school.Main + ".unreadable-1";
+        Assert.Equal((length, hash), (new FileInfo(loaded).Length, Hash(loaded)));
         _school.ExpectTheBuiltSchool();
         _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
-        _school.ExpectSaveFailed("The saved file holds a text too long to save");
-        _school.Game.Host.Dispose();
-
-        Assert.Equal(main, File.ReadAllBytes(_school.Main));
-        Assert.False(File.Exists(_school.Main + PreferencesFile.ScratchSuffix));
+        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        _school.Game.Restart();
+        _school.ExpectNoNotice(file == "a file of exactly the limit" ? "" : "*.unreadable-1");
+        _school.ExpectTheBuiltSchool();
     }
 
     [Fact]
@@ -551,7 +655,223 @@ public sealed class DamagedSaveTests : IDisposable
 
     private static bool IsOnSmallDisk(string failure) => failure.StartsWith("the disk full");
 
+    [Fact]
+    public void A_folder_moved_away_and_copied_back_with_its_times_is_not_taken_for_the_locked_one()
+    {
+        _school.Game.Restart();
+        var folder = _school.Game.DataDirectory;
+        Directory.Move(folder, folder + ".away");
+        _mend = () => Directory.Delete(folder + ".away", recursive: true);
+        Run("cp", "-a", folder + ".away", folder);
+        var copied = File.ReadAllBytes(_school.Main);
+
+        // Nobody holds the copy's lock, so a second copy of the game may take the folder; the first must see that.
+        using (var other = new PreferencesFile(folder))
+        {
+            _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+            _school.ExpectSaveFailed("Another copy of the game has taken the data folder");
+            Assert.Equal(copied, File.ReadAllBytes(_school.Main));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(OddLocks))]
+    public void Anything_but_a_regular_file_at_the_lock_is_moved_aside_and_the_folder_locked(string odd)
+    {
+        var folder = _school.Game.DataDirectory;
+        var (lockPath, outside) = (Path.Combine(folder, PreferencesFile.LockFileName), folder + ".outside");
+        _mend = () => File.Delete(outside);
+        File.Delete(lockPath);
+        OddLockMakers[odd](lockPath, outside);
+        var what = What(lockPath);
+        _school.Game.Restart();
+
+        _school.ExpectNotice(InTheWayNotice, lockPath + ".unreadable-1");
+        Assert.Equal((what, "regular empty file"), (What(lockPath + ".unreadable-1"), What(lockPath)));
+        Assert.Equal(
+            odd == "a link to a file outside" ? "Someone else's" : null,
+            File.Exists(outside) ? File.ReadAllText(outside) : null
+        );
+        Assert.Contains("Another instance", Assert.Throws<StorageException>(() => new PreferencesFile(folder)).Message);
+        _school.ExpectTheBuiltSchool();
+    }
+
+    [Theory]
+    [MemberData(nameof(ThingsPutInPlay))]
+    public void Anything_but_a_regular_file_put_in_a_save_s_place_in_play_is_moved_aside_and_the_save_goes_through(
+        string thing
+    )
+    {
+        var (suffix, make) = ThingsInPlay[thing];
+        var path = _school.Main + suffix;
+        _school.Game.Restart();
+        File.Delete(path);
+        if (make(path) is { } wasRead)
+            _pipesRead.Add(wasRead);
+        var what = What(path);
+
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Run(1);
+
+        Assert.DoesNotContain(
+            "Cannot save",
+            _school.Game.IsOpen<DialogSystemError>() ? _school.Game.Texts<DialogSystemError>() : []
+        );
+        Assert.Equal([path + ".unreadable-1"], Preferences.SetAsidePaths);
+        Assert.Equal(what, What(path + ".unreadable-1"));
+        _school.Game.Restart();
+        _school.ExpectNoNotice("*.unreadable-1");
+        Assert.Equal(8, _school.Game.Hard);
+    }
+
+    [Theory]
+    [MemberData(nameof(ScratchNeighbours))]
+    public void A_whole_scratch_file_is_the_newest_save_whatever_stands_beside_it(string neighbour)
+    {
+        // A kill after the flush of a write and before its moves: the scratch file holds the newest content.
+        var scratch = _school.Main + PreferencesFile.ScratchSuffix;
+        File.Copy(_school.Main, scratch);
+        var newest = _school.EditProfile(profile => Hard(profile)["Value"] = 9, scratch);
+        var damaged = neighbour == "a damaged file" ? "{ \"Prof"u8.ToArray() : null;
+        if (damaged is not null)
+            File.WriteAllBytes(_school.Main, damaged);
+        if (neighbour.EndsWith("stuck"))
+            _mend = Pin(scratch);
+        _school.Game.Restart();
+
+        if (neighbour.EndsWith("stuck"))
+        {
+            // It stays, never deleted, and the game goes on from the file until it can be moved.
+            _school.ExpectTheBuiltSchool();
+            Assert.Equal(newest, File.ReadAllBytes(scratch));
+            Mend();
+            _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+            Assert.Equal(newest, File.ReadAllBytes(scratch + ".unreadable-1"));
+            return;
+        }
+        if (damaged is null)
+            _school.ExpectNoNotice();
+        else
+            _school.ExpectNotice(InTheWayNotice, _school.Main + ".unreadable-1");
+        Assert.Equal(9, _school.Game.Hard);
+        Assert.False(Path.Exists(scratch));
+        // The first save, once the game plays, keeps what loaded as the last good copy.
+        Assert.Equal(newest, File.ReadAllBytes(_school.KeptCopy));
+        if (damaged is not null)
+            Assert.Equal(damaged, File.ReadAllBytes(_school.Main + ".unreadable-1"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Denials))]
+    public void A_file_of_the_save_that_the_player_may_not_open_refuses_the_start_and_moves_nothing(string denial)
+    {
+        if (Environment.IsPrivilegedProcess)
+            Run("chown", "-R", $"{Player}:{Player}", _school.Game.DataDirectory);
+        var refusal = DeniedFiles[denial].Make(_school);
+        var before = Snapshot(_school.Game.DataDirectory);
+
+        var refused = Assert.Throws<StorageException>(() => AsPlayer(() => _school.Game.Restart()));
+
+        Assert.Equal(refusal, refused.Message);
+        Assert.Equal(before, Snapshot(_school.Game.DataDirectory));
+    }
+
     private static JToken Hard(JObject profile) => profile["Inventory"]!["Items"]!["Currency_Hard"]!["Value"]!;
+
+    /// <summary>Whom the player is when the tests run as root: nobody.</summary>
+    private const int Player = 65534;
+
+    /// <summary>A folder that everyone may write to, and where only a file's owner may move it, as /tmp.</summary>
+    private const UnixFileMode Shared = (UnixFileMode)0b_1_111_111_111;
+
+    /// <summary>
+    /// Runs as the player: as root, the thread's file system user is another one, for whom a file's mode holds as it
+    /// does for a player without the right; as anyone else, as they are.
+    /// </summary>
+    private static void AsPlayer(Action act)
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            act();
+            return;
+        }
+        // Root reads every file: this fails rather than pass without the denial.
+        if (!OperatingSystem.IsLinux())
+            Assert.Fail("Only Linux lets one thread of root check files as another user.");
+        setfsgid(Player);
+        setfsuid(Player);
+        try
+        {
+            Assert.Equal(Player, setfsuid(uint.MaxValue));
+            act();
+        }
+        finally
+        {
+            setfsuid(0);
+            setfsgid(0);
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern int setfsuid(uint user);
+
+    [DllImport("libc")]
+    private static extern int setfsgid(uint group);
+
+    /// <summary>Makes the file one that the player may not open, and returns the line that refuses the start.</summary>
+    private static string Deny(string path, bool ownedByRoot)
+    {
+        if (OperatingSystem.IsWindows())
+            throw new PlatformNotSupportedException();
+        if (Environment.IsPrivilegedProcess)
+            Run("chown", ownedByRoot ? "0:0" : $"{Player}:{Player}", path);
+        File.SetUnixFileMode(path, ownedByRoot ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.None);
+        return $"The saved game {path} cannot be opened: Permission denied";
+    }
+
+    /// <summary>What the folder holds, each entry by name, type, size and time, read without opening any.</summary>
+    private static List<string> Snapshot(string folder) =>
+        [
+            .. Directory
+                .GetFileSystemEntries(folder)
+                .Order()
+                .Select(path => $"{path} {What(path)} {new FileInfo(path).Length} {File.GetLastWriteTimeUtc(path):O}"),
+        ];
+
+    /// <summary>What the system says is at the path (a regular file, a fifo...), not following a link.</summary>
+    private static string What(string path)
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo("stat", ["-c", "%F", path]) { RedirectStandardOutput = true }
+        )!;
+        var said = process.StandardOutput.ReadToEnd().Trim();
+        process.WaitForExit();
+        return said;
+    }
+
+    private static string Hash(string path)
+    {
+        using var file = File.OpenRead(path);
+        return Convert.ToHexString(SHA256.HashData(file));
+    }
+
+    private static Func<bool>? MakeFolder(string path)
+    {
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+        return null;
+    }
+
+    /// <summary>A socket bound until the test ends, closing it then: one that closes takes its file with it.</summary>
+    private static Func<bool> MakeSocket(string path)
+    {
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(path));
+        return () =>
+        {
+            socket.Dispose();
+            return false;
+        };
+    }
 
     private void Mend()
     {
