@@ -32,6 +32,10 @@ public sealed class PreferencesFile : IDisposable
     private FileStream _lock;
     private FileStatus _lockIdentity;
     private bool _hasLostLock;
+    private bool _wasTaken;
+
+    /// <summary>The save that this instance found or wrote last, so that it can tell one that another wrote.</summary>
+    private FileStatus? _ownSave;
 
     /// <exception cref="StorageException">The folder can't be written or is in use.</exception>
     public PreferencesFile(string folder)
@@ -64,6 +68,7 @@ public sealed class PreferencesFile : IDisposable
         try
         {
             SettleScratch();
+            _ownSave = FileStatus.OfPath(FilePath);
         }
         catch
         {
@@ -79,9 +84,9 @@ public sealed class PreferencesFile : IDisposable
     public bool IsFromKeptCopy { get; private set; }
 
     /// <summary>
-    /// Whether a save was among what was set aside. Otherwise only something in the way of a write was: anything but
-    /// a regular file where the save, its scratch file, its last good copy or the lock goes, or a damaged file beside
-    /// a whole scratch file, which took its place.
+    /// Whether a save was among what was set aside, a damaged file beside a whole scratch file too. Otherwise only
+    /// something in the way of a write was: anything but a regular file where the save, its scratch file, its last
+    /// good copy or the lock goes.
     /// </summary>
     public bool HasSetAsideSave { get; private set; }
 
@@ -174,6 +179,7 @@ public sealed class PreferencesFile : IDisposable
             if (File.Exists(FilePath))
                 File.Move(FilePath, KeptCopyPath, overwrite: true);
             File.Move(ScratchPath, FilePath, overwrite: true);
+            _ownSave = FileStatus.OfPath(FilePath);
         }
         catch (Exception exception) when (exception is not StorageException)
         {
@@ -196,7 +202,20 @@ public sealed class PreferencesFile : IDisposable
     private (FileStream Lock, FileStatus Identity) OpenLock()
     {
         if (FileStatus.OfPath(LockPath) is { } found && !found.IsRegularFile)
-            MoveAside(LockPath);
+        {
+            try
+            {
+                MoveAside(LockPath);
+            }
+            catch (Exception exception) when (IsFileError(exception))
+            {
+                // Not the in-use lock that an IOException from the opening below means.
+                throw new StorageException(
+                    $"The lock file {LockPath} is no file and cannot be moved aside: {Reason(exception)}",
+                    exception
+                );
+            }
+        }
         var mode = Exists(LockPath) ? FileMode.Open : FileMode.CreateNew;
         var stream = new FileStream(LockPath, mode, FileAccess.ReadWrite, FileShare.None);
         try
@@ -222,7 +241,8 @@ public sealed class PreferencesFile : IDisposable
 
     /// <summary>
     /// The folder was removed during play, and the lock with it: the folder is made again, and locked again so that a
-    /// second instance is still kept out. One that took the folder meanwhile keeps it, and this one saves nothing.
+    /// second instance is still kept out. One that took the folder meanwhile keeps it, and this one saves nothing;
+    /// once it has quit, this one saves again only where that one left no save of its own.
     /// </summary>
     private void LockAgain()
     {
@@ -236,15 +256,20 @@ public sealed class PreferencesFile : IDisposable
         }
         catch (IOException exception) when (!IsDiskFull(exception))
         {
-            throw new StorageException(
-                $"Another instance is now using the data folder {_folder}.",
-                exception,
-                SaveFailure.FolderInUse
-            );
+            _wasTaken = true;
+            throw InUse(exception);
         }
-        _hasLostLock = false;
+        if (_wasTaken && FileStatus.OfPath(FilePath) is { } save && _ownSave?.IsSameFile(save) != true)
+        {
+            _lock.Dispose();
+            throw InUse(null);
+        }
+        _wasTaken = _hasLostLock = false;
         Log.Warning($"The data folder {_folder} was made again, and locked");
     }
+
+    private StorageException InUse(Exception? exception) =>
+        new($"Another instance is now using the data folder {_folder}.", exception, SaveFailure.FolderInUse);
 
     /// <summary>
     /// Moves aside whatever is no regular file where a write puts one, such as a folder, a link or a pipe. A scratch
@@ -298,6 +323,7 @@ public sealed class PreferencesFile : IDisposable
             else if (Exists(FilePath))
             {
                 MoveAside(FilePath);
+                HasSetAsideSave = true;
             }
             File.Move(ScratchPath, FilePath, overwrite: true);
         }
@@ -410,7 +436,24 @@ public sealed class PreferencesFile : IDisposable
             return null;
         }
 
-        return Parse(path, bytes, warn);
+        if (Parse(path, bytes, warn) is not { } values)
+            return null;
+        // The writer escapes what a hand edit may hold as it is, twelve bytes for an emoji's four: a file within the
+        // limit can still be one that no save could write back, and every save of the run would fail.
+        var written = WrittenBytes(values);
+        if (written > MaxFileBytes)
+        {
+            warn($"{path} is no save: written back, it would take {written} bytes");
+            return null;
+        }
+        return values;
+    }
+
+    private static long WrittenBytes(Dictionary<string, string> values)
+    {
+        using var counter = new CountingStream();
+        JsonSerializer.Serialize(counter, values, Format);
+        return counter.Length;
     }
 
     private static Dictionary<string, string>? Parse(string path, byte[] bytes, Action<string> warn)
@@ -465,6 +508,35 @@ public sealed class PreferencesFile : IDisposable
             : exception.HResult == 28; // ENOSPC, on Linux and macOS alike
 
     private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Takes what is written and keeps only its length.</summary>
+    private sealed class CountingStream : Stream
+    {
+        private long _length;
+
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => _length;
+
+        public override long Position
+        {
+            get => _length;
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(byte[] buffer, int offset, int count) => _length += count;
+
+        public override void Write(ReadOnlySpan<byte> buffer) => _length += buffer.Length;
+
+        public override void Flush() { }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+    }
 
     /// <summary>The values together weigh more than a save may.</summary>
     private sealed class TooLargeToSaveException() : Exception($"A save may weigh {MaxFileBytes} bytes at most.");

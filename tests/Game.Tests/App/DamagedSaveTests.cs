@@ -23,6 +23,8 @@ public sealed class DamagedSaveTests : IDisposable
         "The last good copy held no progress, so the game starts afresh. Set aside, not deleted:";
     private const string InTheWayNotice =
         "Something that was no save stood in the way of saving. Set aside, not deleted:";
+    private const string NewestNotice =
+        "The game goes on from its newest save, which a save cut off midway had left whole. Set aside, not deleted:";
 
     private readonly SavedSchool _school = new();
     private readonly List<Func<bool>> _pipesRead = [];
@@ -119,6 +121,20 @@ public sealed class DamagedSaveTests : IDisposable
                     Run("chown", "0:0", school.Main, school.Game.DataDirectory);
                     File.SetUnixFileMode(school.Game.DataDirectory, Shared);
                     return $"The damaged save {school.Main} cannot be moved aside: Operation not permitted";
+                }
+            ),
+            ["another user's folder at the lock in a shared folder"] = (
+                true,
+                school =>
+                {
+                    if (OperatingSystem.IsWindows())
+                        throw new PlatformNotSupportedException();
+                    var lockPath = Path.Combine(school.Game.DataDirectory, PreferencesFile.LockFileName);
+                    File.Delete(lockPath);
+                    Directory.CreateDirectory(lockPath);
+                    Run("chown", "0:0", lockPath, school.Game.DataDirectory);
+                    File.SetUnixFileMode(school.Game.DataDirectory, Shared);
+                    return $"The lock file {lockPath} is no file and cannot be moved aside: Operation not permitted";
                 }
             ),
         };
@@ -561,14 +577,21 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a file of exactly the limit")]
     [InlineData("a file one byte past the limit")]
     [InlineData("a text too long for the writer")]
+    [InlineData("a text within the limit that the writer escapes past it")]
     public void A_file_that_no_save_could_write_back_gives_way_to_its_last_good_copy(string file)
     {
         var save = File.ReadAllBytes(_school.Main);
-        if (file == "a text too long for the writer")
-            File.WriteAllText(
-                _school.Main,
-                $"{{\"Scribble\": \"{new string('x', 200_000_000)}\",{File.ReadAllText(_school.Main)[1..]}"
-            );
+        // An emoji as it is takes four bytes, and the writer's escape of it twelve.
+        var scribble = file switch
+        {
+            "a text too long for the writer" => new string('x', 200_000_000),
+            "a text within the limit that the writer escapes past it" => string.Concat(
+                Enumerable.Repeat("\U0001F600", (int)(PreferencesFile.MaxFileBytes / 8))
+            ),
+            _ => null,
+        };
+        if (scribble is not null)
+            File.WriteAllText(_school.Main, $"{{\"Scribble\": \"{scribble}\",{File.ReadAllText(_school.Main)[1..]}");
         else
         {
             // Spaces after the save, as an editor may leave: the save itself reads as it was.
@@ -674,6 +697,29 @@ public sealed class DamagedSaveTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_folder_that_another_instance_took_and_saved_in_is_not_taken_back_once_it_quits()
+    {
+        _school.Game.Restart();
+        var folder = _school.Game.DataDirectory;
+        Directory.Move(folder, folder + ".away");
+        _mend = () => Directory.Delete(folder + ".away", recursive: true);
+
+        byte[] theirs;
+        using (var other = new PreferencesFile(folder))
+        {
+            other.Write(new() { [Profile] = "{}" });
+            theirs = File.ReadAllBytes(_school.Main);
+            _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+            _school.ExpectSaveFailed("Another copy of the game has taken the data folder");
+        }
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+
+        Assert.Equal(theirs, File.ReadAllBytes(_school.Main));
+        Assert.Equal(SaveFailure.FolderInUse, Preferences.SaveFailure);
+    }
+
     [Theory]
     [MemberData(nameof(OddLocks))]
     public void Anything_but_a_regular_file_at_the_lock_is_moved_aside_and_the_folder_locked(string odd)
@@ -752,7 +798,7 @@ public sealed class DamagedSaveTests : IDisposable
         if (damaged is null)
             _school.ExpectNoNotice();
         else
-            _school.ExpectNotice(InTheWayNotice, _school.Main + ".unreadable-1");
+            _school.ExpectNotice(NewestNotice, _school.Main + ".unreadable-1");
         Assert.Equal(9, _school.Game.Hard);
         Assert.False(Path.Exists(scratch));
         // The first save, once the game plays, keeps what loaded as the last good copy.
@@ -835,7 +881,9 @@ public sealed class DamagedSaveTests : IDisposable
             .. Directory
                 .GetFileSystemEntries(folder)
                 .Order()
-                .Select(path => $"{path} {What(path)} {new FileInfo(path).Length} {File.GetLastWriteTimeUtc(path):O}"),
+                .Select(path =>
+                    $"{path} {What(path)} {(File.Exists(path) ? new FileInfo(path).Length : 0)} {File.GetLastWriteTimeUtc(path):O}"
+                ),
         ];
 
     /// <summary>What the system says is at the path (a regular file, a fifo...), not following a link.</summary>

@@ -86,7 +86,9 @@ public sealed class StorageNotices : Service
 
     private string DamageKey(bool hasSetAsideSave, bool isFromKeptCopy) =>
         !hasSetAsideSave ? "System_SaveDamaged_InTheWay_Desc"
-        : !isFromKeptCopy ? "System_SaveDamaged_Afresh_Desc"
+        : !isFromKeptCopy && _profile.HasStartedAfresh ? "System_SaveDamaged_Afresh_Desc"
+        // What a save cut off after its flush left whole took the damaged file's place.
+        : !isFromKeptCopy ? "System_SaveDamaged_Newest_Desc"
         : _profile.HasStartedAfresh ? "System_SaveDamaged_KeptCopyEmpty_Desc"
         : "System_SaveDamaged_KeptCopy_Desc";
 
