@@ -26,7 +26,7 @@ public static class Preferences
     /// <summary>Where the copy before the last write is kept; null when the values live in memory alone.</summary>
     public static string? KeptCopyPath => _file?.KeptCopyPath;
 
-    /// <summary>Every file that this start set aside as unreadable, oldest first.</summary>
+    /// <summary>Everything set aside since the start, at the start and by saves during play, oldest first.</summary>
     public static IReadOnlyList<string> SetAsidePaths => _file?.SetAsidePaths ?? [];
 
     public static bool HasKey(string key) => _values.ContainsKey(key);

@@ -121,6 +121,15 @@ internal static class SystemSituations
         game.RunUntil(() => game.IsOpen<DialogSystemError>(), timeoutSeconds: 30);
         game.Step();
         yield return "MovedAsideInPlay";
+
+        // A save cut off after its flush left the newest content whole beside a damaged file.
+        game.Tap(game.View<DialogSystemError>().Node.GetInChildren<WidgetButton>()!);
+        game.Host.Dispose();
+        var main = Path.Combine(game.DataDirectory, PreferencesFile.FileName);
+        File.Copy(main, main + PreferencesFile.ScratchSuffix);
+        File.WriteAllText(main, "{");
+        RelaunchAfresh(game);
+        yield return "DamagedNewest";
     }
 
     /// <summary>Starts again on a save that gave way, past the opening film that a new player sees first.</summary>
