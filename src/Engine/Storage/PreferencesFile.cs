@@ -159,9 +159,20 @@ public sealed class PreferencesFile : IDisposable
         {
             if (_hasLostLock || !IsLockAtItsPath())
                 LockAgain();
-            ClearTheWay(FilePath);
-            ClearTheWay(ScratchPath);
-            ClearTheWay(KeptCopyPath);
+            try
+            {
+                ClearTheWay(FilePath);
+                ClearTheWay(ScratchPath);
+                ClearTheWay(KeptCopyPath);
+            }
+            catch (Exception exception) when (IsFileError(exception) && !IsDiskFull(exception))
+            {
+                throw new StorageException(
+                    $"What stands where the game saves in {_folder} cannot be moved aside: {Reason(exception)}",
+                    exception,
+                    SaveFailure.InTheWay
+                );
+            }
 
             // Each character takes a byte at least, so this much is too much before a byte is written.
             if (values.Sum(pair => (long)pair.Key.Length + pair.Value.Length) > MaxFileBytes)

@@ -20,4 +20,7 @@ public enum SaveFailure
 
     /// <summary>The file that failed to load cannot be moved out of the way of the last good copy.</summary>
     CannotSetAside,
+
+    /// <summary>Something where a save puts a file, such as a scratch file that reads whole, cannot be moved aside.</summary>
+    InTheWay,
 }

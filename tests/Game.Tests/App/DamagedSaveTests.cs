@@ -790,6 +790,9 @@ public sealed class DamagedSaveTests : IDisposable
             // It stays, never deleted, and the game goes on from the file until it can be moved.
             _school.ExpectTheBuiltSchool();
             Assert.Equal(newest, File.ReadAllBytes(scratch));
+            _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+            _school.ExpectSaveFailed("Something stands where the game saves, and cannot be moved aside.");
+            Assert.Equal(newest, File.ReadAllBytes(scratch));
             Mend();
             _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
             Assert.Equal(newest, File.ReadAllBytes(scratch + ".unreadable-1"));

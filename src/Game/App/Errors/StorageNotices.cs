@@ -41,6 +41,7 @@ public sealed class StorageNotices : Service
             SaveFailure.ValueTooLong when isSaveOnDisk => "System_SaveFailed_ValueTooLong_Desc",
             SaveFailure.ValueTooLong => "System_SaveFailed_ValueTooLong_NoSave_Desc",
             SaveFailure.CannotSetAside => "System_SaveFailed_CannotSetAside_Desc",
+            SaveFailure.InTheWay => "System_SaveFailed_InTheWay_Desc",
             SaveFailure.None => throw new ArgumentOutOfRangeException(nameof(failure), "Nothing failed"),
         };
 #pragma warning restore CS8524
