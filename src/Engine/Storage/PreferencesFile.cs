@@ -212,21 +212,9 @@ public sealed class PreferencesFile : IDisposable
     /// </summary>
     private (FileStream Lock, FileStatus Identity) OpenLock()
     {
+        // A failure to move it is not the in-use lock that an IOException from the opening below means.
         if (FileStatus.OfPath(LockPath) is { } found && !found.IsRegularFile)
-        {
-            try
-            {
-                MoveAside(LockPath);
-            }
-            catch (Exception exception) when (IsFileError(exception))
-            {
-                // Not the in-use lock that an IOException from the opening below means.
-                throw new StorageException(
-                    $"The lock file {LockPath} is no file and cannot be moved aside: {Reason(exception)}",
-                    exception
-                );
-            }
-        }
+            MoveAsideOrRefuse(LockPath, $"The lock file {LockPath}, which is no file,");
         var mode = Exists(LockPath) ? FileMode.Open : FileMode.CreateNew;
         var stream = new FileStream(LockPath, mode, FileAccess.ReadWrite, FileShare.None);
         try
@@ -362,17 +350,7 @@ public sealed class PreferencesFile : IDisposable
     {
         if (!Exists(path))
             return;
-        try
-        {
-            MoveAside(path);
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            throw new StorageException(
-                $"The damaged save {path} cannot be moved aside: {Reason(exception)}",
-                exception
-            );
-        }
+        MoveAsideOrRefuse(path, $"The damaged save {path}");
         HasSetAsideSave = true;
     }
 
@@ -389,6 +367,19 @@ public sealed class PreferencesFile : IDisposable
         catch (Exception exception) when (IsFileError(exception))
         {
             throw new StorageException($"The saved game {path} cannot be opened: {Reason(exception)}", exception);
+        }
+    }
+
+    /// <exception cref="StorageException">It stays where it is; the message begins with what it is.</exception>
+    private void MoveAsideOrRefuse(string path, string what)
+    {
+        try
+        {
+            MoveAside(path);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            throw new StorageException($"{what} cannot be moved aside: {Reason(exception)}", exception);
         }
     }
 

@@ -134,7 +134,7 @@ public sealed class DamagedSaveTests : IDisposable
                     Directory.CreateDirectory(lockPath);
                     Run("chown", "0:0", lockPath, school.Game.DataDirectory);
                     File.SetUnixFileMode(school.Game.DataDirectory, Shared);
-                    return $"The lock file {lockPath} is no file and cannot be moved aside: Operation not permitted";
+                    return $"The lock file {lockPath}, which is no file, cannot be moved aside: Operation not permitted";
                 }
             ),
         };
@@ -676,15 +676,10 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(before, _school.ReadBoth());
     }
 
-    private static bool IsOnSmallDisk(string failure) => failure.StartsWith("the disk full");
-
     [Fact]
     public void A_folder_moved_away_and_copied_back_with_its_times_is_not_taken_for_the_locked_one()
     {
-        _school.Game.Restart();
-        var folder = _school.Game.DataDirectory;
-        Directory.Move(folder, folder + ".away");
-        _mend = () => Directory.Delete(folder + ".away", recursive: true);
+        var folder = MoveTheFolderAway();
         Run("cp", "-a", folder + ".away", folder);
         var copied = File.ReadAllBytes(_school.Main);
 
@@ -700,10 +695,7 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void A_folder_that_another_instance_took_and_saved_in_is_not_taken_back_once_it_quits()
     {
-        _school.Game.Restart();
-        var folder = _school.Game.DataDirectory;
-        Directory.Move(folder, folder + ".away");
-        _mend = () => Directory.Delete(folder + ".away", recursive: true);
+        var folder = MoveTheFolderAway();
 
         byte[] theirs;
         using (var other = new PreferencesFile(folder))
@@ -823,6 +815,18 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.Equal(refusal, refused.Message);
         Assert.Equal(before, Snapshot(_school.Game.DataDirectory));
+    }
+
+    private static bool IsOnSmallDisk(string failure) => failure.StartsWith("the disk full");
+
+    /// <summary>Moves the data folder of the game in play away, leaving nothing at its path; the mend removes it.</summary>
+    private string MoveTheFolderAway()
+    {
+        _school.Game.Restart();
+        var folder = _school.Game.DataDirectory;
+        Directory.Move(folder, folder + ".away");
+        _mend = () => Directory.Delete(folder + ".away", recursive: true);
+        return folder;
     }
 
     private static JToken Hard(JObject profile) => profile["Inventory"]!["Items"]!["Currency_Hard"]!["Value"]!;

@@ -241,17 +241,12 @@ public static class SavedStateRules
                     );
                     foreach (var (r, (room, roomDef)) in block.Rooms.Zip(blockDef.Rooms).Index())
                     {
-                        room.ProcessDurationLevelIndex = IndexIn(
-                            room.ProcessDurationLevelIndex,
-                            roomDef.LearningDuration.Count,
-                            $"{at}.Rooms[{r}].ProcessDurationLevelIndex"
+                        (room.ProcessDurationLevelIndex, room.BoughtSlotsAmount) = BringWithin(
+                            (room.ProcessDurationLevelIndex, room.BoughtSlotsAmount),
+                            room.Items,
+                            (roomDef.LearningDuration.Count, roomDef.Slots.Count, roomDef.RevenueItems),
+                            $"{at}.Rooms[{r}]"
                         );
-                        room.BoughtSlotsAmount = CountOf(
-                            room.BoughtSlotsAmount,
-                            roomDef.Slots.Count,
-                            $"{at}.Rooms[{r}].BoughtSlotsAmount"
-                        );
-                        BringWithin(room.Items, roomDef.RevenueItems, $"{at}.Rooms[{r}]");
                     }
                 }
             }
@@ -262,17 +257,12 @@ public static class SavedStateRules
                     continue;
                 var at = $"{path}.Locations.CanteenLocations.{id}";
                 // The canteen's durations, tables and dishes: upgrades stop at the last.
-                canteen.ProcessDurationLevelIndex = IndexIn(
-                    canteen.ProcessDurationLevelIndex,
-                    canteenDef.LearningDuration.Count,
-                    $"{at}.ProcessDurationLevelIndex"
+                (canteen.ProcessDurationLevelIndex, canteen.BoughtSlotsAmount) = BringWithin(
+                    (canteen.ProcessDurationLevelIndex, canteen.BoughtSlotsAmount),
+                    canteen.Items,
+                    (canteenDef.LearningDuration.Count, canteenDef.Slots.Count, canteenDef.RevenueItems),
+                    at
                 );
-                canteen.BoughtSlotsAmount = CountOf(
-                    canteen.BoughtSlotsAmount,
-                    canteenDef.Slots.Count,
-                    $"{at}.BoughtSlotsAmount"
-                );
-                BringWithin(canteen.Items, canteenDef.RevenueItems, at);
             }
 
             foreach (var (id, machine) in rooms.VendingMachineLocations)
@@ -371,6 +361,21 @@ public static class SavedStateRules
                     (manager.IsInMissionLocation, manager.IsOnActiveMission) = (false, false);
                 }
             }
+        }
+
+        /// <summary>A room that serves from a table of items, a bedroom or a canteen: its duration, places and items.</summary>
+        /// <returns>The duration's index and the places bought, each within its list.</returns>
+        private (int Duration, int Places) BringWithin(
+            (int Duration, int Places) saved,
+            List<RevenueItemState> items,
+            (int Durations, int Places, RevenueItemsDef Items) def,
+            string path
+        )
+        {
+            var duration = IndexIn(saved.Duration, def.Durations, $"{path}.ProcessDurationLevelIndex");
+            var places = CountOf(saved.Places, def.Places, $"{path}.BoughtSlotsAmount");
+            BringWithin(items, def.Items, path);
+            return (duration, places);
         }
 
         /// <summary>Item states pair with the table's item indexes in ascending order, as the rooms read them.</summary>
