@@ -18,9 +18,14 @@ internal enum FileKind
 /// What a file is and which file it is, as the system tells it: .NET gives neither the type beyond a folder or a link
 /// nor the file's identity. A link is told as a link, never followed.
 /// </summary>
-internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id)
+internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id, uint Owner = 0)
 {
     public bool IsRegularFile => Kind == FileKind.Regular;
+
+    public bool IsOwnedByCurrentUser => OperatingSystem.IsWindows() || Owner == geteuid();
+
+    [DllImport("libc")]
+    private static extern uint geteuid();
 
     /// <summary>Whether both are the same file, wherever each was found: a copy, even with its times, is not.</summary>
     public bool IsSameFile(FileStatus other) => Device == other.Device && Id == other.Id;
@@ -78,7 +83,7 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
         public const int AtWorkingDirectory = -100;
         public const int NoFollow = 0x100;
         public const int EmptyPath = 0x1000;
-        private const uint TypeAndIdentity = 0x1 | 0x100; // the type, and the inode
+        private const uint TypeAndIdentity = 0x1 | 0x8 | 0x100; // the type, the owner, and the inode
 
         public static FileStatus? Status(int folder, string path, int flags)
         {
@@ -93,7 +98,8 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
             return new FileStatus(
                 KindOfMode(BitConverter.ToUInt16(record, 28)),
                 device,
-                BitConverter.ToUInt64(record, 32)
+                BitConverter.ToUInt64(record, 32),
+                BitConverter.ToUInt32(record, 20)
             );
         }
 

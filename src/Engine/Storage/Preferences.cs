@@ -13,10 +13,15 @@ public static class Preferences
     private static bool _isFromKeptCopy;
     private static bool _mustSetAsideFile;
     private static int _toldSetAsideCount;
-    private static readonly HashSet<string> SavesSetAside = [];
 
     /// <summary>Why the last write failed, so that the disk is behind.</summary>
     public static SaveFailure SaveFailure { get; private set; }
+
+    /// <summary>The file that the last failure is about, where there is one to name.</summary>
+    public static string? SaveFailurePath { get; private set; }
+
+    /// <summary>Whether, when the last write failed, the folder still held a save: the last written or the copy before.</summary>
+    public static bool IsSaveOnDisk { get; private set; }
 
     public static bool IsFailingToSave => SaveFailure != SaveFailure.None;
 
@@ -27,7 +32,9 @@ public static class Preferences
     public static string? KeptCopyPath => _file?.KeptCopyPath;
 
     /// <summary>Everything set aside since the start, at the start and by saves during play, oldest first.</summary>
-    public static IReadOnlyList<string> SetAsidePaths => _file?.SetAsidePaths ?? [];
+    public static IReadOnlyList<(string Path, SetAsideReason Reason)> SetAsideFiles => _file?.SetAsideFiles ?? [];
+
+    public static IEnumerable<string> SetAsidePaths => SetAsideFiles.Select(file => file.Path);
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -50,17 +57,24 @@ public static class Preferences
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
-    /// The files set aside since the last report; whether a save was among them, or only what stood in the way of a
-    /// write; and whether the values then came from the last good copy (or else started empty). Null when there are none.
+    /// The files set aside since the last report, by why, in the order of the first of each; and whether the values
+    /// then came from the last good copy (or else from the file, or empty). Null when there are none.
     /// </summary>
-    public static (IReadOnlyList<string> SetAside, bool HasSetAsideSave, bool IsFromKeptCopy)? TakeDamageReport()
+    public static (
+        IReadOnlyList<(SetAsideReason Reason, IReadOnlyList<string> Paths)> SetAside,
+        bool IsFromKeptCopy
+    )? TakeSetAsideReport()
     {
         // Asked at every frame: nothing new costs nothing.
-        if (SetAsidePaths.Count == _toldSetAsideCount)
+        if (SetAsideFiles.Count == _toldSetAsideCount)
             return null;
-        var setAside = SetAsidePaths.Skip(_toldSetAsideCount).ToList();
-        _toldSetAsideCount += setAside.Count;
-        return setAside.Count > 0 ? (setAside, setAside.Any(SavesSetAside.Contains), _isFromKeptCopy) : null;
+        var setAside = SetAsideFiles
+            .Skip(_toldSetAsideCount)
+            .GroupBy(file => file.Reason, file => file.Path)
+            .Select(group => (group.Key, (IReadOnlyList<string>)[.. group]))
+            .ToList();
+        _toldSetAsideCount = SetAsideFiles.Count;
+        return (setAside, _isFromKeptCopy);
     }
 
     public static bool IsHoldingSaves => _isHeld;
@@ -122,9 +136,7 @@ public static class Preferences
             {
                 if (_mustSetAsideFile)
                 {
-                    var before = SetAsidePaths.Count;
                     _file.SetAside();
-                    SavesSetAside.UnionWith(SetAsidePaths.Skip(before));
                     _mustSetAsideFile = false;
                 }
                 if (_changed)
@@ -132,11 +144,13 @@ public static class Preferences
             }
             _changed = false;
             SaveFailure = SaveFailure.None;
+            SaveFailurePath = null;
         }
         catch (StorageException exception)
         {
             Log.Error(exception.Message);
-            SaveFailure = exception.Failure;
+            (SaveFailure, SaveFailurePath) = (exception.Failure, exception.Path);
+            IsSaveOnDisk = _file?.IsSaveOnDisk == true;
         }
         return !IsFailingToSave;
     }
@@ -161,8 +175,6 @@ public static class Preferences
         }
         _file = file;
         _isFromKeptCopy = _file?.IsFromKeptCopy ?? false;
-        if (_file?.HasSetAsideSave == true)
-            SavesSetAside.UnionWith(SetAsidePaths);
     }
 
     internal static void Close()
@@ -172,8 +184,9 @@ public static class Preferences
         _file = null;
         _changed = _isReadOnly = _isHeld = _isFromKeptCopy = _mustSetAsideFile = false;
         SaveFailure = SaveFailure.None;
+        SaveFailurePath = null;
+        IsSaveOnDisk = false;
         _toldSetAsideCount = 0;
-        SavesSetAside.Clear();
     }
 
     private static T Parse<T>(string key, T defaultValue)

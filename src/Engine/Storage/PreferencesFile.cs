@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Engine.Storage;
@@ -6,6 +7,10 @@ namespace Engine.Storage;
 /// The preferences on disk. A write goes to a scratch file that then takes the old file's place, so that a kill or a
 /// full disk leaves the old content or the new. The folder is locked against a second instance while this is open.
 /// </summary>
+/// <remarks>
+/// The rules, each for its reason: the newest whole copy of the save plays; nothing that the player or another instance
+/// wrote is deleted or written over unseen, but set aside beside it under a name of its own and told of.
+/// </remarks>
 public sealed class PreferencesFile : IDisposable
 {
     public const string FileName = "preferences.json";
@@ -28,14 +33,17 @@ public sealed class PreferencesFile : IDisposable
     };
 
     private readonly string _folder;
-    private readonly List<string> _setAside = [];
+    private readonly List<(string Path, SetAsideReason Reason)> _setAside = [];
     private FileStream _lock;
     private FileStatus _lockIdentity;
     private bool _hasLostLock;
-    private bool _wasTaken;
 
-    /// <summary>The save that this instance found or wrote last, so that it can tell one that another wrote.</summary>
-    private FileStatus? _ownSave;
+    /// <summary>The save and its last good copy as this instance found or wrote them, to tell them from another's.</summary>
+    private OwnCopy? _ownSave,
+        _ownKeptCopy;
+
+    /// <summary>Where this instance keeps its game while another holds the folder; chosen once, when first needed.</summary>
+    private string? _keptBesidePath;
 
     /// <exception cref="StorageException">The folder can't be written or is in use.</exception>
     public PreferencesFile(string folder)
@@ -56,19 +64,19 @@ public sealed class PreferencesFile : IDisposable
         {
             (_lock, _lockIdentity) = OpenLock();
         }
-        catch (UnauthorizedAccessException exception)
-        {
-            throw new StorageException($"The lock file {LockPath} cannot be opened: {Reason(exception)}", exception);
-        }
-        catch (IOException exception)
+        catch (IOException exception) when (IsHeldByAnother(exception))
         {
             throw new StorageException($"Another instance is already using the data folder {folder}.", exception);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            throw new StorageException($"The lock file {LockPath} cannot be opened: {Reason(exception)}", exception);
         }
 
         try
         {
             SettleScratch();
-            _ownSave = FileStatus.OfPath(FilePath);
+            (_ownSave, _ownKeptCopy) = (OwnCopy.Of(SavePath), OwnCopy.Of(KeptCopyPath));
         }
         catch
         {
@@ -77,39 +85,67 @@ public sealed class PreferencesFile : IDisposable
         }
     }
 
-    /// <summary>Everything moved aside since this was opened, at the start and by writes, oldest first.</summary>
-    public IReadOnlyList<string> SetAsidePaths => _setAside;
+    /// <summary>Everything set aside since this was opened, at the start and by writes, oldest first.</summary>
+    public IReadOnlyList<(string Path, SetAsideReason Reason)> SetAsideFiles => _setAside;
 
     /// <summary>Whether what <see cref="Read"/> returned is the last good copy, the file having been unreadable.</summary>
     public bool IsFromKeptCopy { get; private set; }
 
     /// <summary>
-    /// Whether a save was among what was set aside, a damaged file beside a whole scratch file too. Otherwise only
-    /// something in the way of a write was: anything but a regular file where the save, its scratch file, its last
-    /// good copy or the lock goes.
+    /// Whether the folder holds a save of the game, the last written or the copy before it; not when the system will
+    /// not tell, so that no notice says a save is safe that may be gone.
     /// </summary>
-    public bool HasSetAsideSave { get; private set; }
+    public bool IsSaveOnDisk
+    {
+        get
+        {
+            try
+            {
+                return IsRegularFile(SavePath) || IsRegularFile(KeptCopyPath);
+            }
+            catch (Exception exception) when (IsFileError(exception))
+            {
+                return false;
+            }
+        }
+    }
 
     public string FilePath { get; }
 
     public string KeptCopyPath => FilePath + KeptCopySuffix;
-    private string ScratchPath => FilePath + ScratchSuffix;
     private string LockPath => Path.Combine(_folder, LockFileName);
+
+    /// <summary>
+    /// Where the save's bytes are: the file, or the regular file that a link in its place leads to, where the player
+    /// keeps the save in a folder of their own (a synced one, say). A link is followed only when the player owns it:
+    /// in a shared folder, another user's link could lead the writes into any of the player's files.
+    /// </summary>
+    private string SavePath
+    {
+        get
+        {
+            if (FileStatus.OfPath(FilePath) is not { Kind: FileKind.Link } link || !link.IsOwnedByCurrentUser)
+                return FilePath;
+            var target = File.ResolveLinkTarget(FilePath, returnFinalTarget: true)?.FullName;
+            return target is not null && IsRegularFile(target) ? target : FilePath;
+        }
+    }
 
     /// <summary>The newest readable content: the file, else the last good copy, else nothing.</summary>
     /// <exception cref="StorageException">
     /// A file that it needs may not be opened, which says nothing of what it holds, or an unreadable file cannot be
-    /// moved out of the way.
+    /// set aside.
     /// </exception>
     public Dictionary<string, string> Read()
     {
-        if (ReadOrRefuse(FilePath) is { } values)
+        if (ReadOrRefuse(SavePath) is { } values)
             return values;
         // Both are read before either moves, so that a refused start leaves them as they were.
         var kept = ReadOrRefuse(KeptCopyPath);
-        SetAsideUnreadable(FilePath);
+        // A link that leads to a damaged file is set aside itself: the file stays where the player keeps it.
+        SetAsideDamaged(FilePath);
         if (kept is null)
-            SetAsideUnreadable(KeptCopyPath);
+            SetAsideDamaged(KeptCopyPath);
         IsFromKeptCopy = kept is not null;
         return kept ?? [];
     }
@@ -129,23 +165,21 @@ public sealed class PreferencesFile : IDisposable
     }
 
     /// <summary>
-    /// Moves the file out of the way of the next write, so that the last good copy outlives it. A file that is gone
-    /// already is out of the way.
+    /// Sets the file aside, out of the way of the next write, so that the last good copy outlives it: it read, but the
+    /// game could not play it. A file that is gone already is out of the way.
     /// </summary>
     /// <exception cref="StorageException">It stays where it is.</exception>
     public void SetAside()
     {
         try
         {
-            if (!Exists(FilePath))
-                return;
-            MoveAside(FilePath);
-            HasSetAsideSave = true;
+            if (Exists(FilePath))
+                SetAside(FilePath, SetAsideReason.Damaged);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             throw new StorageException(
-                $"The saved game {FilePath} cannot be moved: {exception.Message}",
+                $"The saved game {FilePath} cannot be set aside: {exception.Message}",
                 exception,
                 SaveFailure.CannotSetAside
             );
@@ -155,47 +189,37 @@ public sealed class PreferencesFile : IDisposable
     /// <exception cref="StorageException">Nothing was written; what was on disk before is intact.</exception>
     public void Write(Dictionary<string, string> values)
     {
+        string? scratch = null;
         try
         {
             if (_hasLostLock || !IsLockAtItsPath())
-                LockAgain();
-            try
-            {
-                ClearTheWay(FilePath);
-                ClearTheWay(ScratchPath);
-                ClearTheWay(KeptCopyPath);
-            }
-            catch (Exception exception) when (IsFileError(exception) && !IsDiskFull(exception))
-            {
-                throw new StorageException(
-                    $"What stands where the game saves in {_folder} cannot be moved aside: {Reason(exception)}",
-                    exception,
-                    SaveFailure.InTheWay
-                );
-            }
+                LockAgain(values);
 
-            // Each character takes a byte at least, so this much is too much before a byte is written.
-            if (values.Sum(pair => (long)pair.Key.Length + pair.Value.Length) > MaxFileBytes)
-                throw new TooLargeToSaveException();
-            // Never through a link: a new file, where nothing is now.
-            using (var scratch = new FileStream(ScratchPath, FileMode.CreateNew, FileAccess.Write))
-            {
-                JsonSerializer.Serialize(scratch, values, Format);
-                if (scratch.Length > MaxFileBytes)
-                    throw new TooLargeToSaveException();
-                scratch.Flush(flushToDisk: true);
-            }
+            var save = SavePath;
+            ClearTheWay(save);
+            ClearTheWay(save + ScratchSuffix);
+            ClearTheWay(KeptCopyPath);
 
-            // Between the two moves only the last good copy exists, and that is what Read falls back on.
-            if (File.Exists(FilePath))
-                File.Move(FilePath, KeptCopyPath, overwrite: true);
-            File.Move(ScratchPath, FilePath, overwrite: true);
-            _ownSave = FileStatus.OfPath(FilePath);
+            var bytes = Serialize(values);
+            WriteWhole(save + ScratchSuffix, bytes);
+            scratch = save + ScratchSuffix;
+
+            // Between the two steps only the last good copy holds the save, and that is what Read falls back on.
+            if (save != FilePath)
+                // The file the link leads to stays where the player keeps it, and its old content is copied.
+                Replace(() => File.Copy(save, KeptCopyPath, overwrite: true), save, KeptCopyPath);
+            else if (File.Exists(FilePath))
+                Replace(() => File.Move(FilePath, KeptCopyPath, overwrite: true), FilePath, KeptCopyPath);
+            Replace(() => File.Move(scratch, save, overwrite: true), scratch, save);
+
+            _ownKeptCopy = _ownSave;
+            _ownSave = new OwnCopy(FileStatus.OfPath(save)!.Value, SHA256.HashData(bytes));
         }
         catch (Exception exception) when (exception is not StorageException)
         {
             // Whatever went wrong, even a value too long for the writer, the game must play on from memory.
-            RemoveScratch();
+            if (scratch is not null)
+                RemoveScratch(scratch);
             throw new StorageException(
                 $"The game cannot be saved to {FilePath}: {Reason(exception)}",
                 exception,
@@ -208,13 +232,12 @@ public sealed class PreferencesFile : IDisposable
 
     /// <summary>
     /// Opens the lock file as the scratch file is: a new file where nothing is, or the regular file that is there, and
-    /// never through a link, which in a shared folder may be another user's. Anything else there is moved aside.
+    /// never through a link, which in a shared folder may be another user's. Anything else there is set aside.
     /// </summary>
     private (FileStream Lock, FileStatus Identity) OpenLock()
     {
-        // A failure to move it is not the in-use lock that an IOException from the opening below means.
         if (FileStatus.OfPath(LockPath) is { } found && !found.IsRegularFile)
-            MoveAsideOrRefuse(LockPath, $"The lock file {LockPath}, which is no file,");
+            SetAsideOrRefuse(LockPath, $"The lock file {LockPath}, which is no file,", SetAsideReason.NoSave);
         var mode = Exists(LockPath) ? FileMode.Open : FileMode.CreateNew;
         var stream = new FileStream(LockPath, mode, FileAccess.ReadWrite, FileShare.None);
         try
@@ -240,10 +263,10 @@ public sealed class PreferencesFile : IDisposable
 
     /// <summary>
     /// The folder was removed during play, and the lock with it: the folder is made again, and locked again so that a
-    /// second instance is still kept out. One that took the folder meanwhile keeps it, and this one saves nothing;
-    /// once it has quit, this one saves again only where that one left no save of its own.
+    /// second instance is still kept out. While one that took the folder meanwhile holds it, the game is kept beside
+    /// that one's save; once it has quit, what it wrote is set aside, and this one saves in its place again.
     /// </summary>
-    private void LockAgain()
+    private void LockAgain(Dictionary<string, string> values)
     {
         // The old lock holds a file that is gone, or one that came back with its folder and must be opened anew.
         _hasLostLock = true;
@@ -253,37 +276,111 @@ public sealed class PreferencesFile : IDisposable
         {
             (_lock, _lockIdentity) = OpenLock();
         }
-        catch (IOException exception) when (!IsDiskFull(exception))
+        catch (IOException exception) when (IsHeldByAnother(exception))
         {
-            _wasTaken = true;
-            throw InUse(exception);
+            throw new StorageException(
+                $"Another instance is now using the data folder {_folder}.",
+                exception,
+                SaveFailure.FolderInUse,
+                KeepBeside(values)
+            );
         }
-        if (_wasTaken && FileStatus.OfPath(FilePath) is { } save && _ownSave?.IsSameFile(save) != true)
-        {
-            _lock.Dispose();
-            throw InUse(null);
-        }
-        _wasTaken = _hasLostLock = false;
+        // Another instance may also have come and gone between two saves, and left its save behind.
+        SetAsideWhatOthersWrote();
+        _hasLostLock = false;
         Log.Warning($"The data folder {_folder} was made again, and locked");
     }
 
-    private StorageException InUse(Exception? exception) =>
-        new($"Another instance is now using the data folder {_folder}.", exception, SaveFailure.FolderInUse);
+    /// <summary>
+    /// Writes the game, whole, where the instance that holds the folder neither reads nor writes: a name of those that
+    /// files set aside take. Null when that fails too.
+    /// </summary>
+    private string? KeepBeside(Dictionary<string, string> values)
+    {
+        try
+        {
+            _keptBesidePath ??= FreeSetAsideName(FilePath);
+            var scratch = _keptBesidePath + ScratchSuffix;
+            RemoveScratch(scratch);
+            WriteWhole(scratch, Serialize(values));
+            File.Move(scratch, _keptBesidePath, overwrite: true);
+            Log.Warning($"The game is kept in {_keptBesidePath} while another instance holds the data folder");
+            return _keptBesidePath;
+        }
+        catch (Exception exception) when (IsFileError(exception) || exception is TooLargeToSaveException)
+        {
+            Log.Warning($"The game cannot be kept beside the data folder's save: {Reason(exception)}");
+            return null;
+        }
+    }
 
     /// <summary>
-    /// Moves aside whatever is no regular file where a write puts one, such as a folder, a link or a pipe. A scratch
-    /// file that an earlier write left is removed if it is half a write, and moved aside if it reads whole.
+    /// Sets aside the save and its last good copy where another instance wrote them while it held the folder. A copy
+    /// of this instance's own, such as a folder copied back, is told by its content and stays.
     /// </summary>
+    private void SetAsideWhatOthersWrote()
+    {
+        if (Exists(FilePath) && _ownSave?.IsAt(SavePath) != true)
+            SetAside(FilePath, SetAsideReason.OthersSave);
+        if (Exists(KeptCopyPath) && _ownKeptCopy?.IsAt(KeptCopyPath) != true && _ownSave?.IsAt(KeptCopyPath) != true)
+            SetAside(KeptCopyPath, SetAsideReason.OthersSave);
+    }
+
+    /// <summary>
+    /// Sets aside whatever is no regular file where a write puts one, such as a folder, a link or a pipe. A scratch
+    /// file that is there during play is none of this instance's, which leaves none: it is removed if it is half a
+    /// write, and set aside if it reads whole, for it is a save that another instance or a restore left.
+    /// </summary>
+    /// <exception cref="StorageException">It stays where it is.</exception>
     private void ClearTheWay(string path)
     {
-        if (FileStatus.OfPath(path) is not { } status)
-            return;
-        if (!status.IsRegularFile)
-            MoveAside(path);
-        else if (path == ScratchPath && TryRead(path, isQuiet: true) is not null)
-            MoveAside(path);
-        else if (path == ScratchPath)
-            File.Delete(path);
+        try
+        {
+            if (FileStatus.OfPath(path) is not { } status)
+                return;
+            var isScratch = path.EndsWith(ScratchSuffix, StringComparison.Ordinal);
+            if (!status.IsRegularFile)
+                SetAside(path, SetAsideReason.NoSave);
+            else if (isScratch && TryRead(path, isQuiet: true) is not null)
+                SetAside(path, SetAsideReason.OthersSave);
+            else if (isScratch)
+                File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileError(exception) && !IsDiskFull(exception))
+        {
+            throw new StorageException(
+                $"{path} stands where the game saves, and cannot be set aside: {Reason(exception)}",
+                exception,
+                SaveFailure.InTheWay,
+                path
+            );
+        }
+    }
+
+    /// <summary>
+    /// Runs one step of a write that replaces <paramref name="to"/> with <paramref name="from"/>. In a shared folder
+    /// the system lets only a file's owner move or replace it: such a file is named, with why.
+    /// </summary>
+    private static void Replace(Action step, string from, string to)
+    {
+        try
+        {
+            step();
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            var othersFile = new[] { to, from }.FirstOrDefault(path =>
+                FileStatus.OfPath(path) is { IsOwnedByCurrentUser: false }
+            );
+            if (othersFile is null)
+                throw;
+            throw new StorageException(
+                $"{othersFile} belongs to another user, who alone may replace it: {Reason(exception)}",
+                exception,
+                SaveFailure.OtherUsersFile,
+                othersFile
+            );
+        }
     }
 
     private SaveFailure Classify(Exception exception) =>
@@ -296,62 +393,73 @@ public sealed class PreferencesFile : IDisposable
         };
 
     /// <summary>
-    /// A kill after the flush of a write leaves its content, whole, in the scratch file: that is the newest save,
-    /// whatever stands beside it, and it takes the file's place as the write would have, a whole file becoming the last
-    /// good copy. A damaged file is set aside instead, and the last good copy stays. One that cannot be moved stays
-    /// where it is; half a write is removed. Anything but a regular file there is the next write's to move aside.
+    /// A kill after the flush of a write leaves its content, whole, in the scratch file, and the file beside it is
+    /// then older: the scratch file is the newest save and takes the file's place as the write would have, a whole file
+    /// becoming the last good copy and a damaged one set aside. A whole scratch file no newer than the whole file beside
+    /// it is what a restore or a copied folder leaves, never a write: it is set aside, and the newer file plays. One
+    /// that cannot be moved stays where it is; half a write is removed. Anything but a regular file there is the next
+    /// write's to set aside.
     /// </summary>
     private void SettleScratch()
     {
-        if (FileStatus.OfPath(ScratchPath) is not { IsRegularFile: true })
+        var save = SavePath;
+        var scratch = save + ScratchSuffix;
+        if (FileStatus.OfPath(scratch) is not { IsRegularFile: true })
             return;
-        if (ReadOrRefuse(ScratchPath, isQuiet: true) is null)
+        if (ReadOrRefuse(scratch, isQuiet: true) is null)
         {
-            RemoveScratch();
+            RemoveScratch(scratch);
             return;
         }
 
-        var isFileWhole = ReadOrRefuse(FilePath) is not null;
+        var isSaveWhole = ReadOrRefuse(save) is not null;
+        // Between the two moves of a write, the file beside it is the last good copy.
+        var beside =
+            isSaveWhole ? save
+            : ReadOrRefuse(KeptCopyPath) is not null ? KeptCopyPath
+            : null;
         try
         {
-            if (isFileWhole)
+            if (beside is not null && File.GetLastWriteTimeUtc(scratch) <= File.GetLastWriteTimeUtc(beside))
+            {
+                SetAside(scratch, SetAsideReason.OlderSave);
+                return;
+            }
+            if (isSaveWhole && save != FilePath)
+                File.Copy(save, KeptCopyPath, overwrite: true);
+            else if (isSaveWhole)
             {
                 ClearTheWay(KeptCopyPath);
                 File.Move(FilePath, KeptCopyPath, overwrite: true);
             }
             else if (Exists(FilePath))
-            {
-                MoveAside(FilePath);
-                HasSetAsideSave = true;
-            }
-            File.Move(ScratchPath, FilePath, overwrite: true);
+                SetAside(FilePath, SetAsideReason.Damaged);
+            File.Move(scratch, save, overwrite: true);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Warning($"{ScratchPath}, the newest save, cannot take the place of {FilePath}: {Reason(exception)}");
+            Log.Warning($"{scratch}, a whole save, cannot be settled beside {save}: {Reason(exception)}");
         }
     }
 
-    /// <summary>A scratch file is only ever half of a write that failed or was cut off.</summary>
-    private void RemoveScratch()
+    /// <summary>A scratch file of this instance's is only ever half of a write that failed or was cut off.</summary>
+    private static void RemoveScratch(string path)
     {
         try
         {
-            if (File.Exists(ScratchPath))
-                File.Delete(ScratchPath);
+            if (File.Exists(path))
+                File.Delete(path);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Warning($"{ScratchPath} cannot be removed: {exception.Message}");
+            Log.Warning($"{path} cannot be removed: {exception.Message}");
         }
     }
 
-    private void SetAsideUnreadable(string path)
+    private void SetAsideDamaged(string path)
     {
-        if (!Exists(path))
-            return;
-        MoveAsideOrRefuse(path, $"The damaged save {path}");
-        HasSetAsideSave = true;
+        if (Exists(path))
+            SetAsideOrRefuse(path, $"The damaged save {path}", SetAsideReason.Damaged);
     }
 
     /// <summary>
@@ -371,37 +479,71 @@ public sealed class PreferencesFile : IDisposable
     }
 
     /// <exception cref="StorageException">It stays where it is; the message begins with what it is.</exception>
-    private void MoveAsideOrRefuse(string path, string what)
+    private void SetAsideOrRefuse(string path, string what, SetAsideReason reason)
     {
         try
         {
-            MoveAside(path);
+            SetAside(path, reason);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            throw new StorageException($"{what} cannot be moved aside: {Reason(exception)}", exception);
+            throw new StorageException($"{what} cannot be set aside: {Reason(exception)}", exception);
         }
     }
 
-    private void MoveAside(string path)
+    /// <summary>Renames the file, or the folder, to the first free name of those that files set aside take.</summary>
+    private void SetAside(string path, SetAsideReason reason)
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => $"{path}.unreadable-{n}")
-            .First(name => !Exists(name));
+        var aside = FreeSetAsideName(path);
         // One rename, the name being free: a move that may not replace falls back to a copy, which a file that
         // cannot be removed would leave behind at every try.
         if (FileStatus.OfPath(path) is { Kind: FileKind.Directory })
             Directory.Move(path, aside);
         else
             File.Move(path, aside, overwrite: true);
-        _setAside.Add(aside);
+        _setAside.Add((aside, reason));
         Log.Warning($"{path} was set aside as {aside}");
+    }
+
+    // Earlier builds named what they set aside so; a player who looks for one finds them all alike.
+    private static string FreeSetAsideName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Exists(name));
+
+    /// <summary>The values as a save writes them.</summary>
+    /// <exception cref="TooLargeToSaveException">They would weigh more than a save may.</exception>
+    private static byte[] Serialize(Dictionary<string, string> values)
+    {
+        // Each character takes a byte at least, so this much is too much before anything is written.
+        if (values.Sum(pair => (long)pair.Key.Length + pair.Value.Length) > MaxFileBytes)
+            throw new TooLargeToSaveException();
+        if (WrittenBytes(values) > MaxFileBytes)
+            throw new TooLargeToSaveException();
+        return JsonSerializer.SerializeToUtf8Bytes(values, Format);
+    }
+
+    /// <summary>
+    /// Writes a new file, where nothing is now, and so never through a link, down to the disk. What it began of the
+    /// file goes again if the write fails.
+    /// </summary>
+    private static void WriteWhole(string path, byte[] bytes)
+    {
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        try
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            file.Dispose();
+            RemoveScratch(path);
+            throw;
+        }
     }
 
     /// <summary>
     /// Null for a file that is missing, that is no regular file of a save's size, or that is no map of texts. What is
-    /// no regular file is never opened: a pipe or a device may block or never end.
+    /// no regular file is never read: a pipe or a device may block or never end.
     /// </summary>
     /// <exception cref="UnauthorizedAccessException">The system will not hand the file over.</exception>
     private static Dictionary<string, string>? TryRead(string path, bool isQuiet = false)
@@ -411,22 +553,9 @@ public sealed class PreferencesFile : IDisposable
         byte[] bytes;
         try
         {
-            if (FileStatus.OfPath(path) is not { } status)
+            if (ReadBytes(path, warn) is not { } read)
                 return null;
-            if (!status.IsRegularFile)
-            {
-                warn($"{path} is no save: it is not a regular file");
-                return null;
-            }
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-            var length = file.Length;
-            if (length is 0 or > MaxFileBytes)
-            {
-                warn($"{path} is no save: it has {length} bytes");
-                return null;
-            }
-            bytes = new byte[length];
-            file.ReadExactly(bytes);
+            bytes = read;
         }
         catch (UnauthorizedAccessException)
         {
@@ -449,6 +578,28 @@ public sealed class PreferencesFile : IDisposable
             return null;
         }
         return values;
+    }
+
+    /// <summary>The bytes of a regular file of a save's size; null for anything else, which is never read.</summary>
+    private static byte[]? ReadBytes(string path, Action<string> warn)
+    {
+        if (FileStatus.OfPath(path) is not { } status)
+            return null;
+        if (!status.IsRegularFile)
+        {
+            warn($"{path} is no save: it is not a regular file");
+            return null;
+        }
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        var length = file.Length;
+        if (length is 0 or > MaxFileBytes)
+        {
+            warn($"{path} is no save: it has {length} bytes");
+            return null;
+        }
+        var bytes = new byte[length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 
     private static long WrittenBytes(Dictionary<string, string> values)
@@ -498,11 +649,22 @@ public sealed class PreferencesFile : IDisposable
     /// <summary>Anything at the path, a link leading nowhere too.</summary>
     private static bool Exists(string path) => FileStatus.OfPath(path) is not null;
 
+    private static bool IsRegularFile(string path) => FileStatus.OfPath(path) is { IsRegularFile: true };
+
     /// <summary>What the system says went wrong, without the path that .NET puts in its own words.</summary>
     private static string Reason(Exception exception) =>
         exception is UnauthorizedAccessException { InnerException: IOException { Message: var reason } }
             ? reason
             : exception.Message;
+
+    /// <summary>
+    /// The lock is held by another instance: the system says the lock would block, or that the file is shared. Any
+    /// other error is one of the disk, and is told as itself.
+    /// </summary>
+    private static bool IsHeldByAnother(IOException exception) =>
+        OperatingSystem.IsWindows()
+            ? exception.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021)
+            : exception.HResult == (OperatingSystem.IsLinux() ? 11 : 35); // EWOULDBLOCK
 
     private static bool IsDiskFull(Exception exception) =>
         OperatingSystem.IsWindows()
@@ -510,6 +672,29 @@ public sealed class PreferencesFile : IDisposable
             : exception.HResult == 28; // ENOSPC, on Linux and macOS alike
 
     private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>A file of the save as this instance read or wrote it: the same file, or a copy with the same bytes.</summary>
+    private sealed record OwnCopy(FileStatus Identity, byte[] Hash)
+    {
+        public static OwnCopy? Of(string path)
+        {
+            try
+            {
+                return
+                    FileStatus.OfPath(path) is { IsRegularFile: true } status && ReadBytes(path, _ => { }) is { } bytes
+                    ? new OwnCopy(status, SHA256.HashData(bytes))
+                    : null;
+            }
+            catch (Exception exception) when (IsFileError(exception))
+            {
+                return null;
+            }
+        }
+
+        public bool IsAt(string path) =>
+            FileStatus.OfPath(path) is { } status
+            && (status.IsSameFile(Identity) || Of(path)?.Hash.AsSpan().SequenceEqual(Hash) == true);
+    }
 
     /// <summary>Takes what is written and keeps only its length.</summary>
     private sealed class CountingStream : Stream

@@ -12,15 +12,21 @@ public enum SaveFailure
     /// <summary>The data folder is gone and cannot be made again.</summary>
     FolderGone,
 
-    /// <summary>Another instance took the folder while it was gone.</summary>
+    /// <summary>
+    /// Another instance took the folder while it was gone. The game is kept beside that one's save, at the failure's
+    /// path, unless that failed too.
+    /// </summary>
     FolderInUse,
 
     /// <summary>A value, put in the file by hand, is longer than the writer takes.</summary>
     ValueTooLong,
 
-    /// <summary>The file that failed to load cannot be moved out of the way of the last good copy.</summary>
+    /// <summary>The file that failed to load cannot be set aside, out of the way of the last good copy.</summary>
     CannotSetAside,
 
-    /// <summary>Something where a save puts a file, such as a scratch file that reads whole, cannot be moved aside.</summary>
+    /// <summary>Something at the failure's path, where a save puts a file, cannot be set aside.</summary>
     InTheWay,
+
+    /// <summary>The file at the failure's path belongs to another user, and the system lets only its owner replace it.</summary>
+    OtherUsersFile,
 }

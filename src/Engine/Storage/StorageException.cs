@@ -4,8 +4,12 @@ namespace Engine.Storage;
 public sealed class StorageException(
     string message,
     Exception? innerException = null,
-    SaveFailure failure = SaveFailure.CannotWrite
+    SaveFailure failure = SaveFailure.CannotWrite,
+    string? path = null
 ) : Exception(message, innerException)
 {
     public SaveFailure Failure { get; } = failure;
+
+    /// <summary>The file that the failure is about, where the player should be told it: null when it is the folder.</summary>
+    public string? Path { get; } = path;
 }

@@ -10,6 +10,7 @@ using Game.App.Profiles;
 using Game.App.Screens;
 using Newtonsoft.Json.Linq;
 using Playtest.Driving;
+using static TestSystem;
 
 namespace Game.Tests.App;
 
@@ -17,14 +18,34 @@ namespace Game.Tests.App;
 public sealed class DamagedSaveTests : IDisposable
 {
     private const string Profile = ServerlessLocalProfileService.LocalProfileName;
-    private const string KeptCopyNotice = "The game goes on from the last good copy. Set aside, not deleted:";
-    private const string AfreshNotice = "No good copy was left, so the game starts afresh. Set aside, not deleted:";
-    private const string EmptyCopyNotice =
-        "The last good copy held no progress, so the game starts afresh. Set aside, not deleted:";
-    private const string InTheWayNotice =
-        "Something that was no save stood in the way of saving. Set aside, not deleted:";
-    private const string NewestNotice =
-        "The game goes on from its newest save, which a save cut off midway had left whole. Set aside, not deleted:";
+    internal static readonly Notice KeptCopyNotice = new(
+        "Damaged save",
+        "The game goes on from the last good copy. Set aside, not deleted:"
+    );
+    internal static readonly Notice AfreshNotice = new(
+        "Damaged save",
+        "No good copy was left, so the game starts afresh. Set aside, not deleted:"
+    );
+    internal static readonly Notice EmptyCopyNotice = new(
+        "Damaged save",
+        "The last good copy held no progress, so the game starts afresh. Set aside, not deleted:"
+    );
+    internal static readonly Notice NewestNotice = new(
+        "Damaged save",
+        "The game goes on from its newest save, which a save cut off midway had left whole. Set aside, not deleted:"
+    );
+    internal static readonly Notice InTheWayNotice = new(
+        "Moved aside",
+        "Something that was no save stood in the way of saving. Set aside, not deleted:"
+    );
+    internal static readonly Notice OthersSaveNotice = new(
+        "Moved aside",
+        "A save that this copy of the game did not write stood where it saves. Set aside, not deleted:"
+    );
+    internal static readonly Notice OlderNotice = new(
+        "Older save set aside",
+        "An older copy of the save lay beside the newest one. The game goes on from the newest. Set aside, not deleted:"
+    );
 
     private readonly SavedSchool _school = new();
     private readonly List<Func<bool>> _pipesRead = [];
@@ -45,14 +66,6 @@ public sealed class DamagedSaveTests : IDisposable
     public static TheoryData<string> OddLocks => [.. OddLockMakers.Keys];
 
     public static TheoryData<string> ThingsPutInPlay => [.. ThingsInPlay.Keys];
-
-    // A scratch file stuck in place takes the immutable flag, which only root may set.
-    public static TheoryData<string> ScratchNeighbours =>
-        [
-            .. new[] { "a whole file", "a damaged file", "a whole file, and it stuck" }.Where(neighbour =>
-                !neighbour.EndsWith("stuck") || Environment.IsPrivilegedProcess
-            ),
-        ];
 
     // Another user's file needs root to make; as anyone else, a file of mode 000 is the same denial.
     public static TheoryData<string> Denials =>
@@ -120,7 +133,7 @@ public sealed class DamagedSaveTests : IDisposable
                     File.WriteAllText(school.Main, "{ \"Prof");
                     Run("chown", "0:0", school.Main, school.Game.DataDirectory);
                     File.SetUnixFileMode(school.Game.DataDirectory, Shared);
-                    return $"The damaged save {school.Main} cannot be moved aside: Operation not permitted";
+                    return $"The damaged save {school.Main} cannot be set aside: Operation not permitted";
                 }
             ),
             ["another user's folder at the lock in a shared folder"] = (
@@ -134,7 +147,7 @@ public sealed class DamagedSaveTests : IDisposable
                     Directory.CreateDirectory(lockPath);
                     Run("chown", "0:0", lockPath, school.Game.DataDirectory);
                     File.SetUnixFileMode(school.Game.DataDirectory, Shared);
-                    return $"The lock file {lockPath}, which is no file, cannot be moved aside: Operation not permitted";
+                    return $"The lock file {lockPath}, which is no file, cannot be set aside: Operation not permitted";
                 }
             ),
         };
@@ -191,14 +204,14 @@ public sealed class DamagedSaveTests : IDisposable
                     return FillTheDisk(folder);
                 }
             ),
-            ["the folder not writable"] = ("The data folder cannot be written to. Your last save is safe", Pin),
+            ["the folder not writable"] = ("The data folder cannot be written to. Your last save is safe", KeepAsItIs),
             ["the folder removed, then back not writable"] = (
                 "The data folder cannot be written to, and it holds no save",
                 folder =>
                 {
                     Directory.Delete(folder, recursive: true);
                     Directory.CreateDirectory(folder);
-                    return Pin(folder);
+                    return KeepAsItIs(folder);
                 }
             ),
             ["the folder gone for good"] = (
@@ -292,7 +305,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var damaged = _school.Edit(values => values.Remove(Profile));
         var kept = File.ReadAllBytes(_school.KeptCopy);
-        _mend = Pin(_school.Main);
+        _mend = KeepAsItIs(_school.Main);
         _school.Game.Restart();
 
         _school.ExpectSaveFailed("The damaged save cannot be moved out of the way");
@@ -481,25 +494,6 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(0, _school.Game.Hard);
         Assert.False(_school.Game.Floor.State.Locations.LearningLocations[_school.RoomId].IsObtained);
         Assert.Equal(kept, File.ReadAllBytes(_school.KeptCopy));
-    }
-
-    [Fact]
-    public void A_whole_scratch_file_without_a_file_beside_it_is_the_newest_save()
-    {
-        // A kill between the two moves of a write: the older content is the kept copy, the newest the scratch file.
-        var newest = File.ReadAllBytes(_school.Main);
-        File.Move(_school.Main, _school.Main + PreferencesFile.ScratchSuffix);
-        _school.EditProfile(profile => Hard(profile)["Value"] = 3, _school.KeptCopy);
-        _school.Game.Restart();
-
-        _school.ExpectNoNotice();
-        _school.ExpectTheBuiltSchool();
-        // The first save, once the game plays, keeps what loaded as the last good copy.
-        Assert.Equal(newest, File.ReadAllBytes(_school.KeptCopy));
-        Assert.False(Path.Exists(_school.Main + PreferencesFile.ScratchSuffix));
-        _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
-        _school.Game.Restart();
-        _school.ExpectTheBuiltSchool();
     }
 
     [Theory]
@@ -692,26 +686,6 @@ public sealed class DamagedSaveTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_folder_that_another_instance_took_and_saved_in_is_not_taken_back_once_it_quits()
-    {
-        var folder = MoveTheFolderAway();
-
-        byte[] theirs;
-        using (var other = new PreferencesFile(folder))
-        {
-            other.Write(new() { [Profile] = "{}" });
-            theirs = File.ReadAllBytes(_school.Main);
-            _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
-            _school.ExpectSaveFailed("Another copy of the game has taken the data folder");
-        }
-        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
-        _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
-
-        Assert.Equal(theirs, File.ReadAllBytes(_school.Main));
-        Assert.Equal(SaveFailure.FolderInUse, Preferences.SaveFailure);
-    }
-
     [Theory]
     [MemberData(nameof(OddLocks))]
     public void Anything_but_a_regular_file_at_the_lock_is_moved_aside_and_the_folder_locked(string odd)
@@ -763,46 +737,6 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(ScratchNeighbours))]
-    public void A_whole_scratch_file_is_the_newest_save_whatever_stands_beside_it(string neighbour)
-    {
-        // A kill after the flush of a write and before its moves: the scratch file holds the newest content.
-        var scratch = _school.Main + PreferencesFile.ScratchSuffix;
-        File.Copy(_school.Main, scratch);
-        var newest = _school.EditProfile(profile => Hard(profile)["Value"] = 9, scratch);
-        var damaged = neighbour == "a damaged file" ? "{ \"Prof"u8.ToArray() : null;
-        if (damaged is not null)
-            File.WriteAllBytes(_school.Main, damaged);
-        if (neighbour.EndsWith("stuck"))
-            _mend = Pin(scratch);
-        _school.Game.Restart();
-
-        if (neighbour.EndsWith("stuck"))
-        {
-            // It stays, never deleted, and the game goes on from the file until it can be moved.
-            _school.ExpectTheBuiltSchool();
-            Assert.Equal(newest, File.ReadAllBytes(scratch));
-            _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
-            _school.ExpectSaveFailed("Something stands where the game saves, and cannot be moved aside.");
-            Assert.Equal(newest, File.ReadAllBytes(scratch));
-            Mend();
-            _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
-            Assert.Equal(newest, File.ReadAllBytes(scratch + ".unreadable-1"));
-            return;
-        }
-        if (damaged is null)
-            _school.ExpectNoNotice();
-        else
-            _school.ExpectNotice(NewestNotice, _school.Main + ".unreadable-1");
-        Assert.Equal(9, _school.Game.Hard);
-        Assert.False(Path.Exists(scratch));
-        // The first save, once the game plays, keeps what loaded as the last good copy.
-        Assert.Equal(newest, File.ReadAllBytes(_school.KeptCopy));
-        if (damaged is not null)
-            Assert.Equal(damaged, File.ReadAllBytes(_school.Main + ".unreadable-1"));
-    }
-
-    [Theory]
     [MemberData(nameof(Denials))]
     public void A_file_of_the_save_that_the_player_may_not_open_refuses_the_start_and_moves_nothing(string denial)
     {
@@ -829,47 +763,10 @@ public sealed class DamagedSaveTests : IDisposable
         return folder;
     }
 
-    private static JToken Hard(JObject profile) => profile["Inventory"]!["Items"]!["Currency_Hard"]!["Value"]!;
-
-    /// <summary>Whom the player is when the tests run as root: nobody.</summary>
-    private const int Player = 65534;
+    internal static JToken Hard(JObject profile) => profile["Inventory"]!["Items"]!["Currency_Hard"]!["Value"]!;
 
     /// <summary>A folder that everyone may write to, and where only a file's owner may move it, as /tmp.</summary>
     private const UnixFileMode Shared = (UnixFileMode)0b_1_111_111_111;
-
-    /// <summary>
-    /// Runs as the player: as root, the thread's file system user is another one, for whom a file's mode holds as it
-    /// does for a player without the right; as anyone else, as they are.
-    /// </summary>
-    private static void AsPlayer(Action act)
-    {
-        if (!Environment.IsPrivilegedProcess)
-        {
-            act();
-            return;
-        }
-        // Root reads every file: this fails rather than pass without the denial.
-        if (!OperatingSystem.IsLinux())
-            Assert.Fail("Only Linux lets one thread of root check files as another user.");
-        setfsgid(Player);
-        setfsuid(Player);
-        try
-        {
-            Assert.Equal(Player, setfsuid(uint.MaxValue));
-            act();
-        }
-        finally
-        {
-            setfsuid(0);
-            setfsgid(0);
-        }
-    }
-
-    [DllImport("libc")]
-    private static extern int setfsuid(uint user);
-
-    [DllImport("libc")]
-    private static extern int setfsgid(uint group);
 
     /// <summary>Makes the file one that the player may not open, and returns the line that refuses the start.</summary>
     private static string Deny(string path, bool ownedByRoot)
@@ -985,7 +882,7 @@ public sealed class DamagedSaveTests : IDisposable
     /// Keeps a file or folder as it is, as the system does another user's: for root through the immutable flag, for
     /// anyone else by taking the write permission off its folder.
     /// </summary>
-    private static Action Pin(string path)
+    internal static Action KeepAsItIs(string path)
     {
         if (!Environment.IsPrivilegedProcess && !OperatingSystem.IsWindows())
         {
@@ -1034,13 +931,8 @@ public sealed class DamagedSaveTests : IDisposable
         Directory.Delete(folder + ".away", recursive: true);
     }
 
-    private static void Run(string command, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
-        var said = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{command} failed: {said}");
-    }
+    /// <summary>A notice of files set aside: its title, and the line before their names.</summary>
+    internal sealed record Notice(string Title, string Saying);
 
     /// <summary>A first floor built and played, saved twice, so that the file and its last good copy both hold it.</summary>
     internal sealed class SavedSchool
@@ -1116,12 +1008,12 @@ public sealed class DamagedSaveTests : IDisposable
             ExpectTheBuiltSchool();
         }
 
-        public void ExpectNotice(string saying, params string[] setAside)
+        public void ExpectNotice(Notice notice, params string[] setAside)
         {
             Game.RunUntil(() => Game.IsOpen<DialogSystemError>());
-            var text = Assert.Single(Game.Texts<DialogSystemError>(), text => text.StartsWith(saying));
-            Assert.Equal([saying, .. setAside], text.Split('\n'));
-            Assert.Contains(saying == InTheWayNotice ? "Moved aside" : "Damaged save", Game.Texts<DialogSystemError>());
+            var text = Assert.Single(Game.Texts<DialogSystemError>(), text => text.StartsWith(notice.Saying));
+            Assert.Equal([notice.Saying, .. setAside], text.Split('\n'));
+            Assert.Contains(notice.Title, Game.Texts<DialogSystemError>());
             Game.TapText("OK");
             Game.Run(1);
             Assert.False(Game.IsOpen<DialogSystemError>());

@@ -142,28 +142,26 @@ internal static class SystemSituations
         game.Step();
     }
 
-    /// <summary>What a failed save says, by what failed and whether a save is left on disk.</summary>
+    /// <summary>What a failed save says, by what failed, whether a save is left on disk, and the file it names.</summary>
     [Situation]
     private static IEnumerable<string> SaveFailed(TestGame game)
     {
         var texts = game.Get<LocalizationService>();
-        var notices = Enum.GetValues<SaveFailure>()
+        var named = Path.Combine(game.DataDirectory, PreferencesFile.FileName + PreferencesFile.KeptCopySuffix);
+        var keys = Enum.GetValues<SaveFailure>()
             .Where(failure => failure != SaveFailure.None)
             .SelectMany(failure =>
-                new[] { true, false }.Select(isSaveOnDisk =>
-                    (
-                        Name: isSaveOnDisk ? $"{failure}" : $"{failure}-NoSave",
-                        Key: StorageNotices.SaveFailedKey(failure, isSaveOnDisk)
-                    )
-                )
+                from isSaveOnDisk in new[] { true, false }
+                from hasPath in new[] { true, false }
+                select StorageNotices.SaveFailedKey(failure, isSaveOnDisk, hasPath)
             )
-            .DistinctBy(notice => notice.Key);
-        foreach (var (failure, key) in notices)
+            .Distinct();
+        foreach (var key in keys)
         {
             var notice = game.Get<ViewBuilderManager>()
-                .ShowSystemNotice(texts.GetLabel("System_SaveFailed_Title"), texts.GetLabel(key));
+                .ShowSystemNotice(texts.GetLabel("System_SaveFailed_Title"), texts.GetLabelFormat(key, named));
             game.Run(0.5);
-            yield return failure.ToString();
+            yield return key.Replace("System_SaveFailed_", "").Replace("_Desc", "");
             game.Tap(notice.Node.GetInChildren<WidgetButton>()!);
             game.Run(0.5);
         }

@@ -25,11 +25,14 @@ public sealed class StorageNotices : Service
     [Inject]
     private readonly ILocalProfileService _profile = null!;
 
-    /// <summary>What a failed save says, by what failed and whether a save of the game is still on disk.</summary>
+    /// <summary>
+    /// What a failed save says, by what failed, whether a save of the game is still on disk, and whether the failure
+    /// names a file: the text then takes its path.
+    /// </summary>
     // Without a discard, so that a new kind of failure is not built without its text; values out of the enum's range
     // are no concern.
 #pragma warning disable CS8524
-    internal static string SaveFailedKey(SaveFailure failure, bool isSaveOnDisk) =>
+    internal static string SaveFailedKey(SaveFailure failure, bool isSaveOnDisk, bool hasPath) =>
         failure switch
         {
             SaveFailure.DiskFull when isSaveOnDisk => "System_SaveFailed_DiskFull_Desc",
@@ -37,11 +40,13 @@ public sealed class StorageNotices : Service
             SaveFailure.CannotWrite when isSaveOnDisk => "System_SaveFailed_CannotWrite_Desc",
             SaveFailure.CannotWrite => "System_SaveFailed_CannotWrite_NoSave_Desc",
             SaveFailure.FolderGone => "System_SaveFailed_FolderGone_Desc",
+            SaveFailure.FolderInUse when hasPath => "System_SaveFailed_FolderInUse_KeptBeside_Desc",
             SaveFailure.FolderInUse => "System_SaveFailed_FolderInUse_Desc",
             SaveFailure.ValueTooLong when isSaveOnDisk => "System_SaveFailed_ValueTooLong_Desc",
             SaveFailure.ValueTooLong => "System_SaveFailed_ValueTooLong_NoSave_Desc",
             SaveFailure.CannotSetAside => "System_SaveFailed_CannotSetAside_Desc",
             SaveFailure.InTheWay => "System_SaveFailed_InTheWay_Desc",
+            SaveFailure.OtherUsersFile => "System_SaveFailed_OtherUsersFile_Desc",
             SaveFailure.None => throw new ArgumentOutOfRangeException(nameof(failure), "Nothing failed"),
         };
 #pragma warning restore CS8524
@@ -54,10 +59,6 @@ public sealed class StorageNotices : Service
 
     protected override void ProcessDispose() => _processAggregator.Uninit();
 
-    /// <summary>Whether the data folder still holds a save of the game, the last written or the copy before it.</summary>
-    private static bool IsSaveOnDisk =>
-        Preferences.FilePath is { } main && (File.Exists(main) || File.Exists(Preferences.KeptCopyPath));
-
     private IEnumerator Watch()
     {
         // Until the game plays, what it set aside may still change: a save that fails to load is set aside too.
@@ -67,27 +68,45 @@ public sealed class StorageNotices : Service
         HashSet<string> toldFailures = [];
         while (true)
         {
-            if (Preferences.TakeDamageReport() is var (paths, hasSetAsideSave, isFromKeptCopy))
+            if (Preferences.TakeSetAsideReport() is var (groups, isFromKeptCopy))
             {
-                var key = DamageKey(hasSetAsideSave, isFromKeptCopy);
-                var title = hasSetAsideSave ? "System_SaveDamaged_Title" : "System_SaveInTheWay_Title";
-                yield return Tell(title, string.Join("\n", [_localization.GetLabel(key), .. paths]));
+                foreach (var (reason, paths) in groups)
+                {
+                    var (title, key) = SetAsideKeys(reason, isFromKeptCopy);
+                    yield return Tell(title, string.Join("\n", [_localization.GetLabel(key), .. paths]));
+                }
             }
             else if (!Preferences.IsFailingToSave)
             {
                 toldFailures.Clear();
             }
-            else if (SaveFailedKey(Preferences.SaveFailure, IsSaveOnDisk) is var failed && toldFailures.Add(failed))
+            else if (FailedSaveText() is var failed && toldFailures.Add(failed))
             {
-                yield return Tell("System_SaveFailed_Title", _localization.GetLabel(failed));
+                yield return Tell("System_SaveFailed_Title", failed);
             }
             yield return null;
         }
     }
 
-    private string DamageKey(bool hasSetAsideSave, bool isFromKeptCopy) =>
-        !hasSetAsideSave ? "System_SaveDamaged_InTheWay_Desc"
-        : !isFromKeptCopy && _profile.HasStartedAfresh ? "System_SaveDamaged_Afresh_Desc"
+    private string FailedSaveText()
+    {
+        var path = Preferences.SaveFailurePath;
+        var key = SaveFailedKey(Preferences.SaveFailure, Preferences.IsSaveOnDisk, path is not null);
+        return path is null ? _localization.GetLabel(key) : _localization.GetLabelFormat(key, path);
+    }
+
+    /// <summary>The title and the text of a notice of files set aside, by why they were.</summary>
+    private (string Title, string Description) SetAsideKeys(SetAsideReason reason, bool isFromKeptCopy) =>
+        reason switch
+        {
+            SetAsideReason.NoSave => ("System_SaveInTheWay_Title", "System_SaveDamaged_InTheWay_Desc"),
+            SetAsideReason.OthersSave => ("System_SaveInTheWay_Title", "System_SaveInTheWay_OthersSave_Desc"),
+            SetAsideReason.OlderSave => ("System_SaveOlder_Title", "System_SaveOlder_Desc"),
+            _ => ("System_SaveDamaged_Title", DamageKey(isFromKeptCopy)),
+        };
+
+    private string DamageKey(bool isFromKeptCopy) =>
+        !isFromKeptCopy && _profile.HasStartedAfresh ? "System_SaveDamaged_Afresh_Desc"
         // What a save cut off after its flush left whole took the damaged file's place.
         : !isFromKeptCopy ? "System_SaveDamaged_Newest_Desc"
         : _profile.HasStartedAfresh ? "System_SaveDamaged_KeptCopyEmpty_Desc"

@@ -1,0 +1,17 @@
+namespace Engine.Storage;
+
+/// <summary>Why a file was moved out of the way of the save, which tells what the player is told of it.</summary>
+public enum SetAsideReason
+{
+    /// <summary>A save that does not read, or that the game could not play.</summary>
+    Damaged,
+
+    /// <summary>Something that is no save, such as a folder or a pipe, where a file of the save goes.</summary>
+    NoSave,
+
+    /// <summary>A whole save older than the one beside it, which plays: what a restore or a copied folder leaves.</summary>
+    OlderSave,
+
+    /// <summary>A whole save that this instance did not write, found where it saves during play.</summary>
+    OthersSave,
+}

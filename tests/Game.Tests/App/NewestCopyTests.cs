@@ -1,0 +1,309 @@
+using Definitions.Currencies;
+using Engine.Storage;
+using Game.App.Lifecycle;
+using Game.App.Profiles;
+using Newtonsoft.Json.Linq;
+using static Game.Tests.App.DamagedSaveTests;
+using static TestSystem;
+
+namespace Game.Tests.App;
+
+/// <summary>
+/// Which copy of a save plays when a restore, a link or a second instance leaves several, and what becomes of the
+/// others: the newest whole copy plays, and none that the player or another instance wrote is lost.
+/// </summary>
+public sealed class NewestCopyTests : IDisposable
+{
+    private const string Profile = ServerlessLocalProfileService.LocalProfileName;
+
+    private readonly SavedSchool _school = new();
+    private readonly List<Action> _mends = [];
+
+    private string Scratch => _school.Main + PreferencesFile.ScratchSuffix;
+    private string Folder => _school.Game.DataDirectory;
+
+    public static TheoryData<string> NewerScratchNeighbours => [.. NewerScratchBeside.Keys];
+
+    public static TheoryData<string> FolderLosses => [.. FolderLosers.Keys];
+
+    /// <summary>
+    /// What a kill during a write leaves beside its whole scratch file, with the notice it gives and what it sets
+    /// aside; the main file and its kept copy are an hour older than the scratch file.
+    /// </summary>
+    private static Dictionary<string, (Action<SavedSchool> Make, Notice? Notice)> NewerScratchBeside { get; } =
+        new()
+        {
+            ["the file, as a kill before the moves leaves it"] = (_ => { }, null),
+            ["a damaged file"] = (school => File.WriteAllText(school.Main, "{ \"Prof"), NewestNotice),
+            ["only the kept copy, as a kill between the moves leaves it"] = (school => File.Delete(school.Main), null),
+        };
+
+    /// <summary>
+    /// Ways for the data folder of the game in play to be lost, with what mends the loss once the test is done. A
+    /// second instance may then start on the folder at once.
+    /// </summary>
+    private static Dictionary<string, Func<string, Action>> FolderLosers { get; } =
+        new()
+        {
+            ["removed"] = folder =>
+            {
+                Directory.Delete(folder, recursive: true);
+                return () => { };
+            },
+            ["moved away and copied back with its times"] = folder =>
+            {
+                Directory.Move(folder, folder + ".away");
+                Run("cp", "-a", folder + ".away", folder);
+                return () => Directory.Delete(folder + ".away", recursive: true);
+            },
+        };
+
+    public void Dispose()
+    {
+        _school.Game.Host.Dispose();
+        _mends.ForEach(mend => mend());
+        _school.Game.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(NewerScratchNeighbours))]
+    public void A_whole_scratch_file_newer_than_the_files_beside_it_is_the_newest_save(string beside)
+    {
+        var (make, notice) = NewerScratchBeside[beside];
+        Age(_school.Main, _school.KeptCopy);
+        var newest = WriteScratch(hard: 9, playedSeconds: 1800);
+        make(_school);
+        var damaged = File.Exists(_school.Main) ? File.ReadAllBytes(_school.Main) : null;
+        _school.Game.Restart();
+
+        if (notice is null)
+            _school.ExpectNoNotice();
+        else
+            _school.ExpectNotice(notice, _school.Main + ".unreadable-1");
+        Assert.Equal(9, _school.Game.Hard);
+        Assert.False(Path.Exists(Scratch));
+        // The first save, once the game plays, keeps what loaded as the last good copy.
+        Assert.Equal(newest, File.ReadAllBytes(_school.KeptCopy));
+        if (notice is not null)
+            Assert.Equal(damaged, File.ReadAllBytes(_school.Main + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_whole_scratch_file_no_newer_than_the_save_beside_it_is_set_aside_and_the_newer_save_plays()
+    {
+        // What a restore or a copied folder leaves: half an hour less play, and an older time.
+        var older = WriteScratch(hard: 3, playedSeconds: -1800);
+        File.SetLastWriteTimeUtc(Scratch, File.GetLastWriteTimeUtc(_school.Main) - TimeSpan.FromMinutes(30));
+        _school.Game.Restart();
+
+        _school.ExpectNotice(OlderNotice, Scratch + ".unreadable-1");
+        _school.ExpectTheBuiltSchool();
+        Assert.Equal(older, File.ReadAllBytes(Scratch + ".unreadable-1"));
+        Assert.Equal(7, HardIn(_school.Main));
+
+        // Two saves in a row keep the newer save as the last good copy, and the older one where it was set aside.
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Run(1);
+        Assert.Equal(8, HardIn(_school.KeptCopy));
+        Assert.Equal(older, File.ReadAllBytes(Scratch + ".unreadable-1"));
+        _school.Game.Restart();
+        _school.ExpectNoNotice("*.unreadable-1");
+        Assert.Equal(9, _school.Game.Hard);
+    }
+
+    [Theory]
+    [InlineData(-30)]
+    [InlineData(30)]
+    public void A_whole_scratch_file_put_where_the_game_saves_in_play_is_set_aside_as_a_save_it_did_not_write(
+        int minutesLater
+    )
+    {
+        _school.Game.Restart();
+        var other = WriteScratch(hard: 3, playedSeconds: 60);
+        File.SetLastWriteTimeUtc(Scratch, DateTime.UtcNow + TimeSpan.FromMinutes(minutesLater));
+
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+
+        _school.ExpectNotice(OthersSaveNotice, Scratch + ".unreadable-1");
+        Assert.Equal(other, File.ReadAllBytes(Scratch + ".unreadable-1"));
+        _school.Game.Restart();
+        _school.ExpectNoNotice("*.unreadable-1");
+        Assert.Equal(8, _school.Game.Hard);
+    }
+
+    [Fact]
+    public void A_whole_scratch_file_that_cannot_be_moved_stays_and_is_never_deleted()
+    {
+        // Only root may set the immutable flag, which keeps a file in its place even for its owner.
+        if (!Environment.IsPrivilegedProcess)
+            return;
+        Age(_school.Main, _school.KeptCopy);
+        var newest = WriteScratch(hard: 9, playedSeconds: 1800);
+        var unpin = KeepAsItIs(Scratch);
+        var isPinned = true;
+        void mend()
+        {
+            if (isPinned)
+                unpin();
+            isPinned = false;
+        }
+        _mends.Add(mend);
+        _school.Game.Restart();
+
+        // The game goes on from the file, which the start had made the last good copy, until the scratch file moves.
+        _school.ExpectTheBuiltSchool();
+        Assert.Equal(newest, File.ReadAllBytes(Scratch));
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.ExpectSaveFailed($"{Scratch} stands where the game saves, and cannot be set aside.");
+        Assert.Equal(newest, File.ReadAllBytes(Scratch));
+
+        mend();
+        _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+        _school.ExpectNotice(OthersSaveNotice, Scratch + ".unreadable-1");
+        Assert.Equal(newest, File.ReadAllBytes(Scratch + ".unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_is_the_player_s_link_to_a_whole_file_loads_and_each_save_replaces_that_file(bool isRelative)
+    {
+        // A save kept in a synced folder of the player's, and linked into the data folder.
+        var synced = Directory.CreateDirectory(Folder + ".synced").FullName;
+        _mends.Add(() => Directory.Delete(synced, recursive: true));
+        var kept = Path.Combine(synced, "tarnwick.json");
+        File.Move(_school.Main, kept);
+        File.CreateSymbolicLink(_school.Main, isRelative ? Path.GetRelativePath(Folder, kept) : kept);
+        var link = new FileInfo(_school.Main).LinkTarget;
+        _school.Game.Restart();
+
+        _school.ExpectNoNotice();
+        _school.ExpectTheBuiltSchool();
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Run(1);
+
+        Assert.Equal(link, new FileInfo(_school.Main).LinkTarget);
+        Assert.Equal(8, HardIn(kept));
+        Assert.Equal(7, HardIn(_school.KeptCopy));
+        Assert.Equal(["tarnwick.json"], Directory.GetFiles(synced).Select(Path.GetFileName));
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        Assert.Equal(8, _school.Game.Hard);
+        Assert.Equal(link, new FileInfo(_school.Main).LinkTarget);
+    }
+
+    [Fact]
+    public void A_link_in_the_save_s_place_that_another_user_owns_is_set_aside_unfollowed()
+    {
+        // Only root may give a link to another user.
+        if (!Environment.IsPrivilegedProcess)
+            return;
+        var outside = Folder + ".outside";
+        File.Move(_school.Main, outside);
+        _mends.Add(() => File.Delete(outside));
+        var theirs = File.ReadAllBytes(outside);
+        File.CreateSymbolicLink(_school.Main, outside);
+        Run("chown", "-h", "1234:1234", _school.Main);
+        _school.Game.Restart();
+
+        _school.ExpectNotice(KeptCopyNotice, _school.Main + ".unreadable-1");
+        _school.ExpectTheBuiltSchool();
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Run(1);
+        Assert.Equal(theirs, File.ReadAllBytes(outside));
+        Assert.Equal(outside, new FileInfo(_school.Main + ".unreadable-1").LinkTarget);
+    }
+
+    [Theory]
+    [MemberData(nameof(FolderLosses))]
+    public void An_instance_that_lost_its_folder_to_another_keeps_its_game_beside_and_saves_again_once_that_one_quits(
+        string loss
+    )
+    {
+        var (other, theirs) = LoseTheFolderToAnother(loss);
+        var beside = _school.Main + ".unreadable-1";
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.ExpectSaveFailed(KeptBesideSaying(beside));
+        Assert.Equal(8, HardIn(beside));
+        Assert.Equal(theirs, File.ReadAllBytes(_school.Main));
+
+        other.Dispose();
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+
+        _school.ExpectNotice(OthersSaveNotice, _school.Main + ".unreadable-2");
+        Assert.Equal(theirs, File.ReadAllBytes(_school.Main + ".unreadable-2"));
+        Assert.False(Preferences.IsFailingToSave);
+        _school.Game.Restart();
+        Assert.Equal(9, _school.Game.Hard);
+    }
+
+    [Theory]
+    [MemberData(nameof(FolderLosses))]
+    public void An_instance_that_lost_its_folder_to_another_and_quits_first_leaves_its_game_beside_that_one_s(
+        string loss
+    )
+    {
+        var (other, theirs) = LoseTheFolderToAnother(loss);
+        var beside = _school.Main + ".unreadable-1";
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.ExpectSaveFailed(KeptBesideSaying(beside));
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Run(1);
+
+        _school.Game.Host.Dispose();
+        other.Dispose();
+
+        Assert.Equal(9, HardIn(beside));
+        Assert.Equal(theirs, File.ReadAllBytes(_school.Main));
+    }
+
+    private static string KeptBesideSaying(string beside) =>
+        $"Another copy of the game has taken the data folder. Until it quits, this one keeps its game in {beside}";
+
+    /// <summary>
+    /// Loses the folder of the game in play, and starts another instance on it at once, which saves a game of its own:
+    /// what it found there, and one more key. Returns that instance, and the bytes of its save.
+    /// </summary>
+    private (PreferencesFile Other, byte[] Theirs) LoseTheFolderToAnother(string loss)
+    {
+        _school.Game.Restart();
+        _mends.Add(FolderLosers[loss](Folder));
+        var other = new PreferencesFile(Folder);
+        _mends.Insert(0, other.Dispose);
+        var theirs = other.Read();
+        theirs["Theirs"] = "a game of its own";
+        theirs.TryAdd(Profile, "{}");
+        other.Write(theirs);
+        return (other, File.ReadAllBytes(_school.Main));
+    }
+
+    /// <summary>Copies the save into the scratch file with other diamonds and play time, and returns its bytes.</summary>
+    private byte[] WriteScratch(int hard, double playedSeconds)
+    {
+        File.Copy(_school.Main, Scratch);
+        return _school.EditProfile(
+            profile =>
+            {
+                Hard(profile)["Value"] = hard;
+                var played = profile["Profile"]!["TotalTimeInGameSeconds"]!;
+                played.Replace(played.Value<double>() + playedSeconds);
+            },
+            Scratch
+        );
+    }
+
+    /// <summary>Makes the files as old as a save of an hour ago, so that what is written now is newer.</summary>
+    private static void Age(params string[] paths)
+    {
+        foreach (var path in paths)
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow - TimeSpan.FromHours(1));
+    }
+
+    /// <summary>The diamonds of the profile in a file of the save.</summary>
+    private static int HardIn(string path)
+    {
+        var values = JObject.Parse(File.ReadAllText(path));
+        return Hard(JObject.Parse(values[Profile]!.Value<string>()!))["Value"]!.Value<int>();
+    }
+}
