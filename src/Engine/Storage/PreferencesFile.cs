@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Engine.Storage;
 
@@ -11,7 +12,7 @@ namespace Engine.Storage;
 /// The rules, each for its reason: the newest whole copy of the save plays; nothing that the player or another instance
 /// wrote is deleted or written over unseen, but set aside beside it under a name of its own and told of.
 /// </remarks>
-public sealed class PreferencesFile : IDisposable
+public sealed partial class PreferencesFile : IDisposable
 {
     public const string FileName = "preferences.json";
     public const string ScratchSuffix = ".new";
@@ -215,11 +216,14 @@ public sealed class PreferencesFile : IDisposable
             _ownKeptCopy = _ownSave;
             _ownSave = new OwnCopy(FileStatus.OfPath(save)!.Value, SHA256.HashData(bytes));
         }
-        catch (Exception exception) when (exception is not StorageException)
+        catch (Exception exception)
         {
-            // Whatever went wrong, even a value too long for the writer, the game must play on from memory.
+            // What this write began goes with it: another write would take it for a save that another left.
             if (scratch is not null)
                 RemoveScratch(scratch);
+            if (exception is StorageException)
+                throw;
+            // Whatever went wrong, even a value too long for the writer, the game must play on from memory.
             throw new StorageException(
                 $"The game cannot be saved to {FilePath}: {Reason(exception)}",
                 exception,
@@ -655,7 +659,11 @@ public sealed class PreferencesFile : IDisposable
     private static string Reason(Exception exception) =>
         exception is UnauthorizedAccessException { InnerException: IOException { Message: var reason } }
             ? reason
-            : exception.Message;
+            : PathAfterReason().Replace(exception.Message, "");
+
+    /// <summary>How .NET ends the words of an error of the system with the path that it was about.</summary>
+    [GeneratedRegex(@" : '[^']*'$")]
+    private static partial Regex PathAfterReason();
 
     /// <summary>
     /// The lock is held by another instance: the system says the lock would block, or that the file is shared. Any

@@ -116,6 +116,16 @@ public sealed class DamagedSaveTests : IDisposable
                     return Deny(school.KeptCopy, ownedByRoot: false);
                 }
             ),
+            // The scratch file would play, were the save beside it older; only what the save holds can tell.
+            ["a whole save of mode 000 beside a whole scratch file"] = (
+                false,
+                school =>
+                {
+                    File.Copy(school.Main, school.Main + PreferencesFile.ScratchSuffix);
+                    File.SetLastWriteTimeUtc(school.Main, DateTime.UtcNow - TimeSpan.FromHours(1));
+                    return Deny(school.Main, ownedByRoot: false);
+                }
+            ),
             ["a scratch file of mode 000"] = (
                 false,
                 school =>
@@ -749,6 +759,72 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.Equal(refusal, refused.Message);
         Assert.Equal(before, Snapshot(_school.Game.DataDirectory));
+        // Once the player may open it, the game starts in the same process: the refused start kept no lock.
+        GiveThePlayerTheFolder();
+        AsPlayer(() => _school.Game.Restart());
+        _school.ExpectTheBuiltSchool();
+    }
+
+    [Fact]
+    public void A_lock_that_the_system_refuses_for_a_reason_of_its_own_is_told_as_that_reason()
+    {
+        // A program that runs may not be opened to be written, even by root.
+        var lockPath = Path.Combine(_school.Game.DataDirectory, PreferencesFile.LockFileName);
+        File.Copy("/bin/sleep", lockPath, overwrite: true);
+        Run("chmod", "700", lockPath);
+        using var running = Process.Start(lockPath, "60");
+        _mend = () =>
+        {
+            running.Kill();
+            running.WaitForExit();
+        };
+
+        var refused = Assert.Throws<StorageException>(() => _school.Game.Restart());
+
+        Assert.Equal($"The lock file {lockPath} cannot be opened: Text file busy", refused.Message);
+        Mend();
+        _school.Game.Restart();
+        _school.ExpectTheBuiltSchool();
+    }
+
+    [Fact]
+    public void A_kept_copy_that_another_user_owns_in_a_shared_folder_is_named_as_what_stops_the_save()
+    {
+        // Only root may give a file to another user.
+        if (!Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
+            return;
+        var folder = _school.Game.DataDirectory;
+        Run("chown", "-R", $"{Player}:{Player}", folder);
+        Run("chown", "1234:1234", _school.KeptCopy);
+        Run("chown", "0:0", folder);
+        File.SetUnixFileMode(folder, Shared);
+
+        AsPlayer(() =>
+        {
+            _school.Game.Restart();
+            var saved = File.ReadAllBytes(_school.Main);
+            _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+            _school.ExpectSaveFailed(
+                $"{_school.KeptCopy} belongs to another user, so this game may not replace it, and nothing newer"
+            );
+            Assert.Equal(saved, File.ReadAllBytes(_school.Main));
+        });
+
+        GiveThePlayerTheFolder();
+        AsPlayer(() => _school.Game.Run(ApplicationStateHandler.SaveInterval + 1));
+        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        _school.Game.Restart();
+        Assert.Equal(8, _school.Game.Hard);
+    }
+
+    /// <summary>Gives the data folder and all in it back to the player, each file theirs to read and write.</summary>
+    private void GiveThePlayerTheFolder()
+    {
+        var folder = _school.Game.DataDirectory;
+        if (Environment.IsPrivilegedProcess)
+            Run("chown", "-R", $"{Player}:{Player}", folder);
+        Run("chmod", "-R", "u+rwX", folder);
+        Run("chmod", "755", folder);
     }
 
     private static bool IsOnSmallDisk(string failure) => failure.StartsWith("the disk full");
