@@ -68,12 +68,15 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
         if (!found.IsRegularFile)
             return (null, found);
         BeforeOpening?.Invoke();
-        var handle = OperatingSystem.IsWindows() ? Windows.OpenToRead(path, out var error) : Unix.OpenToRead(path, out error);
+        var handle = OperatingSystem.IsWindows()
+            ? Windows.OpenToRead(path, out var error)
+            : Unix.OpenToRead(path, out error);
         if (handle is null)
         {
             // A link, a socket or nothing may have taken the file's place: that is what is there now.
             var now = OfPath(path);
-            return now is { IsRegularFile: true } ? throw (OperatingSystem.IsWindows() ? Windows.Failure(error) : Failure(error, path))
+            return now is { IsRegularFile: true }
+                    ? throw (OperatingSystem.IsWindows() ? Windows.Failure(error) : Failure(error, path))
                 : now is { } other ? (null, other)
                 : null;
         }
@@ -144,9 +147,10 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
             int descriptor;
             do
             {
-                descriptor = OperatingSystem.IsLinux() && !Environment.Is64BitProcess
-                    ? open64(path, ReadFlags)
-                    : open(path, ReadFlags);
+                descriptor =
+                    OperatingSystem.IsLinux() && !Environment.Is64BitProcess
+                        ? open64(path, ReadFlags)
+                        : open(path, ReadFlags);
                 errno = descriptor < 0 ? Marshal.GetLastPInvokeError() : 0;
             } while (errno == Interrupted);
             return descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);
@@ -180,7 +184,7 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
             }
         }
 
-        [DllImport("libc", SetLastError = true)]
+        [DllImport("libc")]
         public static extern uint geteuid();
 
         // Declared without the mode that only a file's creation takes: the same call where the rest are variadic.
@@ -279,9 +283,9 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
         private const int ShimRecordBytes = 256;
 
         /// <summary>
-        /// The shim's record: the mode at 4, the owner at 8, the device (a <c>dev_t</c>) at 88 and the inode at 104,
-        /// all 64 bits past the owner. The device is taken apart as both C libraries put it together on every
-        /// architecture, and told as <c>statx</c>'s is.
+        /// The shim's record: the mode at 4 and the owner at 8, of 32 bits; the device (a <c>dev_t</c>) at 88 and the
+        /// inode at 104, of 64 bits. The device is taken apart as both C libraries put it together on every
+        /// architecture, so that it is told as <c>statx</c> tells it.
         /// </summary>
         private static FileStatus ReadShim(byte[] record)
         {

@@ -212,10 +212,13 @@ public sealed class FileStatusTests : IDisposable
     [InlineData("a pipe", "Other", true)]
     [InlineData("a socket", "Other", false)]
     [InlineData("a socket", "Other", true)]
+    [InlineData("a device", "Other", false)]
+    [InlineData("a device", "Other", true)]
     [InlineData("nothing", null, false)]
     [InlineData("nothing", null, true)]
     public void OpensARegularFileAloneToReadAndNeverFollowsOrBlocks(string what, string? kind, bool isPutInBetween)
     {
+        var openings = 0;
         if (isPutInBetween)
         {
             // A regular file at the look, and something else by the opening.
@@ -227,12 +230,17 @@ public sealed class FileStatusTests : IDisposable
             };
         }
         else
+        {
             Make(what, Thing);
+            FileStatus.BeforeOpening = () => openings++;
+        }
 
         var opened = OpenWithin(Thing, TimeSpan.FromSeconds(10));
 
         using var stream = opened?.Stream;
         Assert.Equal(kind, opened?.Status.Kind.ToString());
+        // A device may act on being opened: what is found to be no regular file is not.
+        Assert.Equal(isPutInBetween || kind != "Regular" ? 0 : 1, openings);
         if (opened is not { Status: var status })
             return;
         Assert.Equal(FileStatus.OfPath(Thing), status);
@@ -333,6 +341,9 @@ public sealed class FileStatusTests : IDisposable
                 break;
             case "a pipe":
                 Run("mkfifo", path);
+                break;
+            case "a device":
+                Run("mknod", path, "c", "1", "5");
                 break;
             case "a socket":
                 var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
