@@ -584,17 +584,20 @@ public sealed partial class PreferencesFile : IDisposable
         return values;
     }
 
-    /// <summary>The bytes of a regular file of a save's size; null for anything else, which is never read.</summary>
+    /// <summary>
+    /// The bytes of a regular file of a save's size; null for anything else, which is never read. The file is opened as
+    /// it was found: a link or a pipe put in its place meanwhile is neither followed nor waited on.
+    /// </summary>
     private static byte[]? ReadBytes(string path, Action<string> warn)
     {
-        if (FileStatus.OfPath(path) is not { } status)
+        if (FileStatus.OpenToRead(path) is not var (stream, _))
             return null;
-        if (!status.IsRegularFile)
+        if (stream is null)
         {
             warn($"{path} is no save: it is not a regular file");
             return null;
         }
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        using var file = stream;
         var length = file.Length;
         if (length is 0 or > MaxFileBytes)
         {

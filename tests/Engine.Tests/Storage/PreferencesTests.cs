@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Engine.Storage;
+using static TestSystem;
 
 namespace Engine.Tests.Storage;
 
@@ -197,14 +198,6 @@ public sealed class PreferencesTests : IDisposable
         Run("chattr", "+i", path);
         _mends.Add(() => Run("chattr", "-i", path));
         return "Operation not permitted";
-    }
-
-    private static void Run(string command, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
-        var said = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{command} failed: {said}");
     }
 
     private Host Start() => new(new HostOptions { DataDirectory = _folder, OnLog = _log.Add });
