@@ -17,6 +17,7 @@ public sealed class Font
 
     private readonly SKFont _font;
     private readonly Dictionary<char, float> _advances = [];
+    private readonly Dictionary<int, bool> _has = [];
 
     private Font(FontWeight weight)
     {
@@ -32,7 +33,15 @@ public sealed class Font
 
     public static Font Of(FontWeight weight) => Loaded[(int)weight] ??= new Font(weight);
 
-    public bool Has(Rune character) => _font.ContainsGlyph(character.Value);
+    /// <summary>Whether the font has the character; never half of a pair of surrogates.</summary>
+    public bool Has(char character) => !char.IsSurrogate(character) && Has(new Rune(character));
+
+    public bool Has(Rune character)
+    {
+        if (!_has.TryGetValue(character.Value, out var has))
+            _has[character.Value] = has = _font.ContainsGlyph(character.Value);
+        return has;
+    }
 
     /// <summary>
     /// How many chars of the text's start make a character that the font lacks, as a reader counts characters (a
@@ -43,8 +52,10 @@ public sealed class Font
         // A line break is no character to draw.
         if (text.IsEmpty || text[0] == '\n')
             return 0;
-        // Nothing below the combining accents joins the character before it, but for signs that the font lacks anyway.
-        var length = text.Length == 1 || text[1] < '\u0300' ? 1 : StringInfo.GetNextTextElementLength(text);
+        // Whatever joins two characters that the font has, the font has them both.
+        if (Has(text[0]) && (text.Length == 1 || Has(text[1])))
+            return 0;
+        var length = StringInfo.GetNextTextElementLength(text);
         for (var at = 0; at < length; )
         {
             var status = Rune.DecodeFromUtf16(text[at..length], out var rune, out var used);
