@@ -2,10 +2,12 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
 using Desktop.Devices;
+using Engine.Text;
 using Engine.Ui;
 using Game.Art.UiKit;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
+using Font = Raylib_cs.Font;
 
 namespace Desktop;
 
@@ -47,6 +49,8 @@ public static unsafe class RefusalWindow
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 30.0);
 
     private static int _exitCode;
+
+    private static Engine.Text.Font BodyFont => Engine.Text.Font.Of(FontWeight.SemiBold);
 
     /// <summary>Where a window can be opened; elsewhere the line on the standard error is all there is.</summary>
     public static bool HasDisplay =>
@@ -152,7 +156,8 @@ public static unsafe class RefusalWindow
     /// <summary>
     /// Lays a text out in lines that fill no more than the area: at the size given, or smaller down to the least;
     /// there, with the middles of its longest words (paths, say) given up; and at last with the lines that are still
-    /// too many given up. The measure takes a text and a size.
+    /// too many given up. Each character that the body's font lacks is put as its mark. The measure takes a text and
+    /// a size.
     /// </summary>
     public static (List<string> Lines, float Size) Fit(
         string text,
@@ -162,6 +167,7 @@ public static unsafe class RefusalWindow
         Func<string, float, float> measure
     )
     {
+        text = BodyFont.Showable(text);
         for (var at = size; at > smallest; at -= 2)
         {
             var wrapped = Wrap(text, area.X, line => measure(line, at));
@@ -244,7 +250,11 @@ public static unsafe class RefusalWindow
             _scale = MathF.Min(screen.X, screen.Y) / Canvas.ReferenceSize.X;
             int[] letters =
             [
-                .. $"{Title}{ButtonText}{line}{Ellipsis}".EnumerateRunes().Select(rune => rune.Value).Distinct(),
+                .. BodyFont
+                    .Showable($"{Title}{ButtonText}{line}{Ellipsis}")
+                    .EnumerateRunes()
+                    .Select(rune => rune.Value)
+                    .Distinct(),
             ];
             _title = Load("ExtraBold", Kit.TitleSize, letters);
             _button = Load("ExtraBold", Kit.FigureSize, letters);

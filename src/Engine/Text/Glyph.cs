@@ -11,6 +11,9 @@ internal record struct Glyph(char Character, Sprite? Sprite, FontWeight Weight, 
 
     public Vector2 Position { get; set; }
 
+    /// <summary>The text that the font lacks, which the glyph, a mark, stands for.</summary>
+    public string? Lacked { get; init; }
+
     public readonly float Advance =>
         Sprite is null ? Font.Of(Weight).Advance(Character) * Size : SpriteSize.X + 2 * SpriteMargin * Size;
 

@@ -24,7 +24,14 @@ internal sealed class RichText
             if (length > 0 && Obey(text.Slice(i + 1, length - 1), style, glyphs))
                 i += length;
             else if (text[i] != '\r')
-                glyphs.Add(Make(text[i], null, style));
+            {
+                var glyph = Make(text[i], null, style);
+                var lacked = Font.Of(glyph.Weight).Lacks(text[i..]);
+                if (lacked > 0)
+                    glyph = glyph with { Character = Font.Mark, Lacked = text.Slice(i, lacked).ToString() };
+                glyphs.Add(glyph);
+                i += Math.Max(0, lacked - 1);
+            }
         }
     }
 

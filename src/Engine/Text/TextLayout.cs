@@ -45,7 +45,12 @@ public sealed class TextLayout
 
     /// <summary>The text as it reads, without its tags and inline sprites.</summary>
     public string Letters =>
-        string.Concat(Parsed.ToArray().Where(glyph => glyph.Sprite is null).Select(glyph => glyph.Character));
+        string.Concat(
+            Parsed.ToArray().Where(glyph => glyph.Sprite is null).Select(glyph => glyph.Lacked ?? $"{glyph.Character}")
+        );
+
+    /// <summary>The characters that the font lacks, in their order, each drawn as the mark.</summary>
+    public string[] Lacking => [.. Parsed.ToArray().Select(glyph => glyph.Lacked).OfType<string>()];
 
     /// <summary>The room the text took when it was last drawn.</summary>
     internal Vector2 Size { get; private set; }

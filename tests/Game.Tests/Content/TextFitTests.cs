@@ -26,6 +26,7 @@ public class TextFitTests
     [InlineData("<i>Hi", "tag")]
     [InlineData("Lvl {0}", "placeholder")]
     [InlineData("秘", "font lacks")]
+    [InlineData("Agent 😀", "font lacks")]
     public void TheProofreaderRejects(string text, string fault)
     {
         using var game = TestGame.Start();

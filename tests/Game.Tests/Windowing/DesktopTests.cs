@@ -98,6 +98,10 @@ public sealed class DesktopTests
                     Assert.Matches("^The folder /10/11/.*\u2026.*/88/89/end cannot be written.$", shown);
                 }
             ),
+            ["a path with characters that the font lacks, a mark for each"] = (
+                "The folder /home/データ😀/ro cannot be written.",
+                (shown, _) => Assert.Equal("The folder /home/\uFFFD\uFFFD\uFFFD\uFFFD/ro cannot be written.", shown)
+            ),
             ["many words, the last given up"] = (
                 string.Join(' ', Enumerable.Repeat("spy", 80)),
                 (shown, size) =>

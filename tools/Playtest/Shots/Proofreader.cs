@@ -30,9 +30,11 @@ public static partial class Proofreader
         if (!fits)
             return "does not fit its box";
 
-        var letters = new TextLayout { Text = text, Style = style }.Letters;
-        if (letters.Any(letter => letter != '\n' && !Font.Of(style.Weight).Has(letter)))
-            return "has a character that the font lacks";
+        // No text of ours may need the mark that stands for a character that the font lacks.
+        var layout = new TextLayout { Text = text, Style = style };
+        if (layout.Lacking is [var lacked, ..])
+            return $"has a character that the font lacks, \"{lacked}\"";
+        var letters = layout.Letters;
 
         // A label that reads no tags holds what somebody typed.
         if (!style.RichText)
