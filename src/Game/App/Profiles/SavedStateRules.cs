@@ -35,28 +35,23 @@ public static class SavedStateRules
     /// through, since play starts a floor's gifts again from the first when the saved one is not among them.
     /// </summary>
     /// <exception cref="InvalidDataException">The state is damaged.</exception>
-    public static void RefuseWhatNoBuildWrites(UserState state) =>
-        Walk(
-            state,
-            (value, path, member) =>
-            {
-                if (member?.IsNotBelowZero == true)
-                    RefuseNegative(value, path);
-                return value switch
-                {
-                    float number when !float.IsFinite(number) => throw NoBuildWrites(path, value),
-                    double wide when !double.IsFinite(wide) => throw NoBuildWrites(path, value),
-                    Enum
-                        when value is not CarouselGiftType
-                            && !value.GetType().IsDefined(typeof(FlagsAttribute), false)
-                            && !Enum.IsDefined(value.GetType(), value) => throw NoBuildWrites(
-                        path,
-                        Convert.ToInt64(value)
-                    ),
-                    _ => value,
-                };
-            }
-        );
+    public static void RefuseWhatNoBuildWrites(UserState state) => Walk(state, Refuse);
+
+    /// <returns>The value, which a build could have written.</returns>
+    private static object? Refuse(object? value, string path, Member? member)
+    {
+        if (member is { IsNotBelowZero: true })
+            RefuseNegative(value, path);
+        if (value is float or double && !double.IsFinite(Convert.ToDouble(value)))
+            throw NoBuildWrites(path, value);
+        if (
+            value is Enum and not CarouselGiftType
+            && !value.GetType().IsDefined(typeof(FlagsAttribute), false)
+            && !Enum.IsDefined(value.GetType(), value)
+        )
+            throw NoBuildWrites(path, Convert.ToInt64(value));
+        return value;
+    }
 
     /// <summary>
     /// Brings what lies past the end of its list in today's game data, as a change of the data leaves it, to the last
@@ -444,7 +439,8 @@ public static class SavedStateRules
 
         private void Record(string said, params string[] paths)
         {
-            Log.Info(said);
+            // A warning, so that the log file keeps it beside the save that it changed.
+            Log.Warning(said);
             Changes.AddRange(paths.Select(path => new SavedStateChange(path, said)));
         }
     }
