@@ -10,12 +10,16 @@ using Definitions.Managers;
 using Definitions.Quests;
 using Game.App.Lifecycle;
 using Game.App.Profiles;
+using Game.Progression.SeasonPass;
 using Game.Progression.Shop;
 using Game.Ui.Foundation.ViewBuilding;
+using Game.Ui.Locations.Managers;
+using Game.Ui.Meta.SeasonPass;
 using Game.World.Pedestrians;
 using GameLogic.Utils.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Playtest.Driving;
 
 namespace Game.Tests.App;
 
@@ -192,7 +196,79 @@ public sealed class ChangedGameDataTests : IDisposable
             ["an endless gift timer"] = (Floor + "CarouselGifts.GiftTimer", double.PositiveInfinity),
             ["a lottery timer that is not a number"] = (Floor + "GiftsLottery.GiftTimer", double.NaN),
             ["a promotion timer below every number"] = (Floor + "Promotion.Timer", double.NegativeInfinity),
+            // Counts of what is owned or earned: play adds to them, and spends no more than they hold.
+            ["a negative card count of a manager"] = (Manager + "CardsCount", -5),
+            ["a negative experience of a manager"] = (Manager + "Experience", new JObject { ["Value"] = -5 }),
+            ["negative season points"] = ("SeasonPass.Levels.Points", -5),
+            ["a negative season level"] = ("SeasonPass.Levels.LevelIndex", -1),
+            ["a negative count of the season's cycle rewards"] = ("SeasonPass.Levels.CollectedCycleRewardsAmount", -1),
+            ["a negative count of daily visits"] = ("SeasonPass.Goals.DailyVisits.VisitsAmount", -1),
+            ["a negative progress of a season quest"] = (
+                "SeasonPass.Quests.Quests[0].ReachedProgress",
+                new JObject { ["Value"] = -5 }
+            ),
+            ["a negative progress of the floor's quest"] = (
+                Floor + "Quests.Current.ReachedProgress",
+                new JObject { ["Value"] = -5 }
+            ),
+            ["a negative count of purchases"] = ("Offers.PurchasesAmount", -1),
+            ["a negative count of an offer's purchases"] = ("Offers.PurchasesMap.shop_no_ads.PurchasesAmount", -1),
+            ["a negative count of rewarded ads"] = ("AdsData.RewardedAdsWatchCount", -1),
+            ["a negative count of interstitial ads"] = ("AdsData.InterstitialAdsWatchCount", -1),
+            ["a negative count of ads towards the income boost"] = ("AdsIncomeMultiplier.AdsViewedCount", -1),
+            ["a negative count of a mission room's rewards"] = (Mission + "ObtainedRewardsCount", -1),
+            ["negative minutes bought away"] = ("Offline.AdditionalMinutesInOffline", -1),
+            ["a negative reserve of walkers"] = (Floor + "InfectedPedestrians.Reserve.Hard", -1),
+            ["a negative prestige of a reserve's thresholds"] = (
+                Floor + "InfectedPedestrians.ReserveUpgradeLevel.Hard",
+                new JObject { ["Value"] = -1 }
+            ),
+            ["a negative prestige of a floor"] = (Floor + "LastReachedPrestige", new JObject { ["Value"] = -1 }),
+            ["a negative reward of a gift"] = (
+                Floor + "CarouselGifts.GiftRewardAmount",
+                new JObject { ["Value"] = -1 }
+            ),
+            ["a negative play time"] = ("Profile.TotalTimeInGameSeconds", -1.0),
         };
+
+    /// <summary>
+    /// Negative counts that a view shows, with what else the file and its last good copy hold, and the view's text of
+    /// the count.
+    /// </summary>
+    private static Dictionary<
+        string,
+        (string Path, (string, JToken)[] With, Func<TestGame, (List<string>, string)> Show)
+    > ShownCounts { get; } =
+        new()
+        {
+            ["a manager's cards in the managers' view"] = (
+                Manager + "CardsCount",
+                [(Manager + "Unlocked", true)],
+                game =>
+                {
+                    game.Get<ViewBuilderManager>().ShowManagers();
+                    game.Run(0.5);
+                    var manager = game.Managers.Map["Manager_PaigeTurner"];
+                    return (
+                        game.Texts<DialogManagers>(),
+                        $"{manager.CardsCount}/{manager.GetNextGradeDef().RequiredCardsAmount}"
+                    );
+                }
+            ),
+            ["the season's points in the season pass"] = (
+                "SeasonPass.Levels.Points",
+                [],
+                game =>
+                {
+                    game.Get<ViewBuilderManager>().ShowSeasonPass();
+                    game.Run(0.5);
+                    var levels = game.Get<SeasonPassController>().Levels;
+                    return (game.Texts<DialogSeasonPass>(), $"{levels.Points}/{levels.Def.PointsPerLevel}");
+                }
+            ),
+        };
+
+    public static TheoryData<string> CountsShown => [.. ShownCounts.Keys];
 
     public static TheoryData<string> ValuesThatNoBuildWrites => [.. NoBuildWrites.Keys];
 
@@ -342,6 +418,38 @@ public sealed class ChangedGameDataTests : IDisposable
             ReadSavedProfile().SelectToken(Resolve(path))!.ToString(Formatting.None)
         );
         _school.RelaunchAndExpectTheKeptCopy();
+
+        var loaded = JObject.Parse(new SharedSerializer().SerializeString(_school.Game.State));
+        Assert.False(JToken.DeepEquals(saved, loaded.SelectToken(Resolve(path))), $"{path} is held as saved");
+        Assert.False(JToken.DeepEquals(saved, ReadSavedProfile().SelectToken(Resolve(path))), $"{path} is on disk");
+    }
+
+    /// <summary>The player sees the count of the last good copy, and the file holds it after a restart.</summary>
+    [Theory]
+    [MemberData(nameof(CountsShown))]
+    public void A_negative_count_is_never_shown_nor_saved(string count)
+    {
+        const int Kept = 1;
+        var (path, with, show) = ShownCounts[count];
+        foreach (var (file, value) in new[] { (_school.KeptCopy, Kept), (_school.Main, -5) })
+        {
+            _school.EditProfile(
+                profile =>
+                {
+                    Set(profile, path, value);
+                    foreach (var (other, saved) in with)
+                        Set(profile, other, saved);
+                },
+                file
+            );
+        }
+        _school.RelaunchAndExpectTheKeptCopy();
+
+        var (texts, shown) = show(_school.Game);
+        Assert.Equal($"{Kept}/", shown[..2]);
+        Assert.Contains(shown, texts);
+        Assert.DoesNotContain(texts, text => text.StartsWith("-5/", StringComparison.Ordinal));
+        Expect(Kept, ReadSavedProfile(), path);
     }
 
     [Theory]

@@ -3,7 +3,11 @@ using System.Text.RegularExpressions;
 using Engine.Storage;
 using Game.App.Profiles;
 using Game.App.Screens;
+using Game.Tutorials.Targets;
+using Game.Ui.Foundation.FloorChange;
+using Game.Ui.Foundation.Formatting;
 using GameLogic.Utils.Serialization;
+using IntegerMath;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Playtest.Driving;
@@ -113,6 +117,72 @@ public sealed class EarlierBuildsTests
     }
 
     /// <summary>
+    /// The floors' list shows each floor's saved prestige. Where the load took seats from another floor's rooms, it
+    /// shows what that floor has today, which going there shows.
+    /// </summary>
+    [Theory]
+    [InlineData("901211a-hour")]
+    [InlineData("901211a-floor-2")]
+    public void The_floors_list_shows_the_prestige_that_going_to_a_floor_whose_rooms_the_load_changed_shows(
+        string build
+    )
+    {
+        const string Other = "Floor_1";
+        var saved = new SavedFile(Path.Combine(Folder, build));
+        using var game = StartFrom(saved);
+        Assert.NotEqual(Other, game.Floor.Id);
+        Assert.Contains(
+            game.Get<StateHolderService>().ChangesOnLoad,
+            change => IsWithin(change.Path, $"Floors.Map.{Other}.Locations")
+        );
+
+        game.Tap(TutorialElements.NextFloorButton);
+        var block = game.Views<WidgetFloorBlock>()[game.Defs.CommonSettings.FloorsOrder.IndexOf(Other)];
+        Assert.True(block.IsVisited);
+        var listed = TestGame.TextsOf(block.Node);
+        game.Tap(Other);
+        game.RunUntil(() => game.IsLoaded && game.Floor.Id == Other && !game.IsOpen<LevelChangeScreen>());
+
+        var there = ScientificNotation.ShowPrice(game.Prestige);
+        Assert.Contains(there, listed);
+        Assert.NotEqual(there, ScientificNotation.ShowPrice(saved.State.Floors.Map[Other].LastReachedPrestige));
+    }
+
+    /// <summary>
+    /// Each change that the load makes, to a room or to the prestige reckoned from the rooms, is a warning, which the
+    /// log file in the data folder keeps beside the save.
+    /// </summary>
+    [Theory]
+    [InlineData("d244e95-hour")]
+    [InlineData("901211a-hour")]
+    [InlineData("901211a-floor-2")]
+    public void What_the_load_changes_is_in_the_log_file(string build)
+    {
+        var saved = new SavedFile(Path.Combine(Folder, build));
+        using var game = StartFrom(saved);
+        List<string> changes =
+        [
+            .. game.Get<StateHolderService>().ChangesOnLoad.Select(change => change.Said).Distinct(),
+            .. game
+                .State.Floors.Map.Where(floor =>
+                    floor.Value.LastReachedPrestige != saved.State.Floors.Map[floor.Key].LastReachedPrestige
+                )
+                .Select(floor =>
+                    $"{floor.Key}: reckoned again from its rooms, which the load changed, its prestige is {floor.Value.LastReachedPrestige},"
+                ),
+        ];
+        game.Host.Dispose();
+
+        Assert.Contains(changes, said => said.Contains("prestige"));
+        var lines = Directory.GetFiles(game.DataDirectory, "*.log").SelectMany(File.ReadAllLines).ToList();
+        foreach (var said in changes)
+        {
+            Assert.Single(game.Logged, entry => entry.Message.StartsWith(said) && entry.Type is LogType.Warning);
+            Assert.Single(lines, line => line.Contains("[WRN]") && line.Contains(said, StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>
     /// The state that the game holds, and the file that it writes back on quitting, are the saved ones in every
     /// member, but for what the load records that it changed and what the time played since then moves.
     /// </summary>
@@ -170,10 +240,14 @@ public sealed class EarlierBuildsTests
                 continue;
             if (IsMovedByPlay(path, before, after, floor, played))
                 continue;
-            // The prestige is reckoned from the rooms, so it follows a change that the load made in them.
+            // The prestige is reckoned from the rooms and the stream, so it falls with what the load took from them.
             if (
                 Regex.Match(path, @"^(Floors\.Map\.\w+)\.LastReachedPrestige\b") is { Success: true } prestige
-                && changes.Any(change => IsWithin(change.Path, prestige.Groups[1].Value + ".Locations"))
+                && changes.Any(change =>
+                    IsWithin(change.Path, prestige.Groups[1].Value + ".Locations")
+                    || IsWithin(change.Path, prestige.Groups[1].Value + ".Students")
+                )
+                && Prestige(loaded, prestige.Groups[1].Value) < Prestige(saved, prestige.Groups[1].Value)
             )
                 continue;
             unexplained.Add($"{path}: {before?.ToString(Formatting.None)} -> {after?.ToString(Formatting.None)}");
@@ -183,6 +257,12 @@ public sealed class EarlierBuildsTests
             $"The state {what} differs from the saved one:\n{string.Join("\n", unexplained)}"
         );
     }
+
+    /// <summary>A floor's prestige as a document holds it; one left out of it is 0.</summary>
+    private static GameInteger Prestige(JObject profile, string floor) =>
+        profile.SelectToken($"{floor}.LastReachedPrestige") is { } saved
+            ? new SharedSerializer().DeserializeString<GameInteger>(saved.ToString(Formatting.None))
+            : GameInteger.Zero;
 
     private static bool IsWithin(string path, string member) =>
         path == member

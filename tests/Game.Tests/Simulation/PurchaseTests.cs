@@ -1,6 +1,7 @@
 using Game.Progression.Managers;
 using Game.Simulation.Catering;
 using Game.Simulation.Economy;
+using Game.Simulation.Purchases;
 using Game.Tests.Content;
 
 namespace Game.Tests.Simulation;
@@ -21,6 +22,11 @@ public sealed class PurchaseTests
             Assert.True(purchase.Price.Amount > 0, $"{purchase} is free");
             Assert.Equal(purchase.Price.Amount, money - game.Soft);
             Assert.Equal(purchase.Prestige.Provided, game.Prestige - prestige);
+            // The floor's prestige is reckoned from its saved state; each room reckons its own from its controller.
+            var stream = game.Floor.Def.Students.Stream.Levels.PrestigeOfFirst(
+                game.Floor.State.Students.LevelIndex + 1
+            );
+            Assert.Equal(game.Prestige, stream + game.Rooms.Locations.Total(room => room.CalculatePrestigeGain()));
         }
 
         var incomes = game.Rooms.Locations.Select(room => room.GetAverageIncomePerUser()).ToList();

@@ -26,12 +26,10 @@ public sealed class UpdateUserStateTask : BaseTask
 
     private void InitializeState()
     {
-        _stateHolder.LoadState();
-        var state = _stateHolder.State;
         var defs = _definitionsHolder.Defs;
-        SavedStateRules.AddMissingRecords(state);
-        FloorStateFactory.AddMissingFloors(state, defs);
-        _stateHolder.ChangesOnLoad = SavedStateRules.BringWithinData(state, defs);
+        _stateHolder.LoadState(defs);
+        var state = _stateHolder.State;
+        ReckonPrestigeOfChangedFloors(state, defs);
 
         if (FloorService.HasNoCurrentFloor(state))
         {
@@ -43,8 +41,33 @@ public sealed class UpdateUserStateTask : BaseTask
             _floorService.SyncState();
         }
 
-        // No room exists yet, so recalculating the floor here would lower its saved prestige.
         DependencyScope.Game.Resolve<PrestigeController>().CalculateTotalPrestige();
+    }
+
+    /// <summary>
+    /// A floor's saved prestige is what its rooms and stream gave when it was last played. Where the load changed
+    /// them, the prestige is reckoned again from the state, so that the floors' list shows what going there shows.
+    /// </summary>
+    private void ReckonPrestigeOfChangedFloors(UserState state, DefinitionsHolder defs)
+    {
+        foreach (var (id, floor) in state.Floors.Map)
+        {
+            string[] sources = [$"Floors.Map.{id}.Locations.", $"Floors.Map.{id}.Students."];
+            if (
+                !defs.Floors.Map.TryGetValue(id, out var def)
+                || !_stateHolder.ChangesOnLoad.Any(change =>
+                    sources.Any(source => change.Path.StartsWith(source, StringComparison.Ordinal))
+                )
+            )
+                continue;
+            var reckoned = FloorPrestige.Of(floor, def);
+            if (reckoned == floor.LastReachedPrestige)
+                continue;
+            Log.Warning(
+                $"{id}: reckoned again from its rooms, which the load changed, its prestige is {reckoned}, not {floor.LastReachedPrestige}"
+            );
+            floor.LastReachedPrestige = reckoned;
+        }
     }
 
     private void ApplyMigration(UserState state)

@@ -18,93 +18,39 @@ public static class SavedStateRules
     public static void AddMissingRecords(object record)
     {
         var nullability = new NullabilityInfoContext();
-        Visit(record);
-
-        void Visit(object? value)
-        {
-            switch (value)
-            {
-                case null or string:
-                    return;
-                case IDictionary map:
-                    foreach (var item in map.Values)
-                        Visit(item);
-                    return;
-                case IList list:
-                    foreach (var item in list)
-                        Visit(item);
-                    return;
-            }
-            if (value.GetType() is not { IsClass: true, Namespace: "State" } type)
-                return;
-
-            foreach (var property in type.GetProperties(Members))
-            {
-                if (property is not { CanRead: true, CanWrite: true } || property.GetIndexParameters().Length > 0)
-                    continue;
-                var member = property.GetValue(value);
-                if (member is null && IsMadeByConstructor(property.PropertyType, nullability.Create(property)))
-                    property.SetValue(value, member = Activator.CreateInstance(property.PropertyType));
-                Visit(member);
-            }
-            foreach (var field in type.GetFields(Members))
-            {
-                var member = field.GetValue(value);
-                if (member is null && IsMadeByConstructor(field.FieldType, nullability.Create(field)))
-                    field.SetValue(value, member = Activator.CreateInstance(field.FieldType));
-                Visit(member);
-            }
-        }
+        Walk(
+            record,
+            (value, _, member) =>
+                value is null
+                && member is { Type: var type }
+                && IsMadeByConstructor(type, member.Nullability(nullability))
+                    ? member.Set(Activator.CreateInstance(type))
+                    : value
+        );
     }
 
     /// <summary>
     /// Throws for values that no build writes and no game data gives: a number that is not finite, an enumeration's
-    /// value outside it, or a negative balance. Gift types are let through, since play starts a floor's gifts again
-    /// from the first when the saved one is not among them.
+    /// value outside it, or a negative count of what is owned or earned (a balance, cards, points). Gift types are let
+    /// through, since play starts a floor's gifts again from the first when the saved one is not among them.
     /// </summary>
     /// <exception cref="InvalidDataException">The state is damaged.</exception>
-    public static void RefuseWhatNoBuildWrites(UserState state)
+    public static void RefuseWhatNoBuildWrites(UserState state) => Walk(state, Refuse);
+
+    /// <returns>The value, which a build could have written.</returns>
+    private static object? Refuse(object? value, string path, Member? member)
     {
-        Visit(state, "");
-
-        static void Visit(object? value, string path)
-        {
-            switch (value)
-            {
-                case null or string:
-                    return;
-                case float number when !float.IsFinite(number):
-                case double wide when !double.IsFinite(wide):
-                    throw new InvalidDataException($"{path} is {value}, which no build writes");
-                case Enum
-                    when value is not CarouselGiftType
-                        && !value.GetType().IsDefined(typeof(FlagsAttribute), false)
-                        && !Enum.IsDefined(value.GetType(), value):
-                    throw new InvalidDataException($"{path} is {Convert.ToInt64(value)}, which no build writes");
-                case InventoryItemState { Value: var balance, MaxReachedValue: var most }
-                    when balance < GameInteger.Zero || most < GameInteger.Zero:
-                    throw new InvalidDataException($"{path} is a negative balance, which no build writes");
-                case IDictionary map:
-                    foreach (DictionaryEntry item in map)
-                        Visit(item.Value, $"{path}.{item.Key}");
-                    return;
-                case IList list:
-                    for (var index = 0; index < list.Count; index++)
-                        Visit(list[index], $"{path}[{index}]");
-                    return;
-            }
-            if (value.GetType() is not { IsClass: true, Namespace: "State" } type)
-                return;
-
-            var prefix = path is "" ? "" : path + ".";
-            foreach (var property in type.GetProperties(Members))
-            {
-                if (property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0)
-                    Visit(property.GetValue(value), prefix + property.Name);
-            }
-            foreach (var field in type.GetFields(Members))
-                Visit(field.GetValue(value), prefix + field.Name);
-        }
+        if (member is { IsNotBelowZero: true })
+            RefuseNegative(value, path);
+        if (value is float or double && !double.IsFinite(Convert.ToDouble(value)))
+            throw NoBuildWrites(path, value);
+        if (
+            value is Enum and not CarouselGiftType
+            && !value.GetType().IsDefined(typeof(FlagsAttribute), false)
+            && !Enum.IsDefined(value.GetType(), value)
+        )
+            throw NoBuildWrites(path, Convert.ToInt64(value));
+        return value;
     }
 
     /// <summary>
@@ -136,6 +82,94 @@ public static class SavedStateRules
         && type.IsClass
         && !type.IsAbstract
         && type.GetConstructor(Type.EmptyTypes) is not null;
+
+    private static void RefuseNegative(object? value, string path)
+    {
+        if (value is IDictionary map)
+        {
+            foreach (DictionaryEntry item in map)
+                RefuseNegative(item.Value, $"{path}.{item.Key}");
+            return;
+        }
+        var isNegative = value switch
+        {
+            int count => count < 0,
+            double amount => amount < 0,
+            GameInteger amount => amount < GameInteger.Zero,
+            _ => throw new InvalidOperationException($"{path} is counted, but {value?.GetType()} is no number"),
+        };
+        if (isNegative)
+            throw NoBuildWrites(path, value);
+    }
+
+    private static InvalidDataException NoBuildWrites(string path, object? value) =>
+        new($"{path} is {value}, which no build writes");
+
+    /// <summary>
+    /// Hands every value that a record of the saved state holds, through its members, lists and maps, to
+    /// <paramref name="visit"/> with its path, and the member that holds it where a record's member does, before
+    /// walking into what <paramref name="visit"/> returns: the value, or the one that it put in its place.
+    /// </summary>
+    private static void Walk(object record, Func<object?, string, Member?, object?> visit)
+    {
+        Into(record, "", null);
+
+        void Into(object? value, string path, Member? member)
+        {
+            switch (visit(value, path, member))
+            {
+                case null or string:
+                    return;
+                case IDictionary map:
+                    foreach (DictionaryEntry item in map)
+                        Into(item.Value, $"{path}.{item.Key}", null);
+                    return;
+                case IList list:
+                    for (var index = 0; index < list.Count; index++)
+                        Into(list[index], $"{path}[{index}]", null);
+                    return;
+                case var held when held.GetType() is { IsClass: true, Namespace: "State" } type:
+                    var prefix = path is "" ? "" : path + ".";
+                    foreach (var info in Member.Of(type))
+                    {
+                        var inner = new Member(held, info);
+                        Into(inner.Get(), prefix + info.Name, inner);
+                    }
+                    return;
+            }
+        }
+    }
+
+    /// <summary>A settable member of a saved record, with the record that holds it.</summary>
+    private sealed record Member(object Record, MemberInfo Info)
+    {
+        public Type Type => Info is PropertyInfo property ? property.PropertyType : ((FieldInfo)Info).FieldType;
+
+        public bool IsNotBelowZero => Info.IsDefined(typeof(NotBelowZeroAttribute));
+
+        public static IEnumerable<MemberInfo> Of(Type type) =>
+            type.GetProperties(Members)
+                .Where(property =>
+                    property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0
+                )
+                .Concat<MemberInfo>(type.GetFields(Members));
+
+        public object? Get() =>
+            Info is PropertyInfo property ? property.GetValue(Record) : ((FieldInfo)Info).GetValue(Record);
+
+        /// <returns>The value set.</returns>
+        public object? Set(object? value)
+        {
+            if (Info is PropertyInfo property)
+                property.SetValue(Record, value);
+            else
+                ((FieldInfo)Info).SetValue(Record, value);
+            return value;
+        }
+
+        public NullabilityInfo Nullability(NullabilityInfoContext context) =>
+            Info is PropertyInfo property ? context.Create(property) : context.Create((FieldInfo)Info);
+    }
 
     /// <summary>The season's dates are reckoned from its index: they, and the next season's start, must be dates.</summary>
     private static void Check(SeasonSchedulerState scheduler, SeasonSchedulerDef def)
@@ -405,7 +439,8 @@ public static class SavedStateRules
 
         private void Record(string said, params string[] paths)
         {
-            Log.Info(said);
+            // A warning, so that the log file keeps it beside the save that it changed.
+            Log.Warning(said);
             Changes.AddRange(paths.Select(path => new SavedStateChange(path, said)));
         }
     }

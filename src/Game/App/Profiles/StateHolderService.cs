@@ -15,12 +15,17 @@ public sealed class StateHolderService : Service
     public UserState State => _state ?? throw new InvalidOperationException("The saved state is not loaded yet");
 
     /// <summary>What the load changed in the saved state to bring it within today's game data.</summary>
-    public IReadOnlyList<SavedStateChange> ChangesOnLoad { get; set; } = [];
+    public IReadOnlyList<SavedStateChange> ChangesOnLoad { get; private set; } = [];
 
-    public void LoadState()
+    /// <summary>Loads the saved state, makes it whole, and brings it within today's game data.</summary>
+    /// <exception cref="InvalidDataException">The state is damaged.</exception>
+    public void LoadState(DefinitionsHolder defs)
     {
         ChangesOnLoad = [];
         _state = _profile.Load();
+        SavedStateRules.AddMissingRecords(_state);
+        FloorStateFactory.AddMissingFloors(_state, defs);
+        ChangesOnLoad = SavedStateRules.BringWithinData(_state, defs);
     }
 
     /// <summary>Lets go of a state that failed to load, so that no save, not even the one on quitting, writes it.</summary>

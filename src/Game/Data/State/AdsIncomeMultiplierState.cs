@@ -4,5 +4,7 @@ public sealed class AdsIncomeMultiplierState
 {
     public DateTime EndTime;
     public DateTime NextLootBoxTime;
+
+    [NotBelowZero]
     public int AdsViewedCount { get; set; }
 }

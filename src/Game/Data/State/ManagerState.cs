@@ -3,7 +3,11 @@ namespace State;
 public sealed class ManagerState
 {
     public bool Unlocked { get; set; }
+
+    [NotBelowZero]
     public GameInteger Experience { get; set; }
+
+    [NotBelowZero]
     public int CardsCount { get; set; }
     public int GradeIndex { get; set; }
     public string? FloorId { get; set; }

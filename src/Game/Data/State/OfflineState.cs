@@ -2,5 +2,6 @@ namespace State;
 
 public sealed class OfflineState
 {
+    [NotBelowZero]
     public int AdditionalMinutesInOffline;
 }

@@ -1,3 +1,4 @@
+using Game.Simulation.Economy;
 using Game.Simulation.Locations;
 using Game.Simulation.Processing;
 using Game.Simulation.Purchases;
@@ -82,10 +83,13 @@ public sealed class CanteenLocationController : LocationController, IFurnishedRo
         ItemsController.CalculateTotalRevenue(true) * IncomeIncreaseStat.Current;
 
     public override GameInteger CalculatePrestigeGain() =>
-        ItemsController.CalculatePrestigeGain()
-        + (IsObtained ? Def.Prestige.Provided : GameInteger.Zero)
-        + SpecificDef.Slots.PrestigeOfFirst(BoughtSlotsAmount)
-        + SpecificDef.LearningDuration.PrestigeOfFirst(CurrentProcessDurationLevelIndex + 1);
+        FloorPrestige.OfServing(
+            Def,
+            IsObtained,
+            (SpecificDef.Slots, BoughtSlotsAmount),
+            (SpecificDef.LearningDuration, CurrentProcessDurationLevelIndex),
+            ItemsController.CalculatePrestigeGain()
+        );
 
     public override bool CanAssignStudent(Student student) => IsObtained && Queue.CanAdmit(Slots);
 

@@ -1,5 +1,6 @@
 using Game.Progression.Boosters;
 using Game.Simulation.Core;
+using Game.Simulation.Economy;
 using Game.Simulation.Locations;
 using Game.Simulation.Processing;
 using Game.Simulation.Purchases;
@@ -73,8 +74,7 @@ public class IndependentSlotController : ITick, IDisposable
         / ProcessSpeedIncreaseStat.Current
         * _promotion.StudentProcessingTimeMultiplier;
 
-    public GameInteger CalculatePrestigeGain() =>
-        Slot.IsObtained ? Def.Levels.PrestigeOfFirst(LevelIndex + 1) : GameInteger.Zero;
+    public GameInteger CalculatePrestigeGain() => FloorPrestige.OfDesk(Def, Slot.IsObtained, State);
 
     public void AssignStudent(Student student, bool fromQueue)
     {

@@ -1,6 +1,7 @@
 using Game.Progression.Reviews;
 using Game.Progression.Wallet;
 using Game.Simulation.Core;
+using Game.Simulation.Economy;
 using Game.Simulation.Processing;
 using Game.Simulation.Purchases;
 using Game.Simulation.Revenue;
@@ -120,10 +121,13 @@ public sealed class DormitoryRoomController : ITick, IStudentProcessor, IFurnish
         ItemsController.CalculateTotalRevenue(true) * _incomeIncreaseStat.Current;
 
     public GameInteger CalculatePrestigeGain() =>
-        ItemsController.CalculatePrestigeGain()
-        + (IsObtained ? Def.Prestige.Provided : GameInteger.Zero)
-        + Def.Slots.PrestigeOfFirst(BoughtSlotsAmount)
-        + Def.LearningDuration.PrestigeOfFirst(CurrentProcessDurationLevelIndex + 1);
+        FloorPrestige.OfServing(
+            Def,
+            IsObtained,
+            (Def.Slots, BoughtSlotsAmount),
+            (Def.LearningDuration, CurrentProcessDurationLevelIndex),
+            ItemsController.CalculatePrestigeGain()
+        );
 
     public bool CanAssignStudent(Student student) => HasVacancy;
 

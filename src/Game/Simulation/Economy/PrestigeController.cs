@@ -1,4 +1,3 @@
-using Game.Simulation.Locations;
 using Game.Simulation.Purchases;
 
 namespace Game.Simulation.Economy;
@@ -25,13 +24,7 @@ public sealed class PrestigeController
 
     public void RecalculateTotalPrestige()
     {
-        // Resolved here because the room registries need this controller while they are being constructed.
-        var rooms = DependencyScope.Game.Resolve<LocationsController>().Locations;
-        var sum =
-            _floor.Def.Students.Stream.Levels.PrestigeOfFirst(_floor.State.Students.LevelIndex + 1)
-            + rooms.Total(room => room.CalculatePrestigeGain());
-
-        FloorPrestige = GameInteger.Min(sum, _floor.Def.MaxPrestige);
+        FloorPrestige = Economy.FloorPrestige.Of(_floor.State, _floor.Def);
         _floor.State.LastReachedPrestige = FloorPrestige;
         CalculateTotalPrestige();
         PrestigeChanged?.Invoke();

@@ -1,4 +1,5 @@
 using Game.Progression.Wallet;
+using Game.Simulation.Economy;
 using Game.Simulation.Locations;
 using Game.Simulation.Processing;
 using Game.Simulation.Purchases;
@@ -78,12 +79,7 @@ public abstract class LeveledLocationController : LocationController, ILearningL
 
     /// <param name="levelsCount">The levels bought beyond the first.</param>
     public GameInteger CalculatePrestigeGain(int levelsCount, int slotCount, int processDurationLevelIndex) =>
-        IsObtained
-            ? Def.Prestige.Provided
-                + LearningDef.Levels.PrestigeOfFirst(levelsCount + 1)
-                + LearningDef.Slots.PrestigeOfFirst(slotCount)
-                + LearningDef.LearningDuration.PrestigeOfFirst(processDurationLevelIndex + 1)
-            : GameInteger.Zero;
+        FloorPrestige.OfLeveled(LearningDef, IsObtained, levelsCount, slotCount, processDurationLevelIndex);
 
     public void PurchaseNewSlot()
     {

@@ -7,5 +7,7 @@ public sealed class CarouselGiftsState
     public bool GiftDisplayed { get; set; }
     public bool GiftActivated { get; set; }
     public bool GiftViewed { get; set; }
+
+    [NotBelowZero]
     public GameInteger GiftRewardAmount { get; set; }
 }

@@ -2,6 +2,7 @@ namespace State;
 
 public sealed class FloorState
 {
+    [NotBelowZero]
     public GameInteger LastReachedPrestige { get; set; }
 
     /// <summary>Null until the floor is first entered. The wallet shares this record while it is current.</summary>

@@ -7,6 +7,8 @@ public sealed class MissionLocationState : LocationState
     public DateTime MissionStartTime { get; set; }
     public DateTime NextMissionTime { get; set; }
     public DateTime NextAdTime { get; set; }
+
+    [NotBelowZero]
     public int ObtainedRewardsCount { get; set; }
     public int MissionDescriptionIndex { get; set; }
 }

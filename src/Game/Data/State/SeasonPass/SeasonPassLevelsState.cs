@@ -5,11 +5,17 @@ public sealed class SeasonPassLevelsState
     public List<int> LevelsWithCollectedRewards { get; set; } = [];
     public List<int> LevelsWithCollectedPremiumRewards { get; set; } = [];
     public GameInteger CurrentAddLevelPrice { get; set; }
+
+    [NotBelowZero]
     public int Points { get; set; }
+
+    [NotBelowZero]
     public int LevelIndex { get; set; }
     public bool HasPremium { get; set; }
     public SeasonPassLevelsStatus Status { get; set; }
     public bool ShouldShowNewSeasonDialog { get; set; }
+
+    [NotBelowZero]
     public int CollectedCycleRewardsAmount { get; set; }
 
     public SeasonPassLevelsState Copy()

@@ -2,6 +2,7 @@ namespace State;
 
 public sealed class OfferPurchaseState
 {
+    [NotBelowZero]
     public int PurchasesAmount { get; set; }
 
     /// <summary>UTC ticks.</summary>
