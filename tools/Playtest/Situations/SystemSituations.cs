@@ -130,9 +130,27 @@ internal static class SystemSituations
         File.WriteAllText(main, "{");
         RelaunchAfresh(game);
         yield return "DamagedNewest";
+
+        // A scratch file older than the save beside it, as a restore leaves it: the save plays.
+        game.Tap(game.View<DialogSystemError>().Node.GetInChildren<WidgetButton>()!);
+        game.Run(1);
+        game.Host.Dispose();
+        File.Copy(main, main + PreferencesFile.ScratchSuffix);
+        File.SetLastWriteTimeUtc(main + PreferencesFile.ScratchSuffix, File.GetLastWriteTimeUtc(main).AddHours(-1));
+        RelaunchAfresh(game);
+        yield return "OlderSave";
+
+        // A whole save that this instance did not write, put where it saves during play.
+        game.Tap(game.View<DialogSystemError>().Node.GetInChildren<WidgetButton>()!);
+        game.Run(1);
+        File.Copy(main, main + PreferencesFile.ScratchSuffix);
+        game.Wallet.Receive(CurrencyIds.Hard, 1);
+        game.RunUntil(() => game.IsOpen<DialogSystemError>(), timeoutSeconds: 30);
+        game.Step();
+        yield return "OthersSaveInPlay";
     }
 
-    /// <summary>Starts again on a save that gave way, past the opening film that a new player sees first.</summary>
+    /// <summary>Starts again on a save that gave way, or on a new game's, past the opening film that a new player sees.</summary>
     private static void RelaunchAfresh(TestGame game)
     {
         game.Relaunch();
