@@ -43,6 +43,9 @@ public sealed partial class PreferencesFile : IDisposable
     private OwnCopy? _ownSave,
         _ownKeptCopy;
 
+    /// <summary>A scratch file that a failed write of this instance's could not remove, which is no other's save.</summary>
+    private FileStatus? _strayScratch;
+
     /// <summary>Where this instance keeps its game while another holds the folder; chosen once, when first needed.</summary>
     private string? _keptBesidePath;
 
@@ -214,13 +217,13 @@ public sealed partial class PreferencesFile : IDisposable
             Replace(() => File.Move(scratch, save, overwrite: true), scratch, save);
 
             _ownKeptCopy = _ownSave;
-            _ownSave = new OwnCopy(FileStatus.OfPath(save)!.Value, SHA256.HashData(bytes));
+            _ownSave = new OwnCopy(SHA256.HashData(bytes));
         }
         catch (Exception exception)
         {
             // What this write began goes with it: another write would take it for a save that another left.
-            if (scratch is not null)
-                RemoveScratch(scratch);
+            if (scratch is not null && !RemoveScratch(scratch))
+                _strayScratch = FileStatus.OfPath(scratch);
             if (exception is StorageException)
                 throw;
             // Whatever went wrong, even a value too long for the writer, the game must play on from memory.
@@ -332,8 +335,9 @@ public sealed partial class PreferencesFile : IDisposable
 
     /// <summary>
     /// Sets aside whatever is no regular file where a write puts one, such as a folder, a link or a pipe. A scratch
-    /// file that is there during play is none of this instance's, which leaves none: it is removed if it is half a
-    /// write, and set aside if it reads whole, for it is a save that another instance or a restore left.
+    /// file that is there during play is none of this instance's, unless a failed write could not remove it: another is
+    /// removed if it is half a write, and set aside if it reads whole, for it is a save that another instance or a
+    /// restore left.
     /// </summary>
     /// <exception cref="StorageException">It stays where it is.</exception>
     private void ClearTheWay(string path)
@@ -345,6 +349,8 @@ public sealed partial class PreferencesFile : IDisposable
             var isScratch = path.EndsWith(ScratchSuffix, StringComparison.Ordinal);
             if (!status.IsRegularFile)
                 SetAside(path, SetAsideReason.NoSave);
+            else if (isScratch && _strayScratch?.IsSameFile(status) == true)
+                File.Delete(path);
             else if (isScratch && TryRead(path, isQuiet: true) is not null)
                 SetAside(path, SetAsideReason.OthersSave);
             else if (isScratch)
@@ -429,13 +435,12 @@ public sealed partial class PreferencesFile : IDisposable
                 SetAside(scratch, SetAsideReason.OlderSave);
                 return;
             }
+            if (isSaveWhole)
+                ClearTheWay(KeptCopyPath);
             if (isSaveWhole && save != FilePath)
                 File.Copy(save, KeptCopyPath, overwrite: true);
             else if (isSaveWhole)
-            {
-                ClearTheWay(KeptCopyPath);
                 File.Move(FilePath, KeptCopyPath, overwrite: true);
-            }
             else if (Exists(FilePath))
                 SetAside(FilePath, SetAsideReason.Damaged);
             File.Move(scratch, save, overwrite: true);
@@ -446,17 +451,22 @@ public sealed partial class PreferencesFile : IDisposable
         }
     }
 
-    /// <summary>A scratch file of this instance's is only ever half of a write that failed or was cut off.</summary>
-    private static void RemoveScratch(string path)
+    /// <summary>
+    /// A scratch file of this instance's is only ever half of a write that failed or was cut off. Tells whether it is
+    /// gone.
+    /// </summary>
+    private static bool RemoveScratch(string path)
     {
         try
         {
             if (File.Exists(path))
                 File.Delete(path);
+            return true;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Warning($"{path} cannot be removed: {exception.Message}");
+            return false;
         }
     }
 
@@ -684,17 +694,17 @@ public sealed partial class PreferencesFile : IDisposable
 
     private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>A file of the save as this instance read or wrote it: the same file, or a copy with the same bytes.</summary>
-    private sealed record OwnCopy(FileStatus Identity, byte[] Hash)
+    /// <summary>
+    /// A file of the save as this instance read or wrote it, told by its bytes, which a copy shares. Not by its identity:
+    /// a file that another instance makes where this one's was removed may be given the same number again.
+    /// </summary>
+    private sealed record OwnCopy(byte[] Hash)
     {
         public static OwnCopy? Of(string path)
         {
             try
             {
-                return
-                    FileStatus.OfPath(path) is { IsRegularFile: true } status && ReadBytes(path, _ => { }) is { } bytes
-                    ? new OwnCopy(status, SHA256.HashData(bytes))
-                    : null;
+                return ReadBytes(path, _ => { }) is { } bytes ? new OwnCopy(SHA256.HashData(bytes)) : null;
             }
             catch (Exception exception) when (IsFileError(exception))
             {
@@ -702,9 +712,7 @@ public sealed partial class PreferencesFile : IDisposable
             }
         }
 
-        public bool IsAt(string path) =>
-            FileStatus.OfPath(path) is { } status
-            && (status.IsSameFile(Identity) || Of(path)?.Hash.AsSpan().SequenceEqual(Hash) == true);
+        public bool IsAt(string path) => Of(path)?.Hash.AsSpan().SequenceEqual(Hash) == true;
     }
 
     /// <summary>Takes what is written and keeps only its length.</summary>
