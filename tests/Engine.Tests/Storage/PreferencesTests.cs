@@ -80,7 +80,7 @@ public sealed class PreferencesTests : IDisposable
         // As another user's lock file would be.
         var lockPath = Path.Combine(_folder, PreferencesFile.LockFileName);
         File.WriteAllText(lockPath, "");
-        var reason = Pin(lockPath);
+        var reason = MakeUnwritable(lockPath);
 
         var message = Assert.Throws<StorageException>(() => new PreferencesFile(_folder)).Message;
 
@@ -99,7 +99,7 @@ public sealed class PreferencesTests : IDisposable
             refused = Path.Combine(FilePath, "below");
         }
         else
-            Pin(_folder);
+            MakeUnwritable(_folder);
 
         var message = Assert.Throws<StorageException>(() => new PreferencesFile(refused)).Message;
 
@@ -177,10 +177,10 @@ public sealed class PreferencesTests : IDisposable
     }
 
     /// <summary>
-    /// Keeps a file or folder as it is, as the system does another user's: for root through the immutable flag, for
-    /// anyone else through its mode. Returns the reason that the system then gives.
+    /// Makes a file or folder one that may not be written, as another user's is: for root through the immutable flag,
+    /// for anyone else through its mode, until the test ends. Returns the reason that the system then gives.
     /// </summary>
-    private string Pin(string path)
+    private string MakeUnwritable(string path)
     {
         if (OperatingSystem.IsWindows())
             throw new PlatformNotSupportedException();

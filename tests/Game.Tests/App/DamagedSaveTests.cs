@@ -60,12 +60,25 @@ public sealed class DamagedSaveTests : IDisposable
 
     public static TheoryData<string> OddFiles => [.. OddFileMakers.Keys];
 
+    // Only root may mount the small disk that can fill up.
     public static TheoryData<string> SaveFailures =>
-        [.. SaveBreakers.Keys.Where(failure => !IsOnSmallDisk(failure) || Environment.IsPrivilegedProcess)];
+        [
+            .. SaveBreakers
+                .Where(failure => !failure.Value.IsOnSmallDisk || Environment.IsPrivilegedProcess)
+                .Select(failure => failure.Key),
+        ];
 
     public static TheoryData<string> OddLocks => [.. OddLockMakers.Keys];
 
     public static TheoryData<string> ThingsPutInPlay => [.. ThingsInPlay.Keys];
+
+    public static TheoryData<string> UnreadableMains => [.. UnreadableMakers.Keys];
+
+    public static TheoryData<string> UnwritableFiles => [.. UnwritableMakers.Keys];
+
+    public static TheoryData<string> ProfilesUnplayableInBoth => [.. UnplayableInBoth.Keys];
+
+    public static TheoryData<string> EmptyProfiles => [.. EmptyProfileEdits.Keys];
 
     // Another user's file needs root to make; as anyone else, a file of mode 000 is the same denial.
     public static TheoryData<string> Denials =>
@@ -97,6 +110,95 @@ public sealed class DamagedSaveTests : IDisposable
             ["a pipe in the save's place"] = ("", MakePipe),
             ["a pipe in the kept copy's place"] = (PreferencesFile.KeptCopySuffix, MakePipe),
             ["a socket in the scratch file's place"] = (PreferencesFile.ScratchSuffix, MakeSocket),
+        };
+
+    /// <summary>When a save may come upon something in its way: what comes before it is put there, and what saves.</summary>
+    private static Dictionary<string, (Action<SavedSchool> Before, Action<SavedSchool> Save)> SaveMoments { get; } =
+        new()
+        {
+            ["at the start"] = (_ => { }, school => school.Game.Restart()),
+            ["in play"] = (school => school.Game.Restart(), RunPastASave),
+            ["in play after a damaged save"] = (
+                school =>
+                {
+                    File.WriteAllText(school.Main, "{ \"Prof");
+                    school.Game.Restart();
+                    school.ExpectNotice(KeptCopyNotice, school.Main + ".unreadable-1");
+                },
+                RunPastASave
+            ),
+        };
+
+    /// <summary>
+    /// Main files that cannot be read, each made at the path given. Running as root reads any file whatever its mode; a
+    /// folder in its place is refused the same way.
+    /// </summary>
+    private static Dictionary<string, Action<string>> UnreadableMakers { get; } =
+        new()
+        {
+            ["a folder"] = path => Replace(path, () => Directory.CreateDirectory(path)),
+            ["a file too large to read"] = path =>
+            {
+                using var file = File.OpenWrite(path);
+                file.SetLength(int.MaxValue + 1L);
+            },
+        };
+
+    // These two come before the table that names them: statics are set in the order written.
+    /// <summary>The file loaded: it is the last good copy once the game has saved, and nothing is said.</summary>
+    private static readonly StartOutcome Loads = new(
+        school => school.ExpectNoNotice(),
+        PreferencesFile.KeptCopySuffix,
+        SetAsideBefore: ""
+    );
+
+    /// <summary>The file gave way to its last good copy, and is set aside as it was.</summary>
+    private static readonly StartOutcome GivesWay = new(
+        school => school.ExpectNotice(KeptCopyNotice, school.Main + ".unreadable-1"),
+        ".unreadable-1",
+        SetAsideBefore: "*.unreadable-1"
+    );
+
+    /// <summary>
+    /// Saves that read but that no save could write back as they are, each made from the save at the path given, and
+    /// with what the start makes of it. One of exactly the limit is the edge that still loads.
+    /// </summary>
+    private static Dictionary<string, (Action<string> Make, StartOutcome Outcome)> UnwritableMakers { get; } =
+        new()
+        {
+            ["a file of exactly the limit"] = (path => PadTo(path, PreferencesFile.MaxFileBytes), Loads),
+            ["a file one byte past the limit"] = (path => PadTo(path, PreferencesFile.MaxFileBytes + 1), GivesWay),
+            ["a text too long for the writer"] = (path => Scribble(path, new string('x', 200_000_000)), GivesWay),
+            // An emoji as it is takes four bytes, and the writer's escape of it twelve.
+            ["a text within the limit that the writer escapes past it"] = (
+                path =>
+                    Scribble(
+                        path,
+                        string.Concat(Enumerable.Repeat("\U0001F600", (int)(PreferencesFile.MaxFileBytes / 8)))
+                    ),
+                GivesWay
+            ),
+        };
+
+    /// <summary>Profiles that neither the save nor its last good copy can play, each written into the save.</summary>
+    private static Dictionary<string, Action<SavedSchool>> UnplayableInBoth { get; } =
+        new()
+        {
+            ["a profile cut off midway"] = school =>
+                school.Edit(values => values[Profile] = "{\"Floors\": {\"Id\": \"Floo"),
+            ["somebody else's file as the profile"] = school =>
+                school.Edit(values => values[Profile] = "{\"Somebody\": \"else's file\"}"),
+            ["a floor that the game lacks"] = school =>
+                school.EditProfile(profile => profile["Floors"]!["Id"] = "Roof"),
+        };
+
+    /// <summary>Last good copies that hold no progress, each an edit of the copy.</summary>
+    private static Dictionary<string, Action<Dictionary<string, object>>> EmptyProfileEdits { get; } =
+        new()
+        {
+            ["no profile"] = values => values.Remove(Profile),
+            ["a profile of empty parts"] = values =>
+                values[Profile] = "{\"Floors\":{\"Map\":{}},\"Profile\":{},\"Inventory\":{\"Items\":{}}}",
         };
 
     /// <summary>
@@ -172,15 +274,22 @@ public sealed class DamagedSaveTests : IDisposable
             ["a floor that the game lacks"] = (profile, _) => profile["Floors"]!["Id"] = "Roof",
         };
 
-    private static Dictionary<string, Action<JObject, SavedSchool>> IncompleteEdits { get; } =
+    /// <summary>Parts that a save may lack, each with whether the built room is still the player's once completed.</summary>
+    private static Dictionary<string, (bool IsRoomKept, Action<JObject, SavedSchool> Remove)> IncompleteEdits { get; } =
         new()
         {
-            ["a room"] = (profile, school) =>
-                school.Floor(profile)["Locations"]!["LearningLocations"]![school.RoomId]!.Parent!.Remove(),
-            ["a floor's rooms"] = (profile, school) => school.Floor(profile)["Locations"]!.Parent!.Remove(),
-            ["a dormitory's blocks"] = (profile, school) =>
-                ((JObject)school.Floor(profile)["Locations"]!["DormitoryLocations"]!.First!.First!).Remove("Blocks"),
-            ["the season pass"] = (profile, _) => profile.Remove("SeasonPass"),
+            ["a room"] = (
+                false,
+                (profile, school) =>
+                    school.Floor(profile)["Locations"]!["LearningLocations"]![school.RoomId]!.Parent!.Remove()
+            ),
+            ["a floor's rooms"] = (false, (profile, school) => school.Floor(profile)["Locations"]!.Parent!.Remove()),
+            ["a dormitory's blocks"] = (
+                true,
+                (profile, school) =>
+                    ((JObject)school.Floor(profile)["Locations"]!["DormitoryLocations"]!.First!.First!).Remove("Blocks")
+            ),
+            ["the season pass"] = (true, (profile, _) => profile.Remove("SeasonPass")),
         };
 
     /// <summary>
@@ -194,17 +303,15 @@ public sealed class DamagedSaveTests : IDisposable
             ["a lone surrogate in a key"] = path => InsertInto(path, "\"\\udc00\": \"x\","),
             ["a pipe"] = MakePipe,
             ["a link to an endless device"] = path => Replace(path, () => File.CreateSymbolicLink(path, "/dev/zero")),
+            ["not a map"] = path => Replace(path, () => File.WriteAllText(path, "[]")),
         };
 
-    /// <summary>
-    /// Ways for a save in play to fail, each with the words that the notice must say. Each breaks the data folder
-    /// and returns what mends it. Where the notice says that no save is left, none is on disk.
-    /// </summary>
-    private static Dictionary<string, (string Saying, Func<string, Action> Break)> SaveBreakers { get; } =
+    /// <summary>Ways for a save in play to fail, each breaking the data folder given.</summary>
+    private static Dictionary<string, SaveBreaker> SaveBreakers { get; } =
         new()
         {
-            ["the disk full"] = ("The disk is full. Your last save is safe.", FillTheDisk),
-            ["the disk full, the folder emptied"] = (
+            ["the disk full"] = new("The disk is full. Your last save is safe.", FillTheDisk) { IsOnSmallDisk = true },
+            ["the disk full, the folder emptied"] = new(
                 "The disk is full, and the data folder holds no save",
                 folder =>
                 {
@@ -213,9 +320,16 @@ public sealed class DamagedSaveTests : IDisposable
                         File.Delete(entry);
                     return FillTheDisk(folder);
                 }
+            )
+            {
+                IsOnSmallDisk = true,
+                LeavesNoSave = true,
+            },
+            ["the folder not writable"] = new(
+                "The data folder cannot be written to. Your last save is safe",
+                KeepAsItIs
             ),
-            ["the folder not writable"] = ("The data folder cannot be written to. Your last save is safe", KeepAsItIs),
-            ["the folder removed, then back not writable"] = (
+            ["the folder removed, then back not writable"] = new(
                 "The data folder cannot be written to, and it holds no save",
                 folder =>
                 {
@@ -223,8 +337,11 @@ public sealed class DamagedSaveTests : IDisposable
                     Directory.CreateDirectory(folder);
                     return KeepAsItIs(folder);
                 }
-            ),
-            ["the folder gone for good"] = (
+            )
+            {
+                LeavesNoSave = true,
+            },
+            ["the folder gone for good"] = new(
                 "The data folder is gone, and cannot be made again.",
                 folder =>
                 {
@@ -237,7 +354,7 @@ public sealed class DamagedSaveTests : IDisposable
                     };
                 }
             ),
-            ["the folder taken by another instance"] = (
+            ["the folder taken by another instance"] = new(
                 "Another copy of the game has taken the data folder",
                 folder =>
                 {
@@ -340,23 +457,12 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(PreferencesFile.KeptCopySuffix, "in play after a damaged save")]
     public void A_folder_in_the_way_of_a_save_is_moved_aside_and_the_save_goes_through(string suffix, string when)
     {
+        var (before, save) = SaveMoments[when];
         var obstacle = _school.Main + suffix;
-        if (when == "in play after a damaged save")
-        {
-            File.WriteAllText(_school.Main, "{ \"Prof");
-            _school.Game.Restart();
-            _school.ExpectNotice(KeptCopyNotice, _school.Main + ".unreadable-1");
-        }
-        else if (when == "in play")
-        {
-            _school.Game.Restart();
-        }
+        before(_school);
         File.Delete(obstacle);
         Directory.CreateDirectory(Path.Combine(obstacle, "inside"));
-        if (when == "at the start")
-            _school.Game.Restart();
-        else
-            _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+        save(_school);
 
         _school.ExpectNotice(InTheWayNotice, obstacle + ".unreadable-1");
         Assert.True(Directory.Exists(Path.Combine(obstacle + ".unreadable-1", "inside")));
@@ -408,21 +514,17 @@ public sealed class DamagedSaveTests : IDisposable
     [MemberData(nameof(SaveFailures))]
     public void A_failed_save_says_what_failed_and_the_next_save_catches_up(string failure)
     {
-        var (saying, breakFolder) = SaveBreakers[failure];
-        if (IsOnSmallDisk(failure))
+        var breaker = SaveBreakers[failure];
+        if (breaker.IsOnSmallDisk)
             MoveOntoSmallDisk(_school.Game.DataDirectory);
         _school.Game.Restart();
-        var saved = File.ReadAllBytes(_school.Main);
-        _mend = breakFolder(_school.Game.DataDirectory);
+        var saved = _school.ReadBoth();
+        _mend = breaker.Break(_school.Game.DataDirectory);
 
         _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
-        _school.ExpectSaveFailed(saying);
-        var isSaveLeft = File.Exists(_school.Main) || File.Exists(_school.KeptCopy);
+        _school.ExpectSaveFailed(breaker.Saying);
         Mend();
-        if (saying.Contains("no save"))
-            Assert.False(isSaveLeft);
-        else
-            Assert.Equal(saved, File.ReadAllBytes(_school.Main));
+        Assert.Equal(breaker.LeavesNoSave ? [] : saved, _school.ReadWhatIsLeft());
 
         _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
         Assert.False(_school.Game.IsOpen<DialogSystemError>());
@@ -483,21 +585,11 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("{\"Floors\":{\"Map\":{}},\"Profile\":{},\"Inventory\":{\"Items\":{}}}")]
-    public void A_last_good_copy_without_progress_is_said_to_hold_none(string? profile)
+    [MemberData(nameof(EmptyProfiles))]
+    public void A_last_good_copy_without_progress_is_said_to_hold_none(string profile)
     {
         File.WriteAllText(_school.Main, "{ \"Prof");
-        var kept = _school.Edit(
-            values =>
-            {
-                if (profile is null)
-                    values.Remove(Profile);
-                else
-                    values[Profile] = profile;
-            },
-            _school.KeptCopy
-        );
+        var kept = _school.Edit(EmptyProfileEdits[profile], _school.KeptCopy);
         _school.Game.Restart();
 
         _school.ExpectNotice(EmptyCopyNotice, _school.Main + ".unreadable-1");
@@ -522,22 +614,10 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_main_file_that_cannot_be_read_gives_way_to_its_last_good_copy(bool tooLarge)
+    [MemberData(nameof(UnreadableMains))]
+    public void A_main_file_that_cannot_be_read_gives_way_to_its_last_good_copy(string unreadable)
     {
-        // Running as root reads any file whatever its mode; a folder in its place is refused the same way.
-        if (tooLarge)
-        {
-            using var file = File.OpenWrite(_school.Main);
-            file.SetLength(int.MaxValue + 1L);
-        }
-        else
-        {
-            File.Delete(_school.Main);
-            Directory.CreateDirectory(_school.Main);
-        }
-
+        UnreadableMakers[unreadable](_school.Main);
         _school.Game.Restart();
 
         _school.ExpectNotice(KeptCopyNotice, _school.Main + ".unreadable-1");
@@ -548,7 +628,8 @@ public sealed class DamagedSaveTests : IDisposable
     [MemberData(nameof(IncompleteProfiles))]
     public void A_save_that_lacks_parts_is_completed_from_the_game_data(string part)
     {
-        _school.EditProfile(profile => IncompleteEdits[part](profile, _school));
+        var (isRoomKept, remove) = IncompleteEdits[part];
+        _school.EditProfile(profile => remove(profile, _school));
         _school.Game.Restart();
 
         _school.ExpectNoNotice();
@@ -556,7 +637,7 @@ public sealed class DamagedSaveTests : IDisposable
         var defs = _school.Game.Floor.Def.Locations;
         var rooms = _school.Game.Floor.State.Locations;
         Assert.Equal(defs.LearningLocations.Map.Keys.Order(), rooms.LearningLocations.Keys.Order());
-        Assert.Equal(part is not ("a room" or "a floor's rooms"), rooms.LearningLocations[_school.RoomId].IsObtained);
+        Assert.Equal(isRoomKept, rooms.LearningLocations[_school.RoomId].IsObtained);
         Assert.Equal(
             defs.DormitoryLocations.Map.Values.Select(dormitory => dormitory.Blocks.Count),
             rooms.DormitoryLocations.Values.Select(dormitory => dormitory.Blocks.Count)
@@ -578,47 +659,22 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a file of exactly the limit")]
-    [InlineData("a file one byte past the limit")]
-    [InlineData("a text too long for the writer")]
-    [InlineData("a text within the limit that the writer escapes past it")]
+    [MemberData(nameof(UnwritableFiles))]
     public void A_file_that_no_save_could_write_back_gives_way_to_its_last_good_copy(string file)
     {
-        var save = File.ReadAllBytes(_school.Main);
-        // An emoji as it is takes four bytes, and the writer's escape of it twelve.
-        var scribble = file switch
-        {
-            "a text too long for the writer" => new string('x', 200_000_000),
-            "a text within the limit that the writer escapes past it" => string.Concat(
-                Enumerable.Repeat("\U0001F600", (int)(PreferencesFile.MaxFileBytes / 8))
-            ),
-            _ => null,
-        };
-        if (scribble is not null)
-            File.WriteAllText(_school.Main, $"{{\"Scribble\": \"{scribble}\",{File.ReadAllText(_school.Main)[1..]}");
-        else
-        {
-            // Spaces after the save, as an editor may leave: the save itself reads as it was.
-            using var padded = File.OpenWrite(_school.Main);
-            padded.Position = save.Length;
-            var size = PreferencesFile.MaxFileBytes + (file == "a file of exactly the limit" ? 0 : 1);
-            padded.Write(Enumerable.Repeat((byte)' ', (int)(size - save.Length)).ToArray());
-        }
+        var (make, outcome) = UnwritableMakers[file];
+        make(_school.Main);
         var (length, hash) = (new FileInfo(_school.Main).Length, Hash(_school.Main));
         _school.Game.Restart();
 
-        // The file that loaded is the last good copy once the game has saved; one that did not is set aside as it was.
-        if (file == "a file of exactly the limit")
-            _school.ExpectNoNotice();
-        else
-            _school.ExpectNotice(KeptCopyNotice, _school.Main + ".unreadable-1");
-        var loaded = file == "a file of exactly the limit" ? _school.KeptCopy : _school.Main + ".unreadable-1";
-        Assert.Equal((length, hash), (new FileInfo(loaded).Length, Hash(loaded)));
+        outcome.Expect(_school);
+        var started = _school.Main + outcome.StartedFileSuffix;
+        Assert.Equal((length, hash), (new FileInfo(started).Length, Hash(started)));
         _school.ExpectTheBuiltSchool();
         _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
         Assert.False(_school.Game.IsOpen<DialogSystemError>());
         _school.Game.Restart();
-        _school.ExpectNoNotice(file == "a file of exactly the limit" ? "" : "*.unreadable-1");
+        _school.ExpectNoNotice(outcome.SetAsideBefore);
         _school.ExpectTheBuiltSchool();
     }
 
@@ -634,15 +690,11 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("not a map")]
     [MemberData(nameof(OddFiles))]
     public void Without_a_good_copy_the_game_starts_afresh_and_names_every_file_set_aside(string keptCopy)
     {
         File.WriteAllText(_school.Main, "{ \"Prof");
-        if (keptCopy == "not a map")
-            File.WriteAllText(_school.KeptCopy, "[]");
-        else
-            MakeOddFile(keptCopy, _school.KeptCopy);
+        MakeOddFile(keptCopy, _school.KeptCopy);
         _school.Game.Restart();
 
         _school.ExpectNotice(AfreshNotice, _school.Main + ".unreadable-1", _school.KeptCopy + ".unreadable-1");
@@ -650,15 +702,10 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\"Floors\": {\"Id\": \"Floo")]
-    [InlineData("{\"Somebody\": \"else's file\"}")]
-    [InlineData(null)]
-    public void A_profile_that_neither_copy_can_play_ends_in_the_dialog_and_both_files_stay_as_they_were(string? saved)
+    [MemberData(nameof(ProfilesUnplayableInBoth))]
+    public void A_profile_that_neither_copy_can_play_ends_in_the_dialog_and_both_files_stay_as_they_were(string profile)
     {
-        if (saved is null)
-            _school.EditProfile(profile => profile["Floors"]!["Id"] = "Roof");
-        else
-            _school.Edit(values => values[Profile] = saved);
+        UnplayableInBoth[profile](_school);
         File.Copy(_school.Main, _school.KeptCopy, overwrite: true);
         var before = _school.ReadBoth();
         _school.Game.Relaunch();
@@ -705,15 +752,12 @@ public sealed class DamagedSaveTests : IDisposable
         _mend = () => File.Delete(outside);
         File.Delete(lockPath);
         OddLockMakers[odd](lockPath, outside);
-        var what = What(lockPath);
+        var (what, outsideText) = (What(lockPath), ReadIfThere(outside));
         _school.Game.Restart();
 
         _school.ExpectNotice(InTheWayNotice, lockPath + ".unreadable-1");
         Assert.Equal((what, "regular empty file"), (What(lockPath + ".unreadable-1"), What(lockPath)));
-        Assert.Equal(
-            odd == "a link to a file outside" ? "Someone else's" : null,
-            File.Exists(outside) ? File.ReadAllText(outside) : null
-        );
+        Assert.Equal(outsideText, ReadIfThere(outside));
         Assert.Contains("Another instance", Assert.Throws<StorageException>(() => new PreferencesFile(folder)).Message);
         _school.ExpectTheBuiltSchool();
     }
@@ -827,7 +871,21 @@ public sealed class DamagedSaveTests : IDisposable
         Run("chmod", "755", folder);
     }
 
-    private static bool IsOnSmallDisk(string failure) => failure.StartsWith("the disk full");
+    private static string? ReadIfThere(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+
+    private static void RunPastASave(SavedSchool school) => school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+
+    /// <summary>Spaces after the save, as an editor may leave, up to the size given: the save itself reads as it was.</summary>
+    private static void PadTo(string path, long size)
+    {
+        using var padded = File.OpenWrite(path);
+        var length = padded.Length;
+        padded.Position = length;
+        padded.Write(Enumerable.Repeat((byte)' ', (int)(size - length)).ToArray());
+    }
+
+    /// <summary>Puts a text into the save as a value of its own.</summary>
+    private static void Scribble(string path, string text) => InsertInto(path, $"\"Scribble\": \"{text}\",");
 
     /// <summary>Moves the data folder of the game in play away, leaving nothing at its path; the mend removes it.</summary>
     private string MoveTheFolderAway()
@@ -1010,6 +1068,25 @@ public sealed class DamagedSaveTests : IDisposable
     /// <summary>A notice of files set aside: its title, and the line before their names.</summary>
     internal sealed record Notice(string Title, string Saying);
 
+    /// <summary>
+    /// A way for a save to fail: the words that the notice must say, and what breaks the data folder given and returns
+    /// what mends it. Once mended, the save and its last good copy are as they were, or, where the notice says that no
+    /// save is left, none is on disk.
+    /// </summary>
+    private sealed record SaveBreaker(string Saying, Func<string, Action> Break)
+    {
+        public bool LeavesNoSave { get; init; }
+
+        /// <summary>Whether the folder must be on a small disk of its own, one that can fill up.</summary>
+        public bool IsOnSmallDisk { get; init; }
+    }
+
+    /// <summary>
+    /// What a start makes of a save: what it says, the suffix, after the save's name, of the file that holds what the
+    /// save held once the game has saved, and the pattern of the files then set aside.
+    /// </summary>
+    private sealed record StartOutcome(Action<SavedSchool> Expect, string StartedFileSuffix, string SetAsideBefore);
+
     /// <summary>A first floor built and played, saved twice, so that the file and its last good copy both hold it.</summary>
     internal sealed class SavedSchool
     {
@@ -1066,6 +1143,10 @@ public sealed class DamagedSaveTests : IDisposable
             );
 
         public List<byte[]> ReadBoth() => [File.ReadAllBytes(Main), File.ReadAllBytes(KeptCopy)];
+
+        /// <summary>The file and its last good copy, those of them that are on disk.</summary>
+        public List<byte[]> ReadWhatIsLeft() =>
+            [.. new[] { Main, KeptCopy }.Where(File.Exists).Select(File.ReadAllBytes)];
 
         public void RelaunchAndExpectTheKeptCopy()
         {
