@@ -43,9 +43,6 @@ public sealed partial class PreferencesFile : IDisposable
     private OwnCopy? _ownSave,
         _ownKeptCopy;
 
-    /// <summary>A scratch file that a failed write of this instance's could not remove, which is no other's save.</summary>
-    private FileStatus? _strayScratch;
-
     /// <summary>Where this instance keeps its game while another holds the folder; chosen once, when first needed.</summary>
     private string? _keptBesidePath;
 
@@ -222,8 +219,8 @@ public sealed partial class PreferencesFile : IDisposable
         catch (Exception exception)
         {
             // What this write began goes with it: another write would take it for a save that another left.
-            if (scratch is not null && !RemoveScratch(scratch))
-                _strayScratch = FileStatus.OfPath(scratch);
+            if (scratch is not null)
+                RemoveScratch(scratch);
             if (exception is StorageException)
                 throw;
             // Whatever went wrong, even a value too long for the writer, the game must play on from memory.
@@ -335,9 +332,8 @@ public sealed partial class PreferencesFile : IDisposable
 
     /// <summary>
     /// Sets aside whatever is no regular file where a write puts one, such as a folder, a link or a pipe. A scratch
-    /// file that is there during play is none of this instance's, unless a failed write could not remove it: another is
-    /// removed if it is half a write, and set aside if it reads whole, for it is a save that another instance or a
-    /// restore left.
+    /// file that is there during play is none of this instance's, which removes its own: it is removed if it is half a
+    /// write, and set aside if it reads whole, for it is a save that another instance or a restore left.
     /// </summary>
     /// <exception cref="StorageException">It stays where it is.</exception>
     private void ClearTheWay(string path)
@@ -349,8 +345,6 @@ public sealed partial class PreferencesFile : IDisposable
             var isScratch = path.EndsWith(ScratchSuffix, StringComparison.Ordinal);
             if (!status.IsRegularFile)
                 SetAside(path, SetAsideReason.NoSave);
-            else if (isScratch && _strayScratch?.IsSameFile(status) == true)
-                File.Delete(path);
             else if (isScratch && TryRead(path, isQuiet: true) is not null)
                 SetAside(path, SetAsideReason.OthersSave);
             else if (isScratch)
@@ -404,11 +398,12 @@ public sealed partial class PreferencesFile : IDisposable
 
     /// <summary>
     /// A kill after the flush of a write leaves its content, whole, in the scratch file, and the file beside it is
-    /// then older: the scratch file is the newest save and takes the file's place as the write would have, a whole file
-    /// becoming the last good copy and a damaged one set aside. A whole scratch file no newer than the whole file beside
-    /// it is what a restore or a copied folder leaves, never a write: it is set aside, and the newer file plays. One
-    /// that cannot be moved stays where it is; half a write is removed. Anything but a regular file there is the next
-    /// write's to set aside.
+    /// then older: the scratch file is the newest save and takes the save's place, and what held that place is set
+    /// aside, a whole save as older and a damaged one as damaged. It does not become the last good copy, which the next
+    /// saves would write over: a restore that gave the files times of its own may have left the newer save there. A
+    /// whole scratch file no newer than the whole file beside it is what a restore or a copied folder leaves, never a
+    /// write: it is set aside, and the newer file plays. One that cannot be moved stays where it is, and so does the
+    /// save; half a write is removed. Anything but a regular file there is the next write's to set aside.
     /// </summary>
     private void SettleScratch()
     {
@@ -428,6 +423,7 @@ public sealed partial class PreferencesFile : IDisposable
             isSaveWhole ? save
             : ReadOrRefuse(KeptCopyPath) is not null ? KeptCopyPath
             : null;
+        string? displaced = null;
         try
         {
             if (beside is not null && File.GetLastWriteTimeUtc(scratch) <= File.GetLastWriteTimeUtc(beside))
@@ -435,38 +431,44 @@ public sealed partial class PreferencesFile : IDisposable
                 SetAside(scratch, SetAsideReason.OlderSave);
                 return;
             }
-            if (isSaveWhole)
-                ClearTheWay(KeptCopyPath);
-            if (isSaveWhole && save != FilePath)
-                File.Copy(save, KeptCopyPath, overwrite: true);
-            else if (isSaveWhole)
-                File.Move(FilePath, KeptCopyPath, overwrite: true);
-            else if (Exists(FilePath))
-                SetAside(FilePath, SetAsideReason.Damaged);
+            if (Exists(save))
+                displaced = SetAside(save, isSaveWhole ? SetAsideReason.OlderSave : SetAsideReason.Damaged);
             File.Move(scratch, save, overwrite: true);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Warning($"{scratch}, a whole save, cannot be settled beside {save}: {Reason(exception)}");
+            if (displaced is not null)
+                PutBack(displaced, save);
         }
     }
 
-    /// <summary>
-    /// A scratch file of this instance's is only ever half of a write that failed or was cut off. Tells whether it is
-    /// gone.
-    /// </summary>
-    private static bool RemoveScratch(string path)
+    /// <summary>Undoes the last setting aside, where what was to take the file's place could not.</summary>
+    private void PutBack(string aside, string path)
+    {
+        try
+        {
+            File.Move(aside, path);
+            _setAside.RemoveAt(_setAside.Count - 1);
+            Log.Warning($"{aside} was put back as {path}");
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning($"{aside} cannot be put back as {path}: {Reason(exception)}");
+        }
+    }
+
+    /// <summary>A scratch file of this instance's is only ever half of a write that failed or was cut off.</summary>
+    private static void RemoveScratch(string path)
     {
         try
         {
             if (File.Exists(path))
                 File.Delete(path);
-            return true;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Warning($"{path} cannot be removed: {exception.Message}");
-            return false;
         }
     }
 
@@ -505,8 +507,8 @@ public sealed partial class PreferencesFile : IDisposable
         }
     }
 
-    /// <summary>Renames the file, or the folder, to the first free name of those that files set aside take.</summary>
-    private void SetAside(string path, SetAsideReason reason)
+    /// <summary>Renames the file, or the folder, to the first free name of those that files set aside take, and returns it.</summary>
+    private string SetAside(string path, SetAsideReason reason)
     {
         var aside = FreeSetAsideName(path);
         // One rename, the name being free: a move that may not replace falls back to a copy, which a file that
@@ -517,6 +519,7 @@ public sealed partial class PreferencesFile : IDisposable
             File.Move(path, aside, overwrite: true);
         _setAside.Add((aside, reason));
         Log.Warning($"{path} was set aside as {aside}");
+        return aside;
     }
 
     // Earlier builds named what they set aside so; a player who looks for one finds them all alike.

@@ -87,19 +87,29 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal($"The lock file {lockPath} cannot be opened: {reason}", message);
     }
 
+    public static TheoryData<string> UnwritableFolders => [.. UnwritableFolderMakers.Keys];
+
+    /// <summary>Folders that cannot be written, each made from the test's own folder.</summary>
+    private static Dictionary<string, Func<PreferencesTests, string>> UnwritableFolderMakers { get; } =
+        new()
+        {
+            ["below a file"] = test =>
+            {
+                File.WriteAllText(test.FilePath, "{}");
+                return Path.Combine(test.FilePath, "below");
+            },
+            ["read-only"] = test =>
+            {
+                test.MakeUnwritable(test._folder);
+                return test._folder;
+            },
+        };
+
     [Theory]
-    [InlineData("below a file")]
-    [InlineData("read-only")]
+    [MemberData(nameof(UnwritableFolders))]
     public void AFolderThatCannotBeWrittenIsRefusedByItsName(string folder)
     {
-        var refused = _folder;
-        if (folder == "below a file")
-        {
-            File.WriteAllText(FilePath, "{}");
-            refused = Path.Combine(FilePath, "below");
-        }
-        else
-            MakeUnwritable(_folder);
+        var refused = UnwritableFolderMakers[folder](this);
 
         var message = Assert.Throws<StorageException>(() => new PreferencesFile(refused)).Message;
 
@@ -172,7 +182,13 @@ public sealed class PreferencesTests : IDisposable
             var round = Preferences.GetInt("Round");
             Assert.InRange(round, reported, reported + 1);
             Assert.Equal(EndlessSaver.Payload(round), Preferences.GetString("Payload"));
-            Assert.Empty(_log);
+            // A kill after a write's flush leaves the newest content in the scratch file, and the save it displaces is
+            // set aside: nothing else is told of.
+            Assert.All(
+                _log,
+                entry => Assert.Matches(@"^\S+preferences\.json was set aside as \S+unreadable-\d+$", entry.Message)
+            );
+            _log.Clear();
         }
     }
 

@@ -27,13 +27,13 @@ public sealed class NewestCopyTests : IDisposable
     public static TheoryData<string> FolderLosses => [.. FolderLosers.Keys];
 
     /// <summary>
-    /// What a kill during a write leaves beside its whole scratch file, with the notice it gives and what it sets
-    /// aside; the main file and its kept copy are an hour older than the scratch file.
+    /// What a kill during a write leaves beside its whole scratch file, with the notice that names the save it
+    /// displaces, where there is one; the main file and its kept copy are an hour older than the scratch file.
     /// </summary>
     private static Dictionary<string, (Action<SavedSchool> Make, Notice? Notice)> NewerScratchBeside { get; } =
         new()
         {
-            ["the file, as a kill before the moves leaves it"] = (_ => { }, null),
+            ["the file, as a kill before the moves leaves it"] = (_ => { }, OlderNotice),
             ["a damaged file"] = (school => File.WriteAllText(school.Main, "{ \"Prof"), NewestNotice),
             ["only the kept copy, as a kill between the moves leaves it"] = (school => File.Delete(school.Main), null),
         };
@@ -73,7 +73,7 @@ public sealed class NewestCopyTests : IDisposable
         Age(_school.Main, _school.KeptCopy);
         var newest = WriteScratch(hard: 9, playedSeconds: 1800);
         make(_school);
-        var damaged = File.Exists(_school.Main) ? File.ReadAllBytes(_school.Main) : null;
+        var displaced = File.Exists(_school.Main) ? File.ReadAllBytes(_school.Main) : null;
         _school.Game.Restart();
 
         if (notice is null)
@@ -85,7 +85,7 @@ public sealed class NewestCopyTests : IDisposable
         // The first save, once the game plays, keeps what loaded as the last good copy.
         Assert.Equal(newest, File.ReadAllBytes(_school.KeptCopy));
         if (notice is not null)
-            Assert.Equal(damaged, File.ReadAllBytes(_school.Main + ".unreadable-1"));
+            Assert.Equal(displaced, File.ReadAllBytes(_school.Main + ".unreadable-1"));
     }
 
     [Fact]
@@ -110,6 +110,26 @@ public sealed class NewestCopyTests : IDisposable
         _school.Game.Restart();
         _school.ExpectNoNotice("*.unreadable-1");
         Assert.Equal(9, _school.Game.Hard);
+    }
+
+    [Fact]
+    public void A_save_that_a_scratch_file_displaces_outlives_the_saves_after_it()
+    {
+        // An older save copied in as the scratch file without its times: by its time it is the newest, and plays.
+        var older = WriteScratch(hard: 3, playedSeconds: -1800);
+        Age(_school.Main, _school.KeptCopy);
+        var saved = File.ReadAllBytes(_school.Main);
+        _school.Game.Restart();
+
+        _school.ExpectNotice(OlderNotice, _school.Main + ".unreadable-1");
+        Assert.Equal(3, _school.Game.Hard);
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Run(1);
+
+        Assert.Equal(saved, File.ReadAllBytes(_school.Main + ".unreadable-1"));
+        Assert.Equal(4, HardIn(_school.KeptCopy));
+        Assert.NotEqual(older, File.ReadAllBytes(_school.KeptCopy));
     }
 
     [Theory]
@@ -221,12 +241,7 @@ public sealed class NewestCopyTests : IDisposable
         string loss
     )
     {
-        var (other, theirs) = LoseTheFolderToAnother(loss);
-        var beside = _school.Main + ".unreadable-1";
-        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
-        _school.ExpectSaveFailed(KeptBesideSaying(beside));
-        Assert.Equal(8, HardIn(beside));
-        Assert.Equal(theirs, File.ReadAllBytes(_school.Main));
+        var (other, theirs, _) = LoseTheFolderAndKeepTheGameBeside(loss);
 
         other.Dispose();
         _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
@@ -244,10 +259,7 @@ public sealed class NewestCopyTests : IDisposable
         string loss
     )
     {
-        var (other, theirs) = LoseTheFolderToAnother(loss);
-        var beside = _school.Main + ".unreadable-1";
-        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
-        _school.ExpectSaveFailed(KeptBesideSaying(beside));
+        var (other, theirs, beside) = LoseTheFolderAndKeepTheGameBeside(loss);
         _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
         _school.Game.Run(1);
 
@@ -258,27 +270,37 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(theirs, File.ReadAllBytes(_school.Main));
     }
 
-    private static string KeptBesideSaying(string beside) =>
-        $"Another copy of the game has taken the data folder. Until it quits, this one keeps its game in {beside}";
-
     /// <summary>
     /// Loses the folder of the game in play, and starts another instance on it at once, which saves a game of its own:
-    /// what it found there, and one more key. Returns that instance, and the bytes of its save.
+    /// what it found there, and one more key. The game's next save keeps it beside that one's, which it leaves as it
+    /// is. Returns that instance, the bytes of its save, and where the game is kept.
     /// </summary>
-    private (PreferencesFile Other, byte[] Theirs) LoseTheFolderToAnother(string loss)
+    private (PreferencesFile Other, byte[] Theirs, string Beside) LoseTheFolderAndKeepTheGameBeside(string loss)
     {
         _school.Game.Restart();
         _mends.Add(FolderLosers[loss](Folder));
         var other = new PreferencesFile(Folder);
         _mends.Insert(0, other.Dispose);
-        var theirs = other.Read();
-        theirs["Theirs"] = "a game of its own";
-        theirs.TryAdd(Profile, "{}");
-        other.Write(theirs);
-        return (other, File.ReadAllBytes(_school.Main));
+        var values = other.Read();
+        values["Theirs"] = "a game of its own";
+        values.TryAdd(Profile, "{}");
+        other.Write(values);
+        var theirs = File.ReadAllBytes(_school.Main);
+
+        var beside = _school.Main + ".unreadable-1";
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.ExpectSaveFailed(
+            $"Another copy of the game has taken the data folder. Until it quits, this one keeps its game in {beside}"
+        );
+        Assert.Equal(8, HardIn(beside));
+        Assert.Equal(theirs, File.ReadAllBytes(_school.Main));
+        return (other, theirs, beside);
     }
 
-    /// <summary>Copies the save into the scratch file with other diamonds and play time, and returns its bytes.</summary>
+    /// <summary>
+    /// Copies the save into the scratch file with other diamonds and more or less play time (none below zero), and
+    /// returns its bytes.
+    /// </summary>
     private byte[] WriteScratch(int hard, double playedSeconds)
     {
         File.Copy(_school.Main, Scratch);
@@ -287,7 +309,7 @@ public sealed class NewestCopyTests : IDisposable
             {
                 Hard(profile)["Value"] = hard;
                 var played = profile["Profile"]!["TotalTimeInGameSeconds"]!;
-                played.Replace(played.Value<double>() + playedSeconds);
+                played.Replace(Math.Max(0, played.Value<double>() + playedSeconds));
             },
             Scratch
         );
