@@ -1,3 +1,4 @@
+using AppSystems.Localization;
 using Engine.Storage;
 using Game.App.Profiles;
 using Game.App.Screens;
@@ -47,7 +48,7 @@ internal sealed class UnluckyPlayer : IDisposable
         var kill = new Kill(playedSeconds is not null, playedSeconds is not null && scratch.Exists, 0, null);
         try
         {
-            var (before, now) = (_savedSeconds, _savedSeconds = LoadSave());
+            var (before, now) = (_savedSeconds, _savedSeconds = LoadSave(kill.WasSaving));
             var lost = Math.Max(0, (playedSeconds ?? before) - now);
             return kill with
             {
@@ -66,8 +67,11 @@ internal sealed class UnluckyPlayer : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    /// <summary>Plays a copy of the save for a moment. Returns the play time that it held.</summary>
-    private double LoadSave()
+    /// <summary>
+    /// Plays a copy of the save for a moment. Returns the play time that it held. Any notice is a fault, but the one
+    /// that names the save which a write cut off after its flush displaces.
+    /// </summary>
+    private double LoadSave(bool wasSaving)
     {
         lock (OneGame)
         {
@@ -81,9 +85,15 @@ internal sealed class UnluckyPlayer : IDisposable
                 }
             );
             game.Run(1);
-            return game.IsOpen<DialogSystemError>()
-                ? throw new GameFailure(string.Join(' ', game.Texts<DialogSystemError>()))
-                : seconds;
+            if (!game.IsOpen<DialogSystemError>())
+                return seconds;
+            var texts = game.Texts<DialogSystemError>().ToList();
+            var displaced = game.Get<LocalizationService>().GetLabel("System_SaveOlder_Desc");
+            // The game plays a copy of the folder, where it sets the displaced save aside.
+            var aside = Path.Combine(game.DataDirectory, PreferencesFile.FileName) + ".unreadable-";
+            return wasSaving && texts.Any(text => text.StartsWith($"{displaced}\n{aside}"))
+                ? seconds
+                : throw new GameFailure(string.Join(' ', texts));
         }
     }
 
