@@ -1,0 +1,164 @@
+using System.Text.Json;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// What a file of the save holds: a map of texts, as JSON, that weighs no more than a save may, read or written.
+/// </summary>
+internal static class SaveFormat
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        WriteIndented = true,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>The values as a save writes them.</summary>
+    /// <exception cref="TooLargeToSaveException">They would weigh more than a save may.</exception>
+    public static byte[] Serialize(Dictionary<string, string> values)
+    {
+        // Each character takes a byte at least, so this much is too much before anything is written.
+        if (values.Sum(pair => (long)pair.Key.Length + pair.Value.Length) > PreferencesFile.MaxFileBytes)
+            throw new TooLargeToSaveException();
+        if (WrittenBytes(values) > PreferencesFile.MaxFileBytes)
+            throw new TooLargeToSaveException();
+        return JsonSerializer.SerializeToUtf8Bytes(values, Options);
+    }
+
+    /// <summary>
+    /// Null for a file that is missing, that is no regular file of a save's size, or that is no map of texts. What is
+    /// no regular file is never read: a pipe or a device may block or never end.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The system will not hand the file over.</exception>
+    public static Dictionary<string, string>? TryRead(string path, bool isQuiet = false)
+    {
+        // Half a write is what a kill leaves, and no fault to tell of.
+        Action<string> warn = isQuiet ? _ => { } : Log.Warning;
+        byte[] bytes;
+        try
+        {
+            if (ReadBytes(path, warn) is not { } read)
+                return null;
+            bytes = read;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw;
+        }
+        catch (Exception exception)
+        {
+            warn($"{path} cannot be read: {exception.Message}");
+            return null;
+        }
+
+        if (Parse(path, bytes, warn) is not { } values)
+            return null;
+        // The writer escapes what a hand edit may hold as it is, twelve bytes for an emoji's four: a file within the
+        // limit can still be one that no save could write back, and every save of the run would fail.
+        var written = WrittenBytes(values);
+        if (written > PreferencesFile.MaxFileBytes)
+        {
+            warn($"{path} is no save: written back, it would take {written} bytes");
+            return null;
+        }
+        return values;
+    }
+
+    /// <summary>
+    /// The bytes of a regular file of a save's size; null for anything else, which is never read. The file is opened as
+    /// it was found: a link or a pipe put in its place meanwhile is neither followed nor waited on.
+    /// </summary>
+    public static byte[]? ReadBytes(string path, Action<string> warn)
+    {
+        if (FileStatus.OpenToRead(path) is not var (stream, _))
+            return null;
+        if (stream is null)
+        {
+            warn($"{path} is no save: it is not a regular file");
+            return null;
+        }
+        using var file = stream;
+        var length = file.Length;
+        if (length is 0 or > PreferencesFile.MaxFileBytes)
+        {
+            warn($"{path} is no save: it has {length} bytes");
+            return null;
+        }
+        var bytes = new byte[length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    private static long WrittenBytes(Dictionary<string, string> values)
+    {
+        using var counter = new CountingStream();
+        JsonSerializer.Serialize(counter, values, Options);
+        return counter.Length;
+    }
+
+    private static Dictionary<string, string>? Parse(string path, byte[] bytes, Action<string> warn)
+    {
+        try
+        {
+            // Past the byte order mark that an editor may have added.
+            using var document = JsonDocument.Parse(bytes.AsMemory(StartOfText(bytes)));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+
+            Dictionary<string, string> values = [];
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                // A hand edit may leave a number or a flag where a text was: it reads as the text it shows.
+                switch (member.Value.ValueKind)
+                {
+                    case JsonValueKind.String:
+                        values[member.Name] = member.Value.GetString()!;
+                        break;
+                    case JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False:
+                        values[member.Name] = member.Value.GetRawText();
+                        break;
+                    default:
+                        return null;
+                }
+            }
+            return values;
+        }
+        catch (Exception exception)
+        {
+            // Not only malformed JSON: a lone surrogate escape, say, fails when it is read as a text.
+            warn($"{path} does not read as a save: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static int StartOfText(byte[] bytes) => bytes is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0;
+
+    /// <summary>Takes what is written and keeps only its length.</summary>
+    private sealed class CountingStream : Stream
+    {
+        private long _length;
+
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => _length;
+
+        public override long Position
+        {
+            get => _length;
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(byte[] buffer, int offset, int count) => _length += count;
+
+        public override void Write(ReadOnlySpan<byte> buffer) => _length += buffer.Length;
+
+        public override void Flush() { }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+    }
+}
