@@ -20,8 +20,11 @@ public static class Preferences
     /// <summary>The file that the last failure is about, where there is one to name.</summary>
     public static string? SaveFailurePath { get; private set; }
 
-    /// <summary>Whether, when the last write failed, the folder still held a save: the last written or the copy before.</summary>
-    public static bool IsSaveOnDisk { get; private set; }
+    /// <summary>
+    /// Whether, when the last write failed, the folder still held a save: the last written or the copy before. Null
+    /// when the system would not tell.
+    /// </summary>
+    public static bool? IsSaveOnDisk { get; private set; }
 
     public static bool IsFailingToSave => SaveFailure != SaveFailure.None;
 
@@ -150,7 +153,7 @@ public static class Preferences
         {
             Log.Error(exception.Message);
             (SaveFailure, SaveFailurePath) = (exception.Failure, exception.Path);
-            IsSaveOnDisk = _file?.IsSaveOnDisk == true;
+            IsSaveOnDisk = _file is null ? false : _file.IsSaveOnDisk;
         }
         return !IsFailingToSave;
     }

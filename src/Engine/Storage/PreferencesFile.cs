@@ -81,21 +81,17 @@ public sealed class PreferencesFile : IDisposable
     public bool IsFromKeptCopy { get; private set; }
 
     /// <summary>
-    /// Whether the folder holds a save of the game, the last written or the copy before it; not when the system will
-    /// not tell, so that no notice says a save is safe that may be gone.
+    /// Whether the folder holds a save of the game, the last written or the copy before it; null when the system will
+    /// not tell, so that no notice says a save is safe that may be gone, nor that none is left where one may be.
     /// </summary>
-    public bool IsSaveOnDisk
+    public bool? IsSaveOnDisk
     {
         get
         {
-            try
-            {
-                return IsRegularFile(SavePath) || IsRegularFile(KeptCopyPath);
-            }
-            catch (Exception exception) when (IsFileError(exception))
-            {
-                return false;
-            }
+            bool?[] found = [IsRegularFileIfTold(() => SavePath), IsRegularFileIfTold(() => KeptCopyPath)];
+            return found.Contains(true) ? true
+                : found.Contains(null) ? null
+                : false;
         }
     }
 
@@ -179,6 +175,8 @@ public sealed class PreferencesFile : IDisposable
     public void Write(Dictionary<string, string> values)
     {
         string? scratch = null;
+        // The folder other than the data folder that the step under way writes in, to be named if it refuses.
+        string? writingIn = null;
         try
         {
             if (_hasLostLock || !_lock.IsAt(LockPath))
@@ -190,8 +188,11 @@ public sealed class PreferencesFile : IDisposable
             ClearTheWay(KeptCopyPath);
 
             var bytes = SaveFormat.Serialize(values);
+            var linkedFolder = save == FilePath ? null : Path.GetDirectoryName(save);
+            writingIn = linkedFolder;
             WriteWhole(save + ScratchSuffix, bytes);
             scratch = save + ScratchSuffix;
+            writingIn = null;
 
             // Between the two steps only the last good copy holds the save, and that is what Read falls back on.
             if (save != FilePath)
@@ -199,6 +200,7 @@ public sealed class PreferencesFile : IDisposable
                 Replace(() => File.Copy(save, KeptCopyPath, overwrite: true), save, KeptCopyPath);
             else if (File.Exists(FilePath))
                 Replace(() => File.Move(FilePath, KeptCopyPath, overwrite: true), FilePath, KeptCopyPath);
+            writingIn = linkedFolder;
             Replace(() => File.Move(scratch, save, overwrite: true), scratch, save);
 
             _own.Wrote(bytes);
@@ -211,10 +213,12 @@ public sealed class PreferencesFile : IDisposable
             if (exception is StorageException)
                 throw;
             // Whatever went wrong, even a value too long for the writer, the game must play on from memory.
+            var failure = Classify(exception);
             throw new StorageException(
                 $"The game cannot be saved to {FilePath}: {Reason(exception)}",
                 exception,
-                Classify(exception)
+                failure,
+                failure == SaveFailure.CannotWrite ? writingIn : null
             );
         }
     }
@@ -319,7 +323,8 @@ public sealed class PreferencesFile : IDisposable
 
     /// <summary>
     /// Runs one step of a write that replaces <paramref name="to"/> with <paramref name="from"/>. In a shared folder
-    /// the system lets only a file's owner move or replace it: such a file is named, with why.
+    /// the system lets a file be moved or replaced only by its owner, the folder's owner and an administrator: another
+    /// user's file that the system kept in its place is named, with why.
     /// </summary>
     private static void Replace(Action step, string from, string to)
     {
@@ -335,7 +340,7 @@ public sealed class PreferencesFile : IDisposable
             if (othersFile is null)
                 throw;
             throw new StorageException(
-                $"{othersFile} belongs to another user, who alone may replace it: {Reason(exception)}",
+                $"{othersFile} belongs to another user, and the system will not let this game replace it: {Reason(exception)}",
                 exception,
                 SaveFailure.OtherUsersFile,
                 othersFile
@@ -396,6 +401,18 @@ public sealed class PreferencesFile : IDisposable
             Log.Warning($"{scratch}, a whole save, cannot be settled beside {save}: {Reason(exception)}");
             if (displaced is not null)
                 _setAside.PutBack(displaced, save);
+        }
+    }
+
+    private static bool? IsRegularFileIfTold(Func<string> path)
+    {
+        try
+        {
+            return IsRegularFile(path());
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return null;
         }
     }
 

@@ -6,7 +6,10 @@ public enum SaveFailure
     None,
     DiskFull,
 
-    /// <summary>The folder refuses the write, or the system fails it for a reason of its own.</summary>
+    /// <summary>
+    /// The folder refuses the write, or the system fails it for a reason of its own: the data folder, or the folder at
+    /// the failure's path, where a link of the player's leads the save.
+    /// </summary>
     CannotWrite,
 
     /// <summary>The data folder is gone and cannot be made again.</summary>
@@ -27,6 +30,6 @@ public enum SaveFailure
     /// <summary>Something at the failure's path, where a save puts a file, cannot be set aside.</summary>
     InTheWay,
 
-    /// <summary>The file at the failure's path belongs to another user, and the system lets only its owner replace it.</summary>
+    /// <summary>The file at the failure's path belongs to another user, and the system will not let the game replace it.</summary>
     OtherUsersFile,
 }

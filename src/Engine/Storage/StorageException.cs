@@ -10,6 +10,9 @@ public sealed class StorageException(
 {
     public SaveFailure Failure { get; } = failure;
 
-    /// <summary>The file that the failure is about, where the player should be told it: null when it is the folder.</summary>
+    /// <summary>
+    /// The file, or the folder other than the data folder, that the failure is about, where the player should be told
+    /// it: null when it is the data folder.
+    /// </summary>
     public string? Path { get; } = path;
 }

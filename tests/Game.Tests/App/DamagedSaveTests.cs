@@ -35,11 +35,11 @@ public sealed class DamagedSaveTests : IDisposable
         "The game goes on from its newest save, which a save cut off midway had left whole. Set aside, not deleted:"
     );
     internal static readonly Notice InTheWayNotice = new(
-        "Moved aside",
+        "Set aside",
         "Something that was no save stood in the way of saving. Set aside, not deleted:"
     );
     internal static readonly Notice OthersSaveNotice = new(
-        "Moved aside",
+        "Set aside",
         "A save that this copy of the game did not write stood where it saves. Set aside, not deleted:"
     );
     internal static readonly Notice OlderNotice = new(
@@ -329,6 +329,18 @@ public sealed class DamagedSaveTests : IDisposable
                 "The data folder cannot be written to. Your last save is safe",
                 KeepAsItIs
             ),
+            // The kept copy alone is a save still on disk, which the game can go on from.
+            ["the save removed, the folder not writable"] = new(
+                "The data folder cannot be written to. Your last save is safe",
+                folder =>
+                {
+                    File.Delete(Path.Combine(folder, PreferencesFile.FileName));
+                    return KeepAsItIs(folder);
+                }
+            )
+            {
+                LeavesTheKeptCopyAlone = true,
+            },
             ["the folder removed, then back not writable"] = new(
                 "The data folder cannot be written to, and it holds no save",
                 folder =>
@@ -435,7 +447,7 @@ public sealed class DamagedSaveTests : IDisposable
         _mend = KeepAsItIs(_school.Main);
         _school.Game.Restart();
 
-        _school.ExpectSaveFailed("The damaged save cannot be moved out of the way");
+        _school.ExpectSaveFailed("The damaged save cannot be set aside, so nothing is written over the good copy");
         _school.ExpectTheBuiltSchool();
         Assert.Equal(damaged, File.ReadAllBytes(_school.Main));
         Assert.Equal(kept, File.ReadAllBytes(_school.KeptCopy));
@@ -524,7 +536,12 @@ public sealed class DamagedSaveTests : IDisposable
         _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
         _school.ExpectSaveFailed(breaker.Saying);
         Mend();
-        Assert.Equal(breaker.LeavesNoSave ? [] : saved, _school.ReadWhatIsLeft());
+        Assert.Equal(
+            breaker.LeavesNoSave ? []
+                : breaker.LeavesTheKeptCopyAlone ? [saved[1]]
+                : saved,
+            _school.ReadWhatIsLeft()
+        );
 
         _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
         Assert.False(_school.Game.IsOpen<DialogSystemError>());
@@ -582,6 +599,43 @@ public sealed class DamagedSaveTests : IDisposable
         Mend();
         _school.Game.Restart();
         Assert.Equal(12, _school.Game.Hard);
+    }
+
+    [Fact]
+    public void A_failed_save_where_the_system_will_not_tell_what_the_folder_holds_says_only_that()
+    {
+        var folder = _school.Game.DataDirectory;
+        if (Environment.IsPrivilegedProcess)
+            Run("chown", "-R", $"{Player}:{Player}", folder);
+        AsPlayer(() =>
+        {
+            if (OperatingSystem.IsWindows())
+                throw new PlatformNotSupportedException();
+            _school.Game.Restart();
+            var saved = _school.ReadBoth();
+            // A folder that may not be searched lets nothing in it be looked at, nor written.
+            var mode = File.GetUnixFileMode(folder);
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            _mend = () =>
+            {
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(folder, mode);
+            };
+
+            _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+            _school.ExpectSaveFailed(
+                "The data folder cannot be written to, and the game could not tell whether the folder still holds "
+                    + "its save. Let the game write there before you quit"
+            );
+            Mend();
+            Assert.Equal(saved, _school.ReadBoth());
+
+            _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+            Assert.False(_school.Game.IsOpen<DialogSystemError>());
+            _school.Game.Restart();
+            _school.ExpectNoNotice();
+            Assert.Equal(8, _school.Game.Hard);
+        });
     }
 
     [Theory]
@@ -852,6 +906,12 @@ public sealed class DamagedSaveTests : IDisposable
                 $"{_school.KeptCopy} belongs to another user, so this game may not replace it, and nothing newer"
             );
             Assert.Equal(saved, File.ReadAllBytes(_school.Main));
+            // The folder's owner and an administrator may replace it too: the log claims no more than the refusal.
+            Assert.Contains(
+                $"{_school.KeptCopy} belongs to another user, and the system will not let this game replace it: "
+                    + "Operation not permitted",
+                _school.Game.Logged.Select(entry => entry.Message)
+            );
         });
 
         GiveThePlayerTheFolder();
@@ -1071,11 +1131,13 @@ public sealed class DamagedSaveTests : IDisposable
     /// <summary>
     /// A way for a save to fail: the words that the notice must say, and what breaks the data folder given and returns
     /// what mends it. Once mended, the save and its last good copy are as they were, or, where the notice says that no
-    /// save is left, none is on disk.
+    /// save is left, none is on disk, or the last good copy alone where the save was removed.
     /// </summary>
     private sealed record SaveBreaker(string Saying, Func<string, Action> Break)
     {
         public bool LeavesNoSave { get; init; }
+
+        public bool LeavesTheKeptCopyAlone { get; init; }
 
         /// <summary>Whether the folder must be on a small disk of its own, one that can fill up.</summary>
         public bool IsOnSmallDisk { get; init; }

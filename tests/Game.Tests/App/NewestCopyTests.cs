@@ -2,6 +2,7 @@ using Definitions.Currencies;
 using Engine.Storage;
 using Game.App.Lifecycle;
 using Game.App.Profiles;
+using Game.App.Screens;
 using Newtonsoft.Json.Linq;
 using static Game.Tests.App.DamagedSaveTests;
 using static TestSystem;
@@ -211,6 +212,42 @@ public sealed class NewestCopyTests : IDisposable
         _school.ExpectNoNotice();
         Assert.Equal(8, _school.Game.Hard);
         Assert.Equal(link, new FileInfo(_school.Main).LinkTarget);
+    }
+
+    [Fact]
+    public void A_save_that_the_player_s_link_leads_into_a_folder_that_may_not_be_written_names_that_folder()
+    {
+        var synced = Directory.CreateDirectory(Folder + ".synced").FullName;
+        _mends.Add(() => Directory.Delete(synced, recursive: true));
+        var kept = Path.Combine(synced, "tarnwick.json");
+        File.Move(_school.Main, kept);
+        File.CreateSymbolicLink(_school.Main, kept);
+        _school.Game.Restart();
+        var saved = File.ReadAllBytes(kept);
+        var unpin = KeepAsItIs(synced);
+        var isPinned = true;
+        void mend()
+        {
+            if (isPinned)
+                unpin();
+            isPinned = false;
+        }
+        _mends.Insert(0, mend);
+
+        // The data folder takes its files still: the folder the link leads to is the one that refuses.
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.ExpectSaveFailed(
+            $"{synced}, the folder that your save's link leads to, cannot be written to. Your last save is safe"
+        );
+        Assert.Equal(saved, File.ReadAllBytes(kept));
+
+        mend();
+        _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        Assert.Equal(8, _school.Game.Hard);
+        Assert.Equal(8, HardIn(kept));
     }
 
     [Fact]

@@ -166,10 +166,11 @@ internal static class SystemSituations
     {
         var texts = game.Get<LocalizationService>();
         var named = Path.Combine(game.DataDirectory, PreferencesFile.FileName + PreferencesFile.KeptCopySuffix);
+        var linkedFolder = Path.Combine(Path.GetDirectoryName(game.DataDirectory)!, "Synced", "Tarnwick");
         var keys = Enum.GetValues<SaveFailure>()
             .Where(failure => failure != SaveFailure.None)
             .SelectMany(failure =>
-                from isSaveOnDisk in new[] { true, false }
+                from isSaveOnDisk in new bool?[] { true, false, null }
                 from hasPath in new[] { true, false }
                 select StorageNotices.SaveFailedKey(failure, isSaveOnDisk, hasPath)
             )
@@ -177,7 +178,10 @@ internal static class SystemSituations
         foreach (var key in keys)
         {
             var notice = game.Get<ViewBuilderManager>()
-                .ShowSystemNotice(texts.GetLabel("System_SaveFailed_Title"), texts.GetLabelFormat(key, named));
+                .ShowSystemNotice(
+                    texts.GetLabel("System_SaveFailed_Title"),
+                    texts.GetLabelFormat(key, key.Contains("_Linked") ? linkedFolder : named)
+                );
             game.Run(0.5);
             yield return key.Replace("System_SaveFailed_", "").Replace("_Desc", "");
             game.Tap(notice.Node.GetInChildren<WidgetButton>()!);

@@ -26,28 +26,35 @@ public sealed class StorageNotices : Service
     private readonly ILocalProfileService _profile = null!;
 
     /// <summary>
-    /// What a failed save says, by what failed, whether a save of the game is still on disk, and whether the failure
-    /// names a file: the text then takes its path.
+    /// What a failed save says, by what failed, whether a save of the game is still on disk (null when the system would
+    /// not tell), and whether the failure names a file or a folder: the text then takes its path.
     /// </summary>
     // Without a discard, so that a new kind of failure is not built without its text; values out of the enum's range
     // are no concern.
 #pragma warning disable CS8524
-    internal static string SaveFailedKey(SaveFailure failure, bool isSaveOnDisk, bool hasPath) =>
-        failure switch
+    internal static string SaveFailedKey(SaveFailure failure, bool? isSaveOnDisk, bool hasPath) =>
+        (failure, isSaveOnDisk, hasPath) switch
         {
-            SaveFailure.DiskFull when isSaveOnDisk => "System_SaveFailed_DiskFull_Desc",
-            SaveFailure.DiskFull => "System_SaveFailed_DiskFull_NoSave_Desc",
-            SaveFailure.CannotWrite when isSaveOnDisk => "System_SaveFailed_CannotWrite_Desc",
-            SaveFailure.CannotWrite => "System_SaveFailed_CannotWrite_NoSave_Desc",
-            SaveFailure.FolderGone => "System_SaveFailed_FolderGone_Desc",
-            SaveFailure.FolderInUse when hasPath => "System_SaveFailed_FolderInUse_KeptBeside_Desc",
-            SaveFailure.FolderInUse => "System_SaveFailed_FolderInUse_Desc",
-            SaveFailure.ValueTooLong when isSaveOnDisk => "System_SaveFailed_ValueTooLong_Desc",
-            SaveFailure.ValueTooLong => "System_SaveFailed_ValueTooLong_NoSave_Desc",
-            SaveFailure.CannotSetAside => "System_SaveFailed_CannotSetAside_Desc",
-            SaveFailure.InTheWay => "System_SaveFailed_InTheWay_Desc",
-            SaveFailure.OtherUsersFile => "System_SaveFailed_OtherUsersFile_Desc",
-            SaveFailure.None => throw new ArgumentOutOfRangeException(nameof(failure), "Nothing failed"),
+            (SaveFailure.DiskFull, true, _) => "System_SaveFailed_DiskFull_Desc",
+            (SaveFailure.DiskFull, false, _) => "System_SaveFailed_DiskFull_NoSave_Desc",
+            (SaveFailure.DiskFull, null, _) => "System_SaveFailed_DiskFull_Unknown_Desc",
+            // A path names the folder that a link of the player's leads the save to.
+            (SaveFailure.CannotWrite, true, true) => "System_SaveFailed_CannotWrite_Linked_Desc",
+            (SaveFailure.CannotWrite, false, true) => "System_SaveFailed_CannotWrite_Linked_NoSave_Desc",
+            (SaveFailure.CannotWrite, null, true) => "System_SaveFailed_CannotWrite_Linked_Unknown_Desc",
+            (SaveFailure.CannotWrite, true, false) => "System_SaveFailed_CannotWrite_Desc",
+            (SaveFailure.CannotWrite, false, false) => "System_SaveFailed_CannotWrite_NoSave_Desc",
+            (SaveFailure.CannotWrite, null, false) => "System_SaveFailed_CannotWrite_Unknown_Desc",
+            (SaveFailure.FolderGone, _, _) => "System_SaveFailed_FolderGone_Desc",
+            (SaveFailure.FolderInUse, _, true) => "System_SaveFailed_FolderInUse_KeptBeside_Desc",
+            (SaveFailure.FolderInUse, _, false) => "System_SaveFailed_FolderInUse_Desc",
+            (SaveFailure.ValueTooLong, true, _) => "System_SaveFailed_ValueTooLong_Desc",
+            (SaveFailure.ValueTooLong, false, _) => "System_SaveFailed_ValueTooLong_NoSave_Desc",
+            (SaveFailure.ValueTooLong, null, _) => "System_SaveFailed_ValueTooLong_Unknown_Desc",
+            (SaveFailure.CannotSetAside, _, _) => "System_SaveFailed_CannotSetAside_Desc",
+            (SaveFailure.InTheWay, _, _) => "System_SaveFailed_InTheWay_Desc",
+            (SaveFailure.OtherUsersFile, _, _) => "System_SaveFailed_OtherUsersFile_Desc",
+            (SaveFailure.None, _, _) => throw new ArgumentOutOfRangeException(nameof(failure), "Nothing failed"),
         };
 #pragma warning restore CS8524
 
