@@ -46,6 +46,10 @@ public sealed class DamagedSaveTests : IDisposable
         "Older save set aside",
         "An older copy of the save lay beside the newest one. The game goes on from the newest. Set aside, not deleted:"
     );
+    internal static readonly Notice UnreadNotice = new(
+        "Unread file set aside",
+        "A file of the save could not be read, and may still be whole, so the game goes on without it. Set aside, not deleted:"
+    );
 
     private readonly SavedSchool _school = new();
     private readonly List<Func<bool>> _pipesRead = [];
@@ -806,6 +810,25 @@ public sealed class DamagedSaveTests : IDisposable
         // Once the player may open it, the game starts in the same process: the refused start kept no lock.
         GiveThePlayerTheFolder();
         AsPlayer(() => _school.Game.Restart());
+        _school.ExpectTheBuiltSchool();
+    }
+
+    [Theory]
+    [MemberData(nameof(FailedOpening.Errors), MemberType = typeof(FailedOpening))]
+    public void A_save_that_the_system_fails_to_read_refuses_the_start_and_moves_nothing(string error)
+    {
+        var before = Snapshot(_school.Game.DataDirectory);
+        StorageException refused;
+        // Each time, as a disk that fails does: a passing error may meet only the look that tells this save from another's.
+        using (var failing = new FailedOpening(error, _school.Main, isLasting: true))
+        {
+            refused = Assert.Throws<StorageException>(() => _school.Game.Restart());
+            Assert.Equal($"The saved game {_school.Main} cannot be read: {failing.Saying}", refused.Message);
+        }
+
+        Assert.Equal(before, Snapshot(_school.Game.DataDirectory));
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
         _school.ExpectTheBuiltSchool();
     }
 

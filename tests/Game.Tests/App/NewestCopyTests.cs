@@ -26,6 +26,18 @@ public sealed class NewestCopyTests : IDisposable
 
     public static TheoryData<string> FolderLosses => [.. FolderLosers.Keys];
 
+    public static TheoryData<string, string> UnreadScratches
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var error in FailedOpening.Errors)
+            foreach (var when in new[] { "at the start", "in play" })
+                cases.Add(error, when);
+            return cases;
+        }
+    }
+
     /// <summary>
     /// What a kill during a write leaves beside its whole scratch file, with the notice that names the save it
     /// displaces, where there is one; the main file and its kept copy are an hour older than the scratch file.
@@ -182,6 +194,38 @@ public sealed class NewestCopyTests : IDisposable
         _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
         _school.ExpectNotice(OthersSaveNotice, Scratch + ".unreadable-1");
         Assert.Equal(newest, File.ReadAllBytes(Scratch + ".unreadable-1"));
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadScratches))]
+    public void A_scratch_file_that_the_system_fails_to_read_is_set_aside_never_deleted_and_the_save_plays(
+        string error,
+        string when
+    )
+    {
+        // At the start a newer whole scratch file would play, were it read; in play one is another's, or a restore's.
+        var isAtStart = when == "at the start";
+        if (isAtStart)
+            Age(_school.Main, _school.KeptCopy);
+        else
+            _school.Game.Restart();
+        var unread = WriteScratch(hard: 9, playedSeconds: 1800);
+        using (var failing = new FailedOpening(error, Scratch))
+        {
+            if (isAtStart)
+                _school.Game.Restart();
+            else
+                _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+            Assert.Equal(1, failing.Failures);
+        }
+
+        _school.ExpectNotice(UnreadNotice, Scratch + ".unreadable-1");
+        Assert.Equal(unread, File.ReadAllBytes(Scratch + ".unreadable-1"));
+        Assert.Equal(isAtStart ? 7 : 8, _school.Game.Hard);
+        _school.Game.Restart();
+        _school.ExpectNoNotice("*.unreadable-1");
+        Assert.Equal(isAtStart ? 7 : 8, _school.Game.Hard);
+        Assert.Equal(unread, File.ReadAllBytes(Scratch + ".unreadable-1"));
     }
 
     [Theory]

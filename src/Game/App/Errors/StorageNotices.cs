@@ -46,6 +46,7 @@ public sealed class StorageNotices : Service
             SaveFailure.ValueTooLong => "System_SaveFailed_ValueTooLong_NoSave_Desc",
             SaveFailure.CannotSetAside => "System_SaveFailed_CannotSetAside_Desc",
             SaveFailure.InTheWay => "System_SaveFailed_InTheWay_Desc",
+            SaveFailure.CannotRemove => "System_SaveFailed_CannotRemove_Desc",
             SaveFailure.OtherUsersFile => "System_SaveFailed_OtherUsersFile_Desc",
             SaveFailure.None => throw new ArgumentOutOfRangeException(nameof(failure), "Nothing failed"),
         };
@@ -102,6 +103,7 @@ public sealed class StorageNotices : Service
             SetAsideReason.NoSave => ("System_SaveInTheWay_Title", "System_SaveDamaged_InTheWay_Desc"),
             SetAsideReason.OthersSave => ("System_SaveInTheWay_Title", "System_SaveInTheWay_OthersSave_Desc"),
             SetAsideReason.OlderSave => ("System_SaveOlder_Title", "System_SaveOlder_Desc"),
+            SetAsideReason.Unread => ("System_SaveUnread_Title", "System_SaveUnread_Desc"),
             _ => ("System_SaveDamaged_Title", DamageKey(isFromKeptCopy)),
         };
 
