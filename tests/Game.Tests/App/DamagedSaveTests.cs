@@ -114,6 +114,7 @@ public sealed class DamagedSaveTests : IDisposable
             ["a pipe in the save's place"] = ("", MakePipe),
             ["a pipe in the kept copy's place"] = (PreferencesFile.KeptCopySuffix, MakePipe),
             ["a socket in the scratch file's place"] = (PreferencesFile.ScratchSuffix, MakeSocket),
+            ["a link to a device in the save's place"] = ("", MakeLinkToADevice),
         };
 
     /// <summary>When a save may come upon something in its way: what comes before it is put there, and what saves.</summary>
@@ -250,6 +251,20 @@ public sealed class DamagedSaveTests : IDisposable
                     Run("chown", "0:0", school.Main, school.Game.DataDirectory);
                     File.SetUnixFileMode(school.Game.DataDirectory, Shared);
                     return $"The damaged save {school.Main} cannot be set aside: Operation not permitted";
+                }
+            ),
+            ["another user's link at the save in a shared folder"] = (
+                true,
+                school =>
+                {
+                    if (OperatingSystem.IsWindows())
+                        throw new PlatformNotSupportedException();
+                    File.Delete(school.Main);
+                    File.CreateSymbolicLink(school.Main, school.KeptCopy);
+                    Run("chown", "-h", "1234:1234", school.Main);
+                    Run("chown", "0:0", school.Game.DataDirectory);
+                    File.SetUnixFileMode(school.Game.DataDirectory, Shared);
+                    return $"Another user's link {school.Main} cannot be set aside: Operation not permitted";
                 }
             ),
             ["another user's folder at the lock in a shared folder"] = (
@@ -683,6 +698,27 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void Half_a_write_found_in_play_that_cannot_be_removed_is_named_as_such_until_it_can_be()
+    {
+        _school.Game.Restart();
+        var scratch = _school.Main + PreferencesFile.ScratchSuffix;
+        File.WriteAllText(scratch, "{ \"Prof");
+        _mend = KeepAsItIs(scratch);
+
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+
+        _school.ExpectSaveFailed($"{scratch} is half of a save that did not end, and cannot be removed");
+        Assert.Equal("{ \"Prof", File.ReadAllText(scratch));
+        Mend();
+        _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        Assert.False(File.Exists(scratch));
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        Assert.Equal(8, _school.Game.Hard);
+    }
+
+    [Fact]
     public void Half_a_write_left_by_a_kill_is_removed_at_the_next_start()
     {
         File.WriteAllText(_school.Main + PreferencesFile.ScratchSuffix, "{ \"Prof");
@@ -779,6 +815,8 @@ public sealed class DamagedSaveTests : IDisposable
         if (make(path) is { } wasRead)
             _pipesRead.Add(wasRead);
         var what = What(path);
+        var ledTo = new FileInfo(path).LinkTarget;
+        var ledToWhat = ledTo is null ? null : What(ledTo);
 
         _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
         _school.Game.Run(1);
@@ -789,6 +827,8 @@ public sealed class DamagedSaveTests : IDisposable
         );
         Assert.Equal([path + ".unreadable-1"], Preferences.SetAsidePaths);
         Assert.Equal(what, What(path + ".unreadable-1"));
+        // What a link led to stays where it was: the link is what is set aside.
+        Assert.Equal(ledToWhat, ledTo is null ? null : What(ledTo));
         _school.Game.Restart();
         _school.ExpectNoNotice("*.unreadable-1");
         Assert.Equal(8, _school.Game.Hard);
@@ -967,6 +1007,22 @@ public sealed class DamagedSaveTests : IDisposable
     private static Func<bool>? MakeFolder(string path)
     {
         Directory.CreateDirectory(Path.Combine(path, "inside"));
+        return null;
+    }
+
+    /// <summary>
+    /// A link to a device that gives zeros without end: for root, to one made beside the path, which nothing else
+    /// uses; for anyone else, who may not move it, to the system's own.
+    /// </summary>
+    private static Func<bool>? MakeLinkToADevice(string path)
+    {
+        var device = "/dev/zero";
+        if (Environment.IsPrivilegedProcess)
+        {
+            device = path + ".device";
+            Run("mknod", device, "c", "1", "5");
+        }
+        File.CreateSymbolicLink(path, device);
         return null;
     }
 
