@@ -112,8 +112,8 @@ public sealed class PreferencesFile : IDisposable
 
     /// <summary>The newest readable content: the file, else the last good copy, else nothing.</summary>
     /// <exception cref="StorageException">
-    /// A file that it needs may not be opened, which says nothing of what it holds, or an unreadable file cannot be
-    /// set aside.
+    /// A file that it needs may not be opened, or the system fails to read it, which says nothing of what it holds; or
+    /// a file that gave way cannot be set aside.
     /// </exception>
     public Dictionary<string, string> Read()
     {
@@ -395,7 +395,9 @@ public sealed class PreferencesFile : IDisposable
     /// while the start goes on from the save beside it. Anything but a regular file there is the next write's to set
     /// aside.
     /// </summary>
-    /// <exception cref="StorageException">The system will not hand over a file that it needs.</exception>
+    /// <exception cref="StorageException">
+    /// The system will not hand over a file that it needs, or fails to read the save or its last good copy.
+    /// </exception>
     private void SettleScratch()
     {
         var save = SavePath;
