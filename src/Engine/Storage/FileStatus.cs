@@ -67,10 +67,19 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
             return null;
         if (!found.IsRegularFile)
             return (null, found);
-        BeforeOpening?.Invoke();
+        BeforeOpening?.Invoke(path);
         var handle = OperatingSystem.IsWindows()
             ? Windows.OpenToRead(path, out var error)
             : Unix.OpenToRead(path, out error);
+        if (OpenOutcome?.Invoke(path, error) is { } outcome && outcome != error)
+        {
+            error = outcome;
+            if (error != 0)
+            {
+                handle?.Dispose();
+                handle = null;
+            }
+        }
         if (handle is null)
         {
             // A link, a socket or nothing may have taken the file's place: that is what is there now.
@@ -99,8 +108,16 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
         }
     }
 
-    /// <summary>For tests: runs between the look at the path and the opening, to put something else there.</summary>
-    internal static Action? BeforeOpening { get; set; }
+    /// <summary>
+    /// For tests: given the path, runs between the look at it and the opening, to put something else there, say.
+    /// </summary>
+    internal static Action<string>? BeforeOpening { get; set; }
+
+    /// <summary>
+    /// For tests: given the path and what its opening to read gave, its error number (0 for none), returns the error
+    /// number to go on with, so that an opening fails as the system fails one.
+    /// </summary>
+    internal static Func<string, int, int>? OpenOutcome { get; set; }
 
     /// <summary>
     /// For tests: given what each <c>statx</c> call gave, its error number (0 for none) and its record, returns the
@@ -128,7 +145,7 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
         var reason = new IOException(Marshal.GetPInvokeErrorMessage(errno), errno);
         return errno is NotPermitted or Denied
             ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.", reason)
-            : new IOException($"{reason.Message}: '{path}'", errno);
+            : new IOException($"{reason.Message} : '{path}'", errno);
     }
 
     // The same numbers on Linux and macOS.

@@ -102,24 +102,14 @@ public sealed class PreferencesFile : IDisposable
 
     /// <summary>
     /// Where the save's bytes are: the file, or the regular file that a link in its place leads to, where the player
-    /// keeps the save in a folder of their own (a synced one, say). A link is followed only when the player owns it:
-    /// in a shared folder, another user's link could lead the writes into any of the player's files.
+    /// keeps the save in a folder of their own (a synced one, say), as long as every link on the way may be followed.
     /// </summary>
-    private string SavePath
-    {
-        get
-        {
-            if (FileStatus.OfPath(FilePath) is not { Kind: FileKind.Link } link || !link.IsOwnedByCurrentUser)
-                return FilePath;
-            var target = File.ResolveLinkTarget(FilePath, returnFinalTarget: true)?.FullName;
-            return target is not null && IsRegularFile(target) ? target : FilePath;
-        }
-    }
+    private string SavePath => LinksOnTheWay.Follow(FilePath).File ?? FilePath;
 
     /// <summary>The newest readable content: the file, else the last good copy, else nothing.</summary>
     /// <exception cref="StorageException">
-    /// A file that it needs may not be opened, which says nothing of what it holds, or an unreadable file cannot be
-    /// set aside.
+    /// A file that it needs may not be opened, or the system fails to read it, which says nothing of what it holds; or
+    /// a file that gave way cannot be set aside.
     /// </exception>
     public Dictionary<string, string> Read()
     {
@@ -171,7 +161,12 @@ public sealed class PreferencesFile : IDisposable
         }
     }
 
-    /// <exception cref="StorageException">Nothing was written; what was on disk before is intact.</exception>
+    /// <exception cref="StorageException">
+    /// The values did not reach the save. What stood in the way may have been set aside, and half a write removed; a
+    /// failure before the last step leaves the save as it was, and one at the last step leaves it in the last good
+    /// copy alone, which <see cref="Read"/> falls back on. Where another instance holds the folder, the game may be
+    /// kept beside, at the failure's path.
+    /// </exception>
     public void Write(Dictionary<string, string> values)
     {
         string? scratch = null;
@@ -292,8 +287,9 @@ public sealed class PreferencesFile : IDisposable
 
     /// <summary>
     /// Sets aside whatever is no regular file where a write puts one, such as a folder, a link or a pipe. A scratch
-    /// file that is there during play is none of this instance's, which removes its own: it is removed if it is half a
-    /// write, and set aside if it reads whole, for it is a save that another instance or a restore left.
+    /// file that is there during play is none of this instance's, which removes its own: it is set aside if it reads
+    /// whole, for it is a save that another instance or a restore left, and so is one that could not be read, which
+    /// may be whole; only one whose bytes were read and are no whole save is half a write, and removed.
     /// </summary>
     /// <exception cref="StorageException">It stays where it is.</exception>
     private void ClearTheWay(string path)
@@ -302,13 +298,16 @@ public sealed class PreferencesFile : IDisposable
         {
             if (FileStatus.OfPath(path) is not { } status)
                 return;
-            var isScratch = path.EndsWith(ScratchSuffix, StringComparison.Ordinal);
             if (!status.IsRegularFile)
                 _setAside.Move(path, SetAsideReason.NoSave);
-            else if (isScratch && SaveFormat.TryRead(path, isQuiet: true) is not null)
+            else if (!path.EndsWith(ScratchSuffix, StringComparison.Ordinal))
+                return;
+            else if (IsWhole(path) is not { } isWhole)
+                _setAside.Move(path, SetAsideReason.Unread);
+            else if (isWhole)
                 _setAside.Move(path, SetAsideReason.OthersSave);
-            else if (isScratch)
-                File.Delete(path);
+            else
+                RemoveHalfAWrite(path);
         }
         catch (Exception exception) when (IsFileError(exception) && !IsDiskFull(exception))
         {
@@ -318,6 +317,38 @@ public sealed class PreferencesFile : IDisposable
                 SaveFailure.InTheWay,
                 path
             );
+        }
+    }
+
+    /// <exception cref="StorageException">It stays where it is.</exception>
+    private static void RemoveHalfAWrite(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileError(exception) && !IsDiskFull(exception))
+        {
+            throw new StorageException(
+                $"{path}, half of a save that did not end, cannot be removed: {Reason(exception)}",
+                exception,
+                SaveFailure.CannotRemove,
+                path
+            );
+        }
+    }
+
+    /// <summary>Whether the file reads as a whole save; null where it could not be read, which says nothing of it.</summary>
+    private static bool? IsWhole(string path)
+    {
+        try
+        {
+            return SaveFormat.TryRead(path, isQuiet: true) is not null;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning($"{path} cannot be read: {Reason(exception)}");
+            return null;
         }
     }
 
@@ -362,17 +393,38 @@ public sealed class PreferencesFile : IDisposable
     /// then older: the scratch file is the newest save and takes the save's place, and what held that place is set
     /// aside, a whole save as older and a damaged one as damaged. It does not become the last good copy, which the next
     /// saves would write over: a restore that gave the files times of its own may have left the newer save there. A
-    /// whole scratch file no newer than the whole file beside it is what a restore or a copied folder leaves, never a
-    /// write: it is set aside, and the newer file plays. One that cannot be moved stays where it is, and so does the
-    /// save; half a write is removed. Anything but a regular file there is the next write's to set aside.
+    /// whole scratch file no newer than the whole file beside it is taken for what a restore or a copied folder leaves
+    /// (a write under a clock set back looks the same): it is set aside, and the newer file plays. One that cannot be
+    /// moved stays where it is, and so does the save. Only a scratch file whose bytes were read and are no whole save
+    /// is half a write, and removed; one that the system failed to read may be the newest save, and is set aside
+    /// while the start goes on from the save beside it. Anything but a regular file there is the next write's to set
+    /// aside.
     /// </summary>
+    /// <exception cref="StorageException">
+    /// The system will not hand over a file that it needs, or fails to read the save or its last good copy.
+    /// </exception>
     private void SettleScratch()
     {
         var save = SavePath;
         var scratch = save + ScratchSuffix;
         if (FileStatus.OfPath(scratch) is not { IsRegularFile: true })
             return;
-        if (ReadOrRefuse(scratch, isQuiet: true) is null)
+        Dictionary<string, string>? found;
+        try
+        {
+            found = SaveFormat.TryRead(scratch, isQuiet: true);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw Refusal(scratch, exception);
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"{scratch} cannot be read: {Reason(exception)}");
+            SetAsideUnread(scratch);
+            return;
+        }
+        if (found is null)
         {
             RemoveScratch(scratch);
             return;
@@ -416,25 +468,55 @@ public sealed class PreferencesFile : IDisposable
         }
     }
 
-    private void SetAsideDamaged(string path)
-    {
-        if (Exists(path))
-            _setAside.MoveOrRefuse(path, $"The damaged save {path}", SetAsideReason.Damaged);
-    }
-
-    /// <summary>
-    /// As <see cref="TryRead"/>, but a file that the system will not hand over stops the start: it may be the newest
-    /// save, and going on from an older one would write over it.
-    /// </summary>
-    private static Dictionary<string, string>? ReadOrRefuse(string path, bool isQuiet = false)
+    /// <summary>A file that stays where it is, if it cannot be moved, is named by the first write that it is in the way of.</summary>
+    private void SetAsideUnread(string path)
     {
         try
         {
-            return SaveFormat.TryRead(path, isQuiet);
+            _setAside.Move(path, SetAsideReason.Unread);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            throw new StorageException($"The saved game {path} cannot be opened: {Reason(exception)}", exception);
+            Log.Warning($"{path} cannot be set aside: {Reason(exception)}");
         }
     }
+
+    private void SetAsideDamaged(string path)
+    {
+        if (Exists(path))
+            _setAside.MoveOrRefuse(path, WhatIsAt(path), SetAsideReason.Damaged);
+    }
+
+    /// <summary>What a file that gave way to the last good copy is, to begin the words that it cannot be set aside.</summary>
+    private static string WhatIsAt(string path) =>
+        LinksOnTheWay.Follow(path).AnotherUsersLink switch
+        {
+            null => $"The damaged save {path}",
+            var theirs when theirs == path => $"Another user's link {path}",
+            var theirs => $"The link {path}, which leads through another user's link {theirs},",
+        };
+
+    /// <summary>
+    /// As <see cref="SaveFormat.TryRead"/>, but a file that the system will not hand over or fails to read stops the
+    /// start: it may be the newest save, and going on from an older one would write over it.
+    /// </summary>
+    private static Dictionary<string, string>? ReadOrRefuse(string path)
+    {
+        try
+        {
+            return SaveFormat.TryRead(path);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            throw Refusal(path, exception);
+        }
+    }
+
+    private static StorageException Refusal(string path, Exception exception) =>
+        new(
+            exception is UnauthorizedAccessException
+                ? $"The saved game {path} cannot be opened: {Reason(exception)}"
+                : $"The saved game {path} cannot be read: {Reason(exception)}",
+            exception
+        );
 }

@@ -30,6 +30,9 @@ public enum SaveFailure
     /// <summary>Something at the failure's path, where a save puts a file, cannot be set aside.</summary>
     InTheWay,
 
+    /// <summary>Half of a write that did not end, at the failure's path where a save puts its scratch file, cannot be removed.</summary>
+    CannotRemove,
+
     /// <summary>The file at the failure's path belongs to another user, and the system will not let the game replace it.</summary>
     OtherUsersFile,
 }

@@ -26,10 +26,14 @@ internal static class SaveFormat
     }
 
     /// <summary>
-    /// Null for a file that is missing, that is no regular file of a save's size, or that is no map of texts. What is
-    /// no regular file is never read: a pipe or a device may block or never end.
+    /// Null for a file that is no whole save: one that is missing, that is no regular file of a save's size, or whose
+    /// bytes are no map of texts. What is no regular file is never read: a pipe or a device may block or never end.
     /// </summary>
     /// <exception cref="UnauthorizedAccessException">The system will not hand the file over.</exception>
+    /// <exception cref="IOException">
+    /// The system failed to open or read it, for a reason of its own (too many open files, say, or a disk error): that
+    /// says nothing of what it holds, which may be the newest save.
+    /// </exception>
     public static Dictionary<string, string>? TryRead(string path, bool isQuiet = false)
     {
         // Half a write is what a kill leaves, and no fault to tell of.
@@ -41,14 +45,10 @@ internal static class SaveFormat
                 return null;
             bytes = read;
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception exception) when (!Disk.IsFileError(exception))
         {
-            throw;
-        }
-        catch (Exception exception)
-        {
-            warn($"{path} cannot be read: {exception.Message}");
-            return null;
+            // Memory that the system would not give, say: the file was not read either.
+            throw new IOException(exception.Message, exception);
         }
 
         if (Parse(path, bytes, warn) is not { } values)

@@ -14,4 +14,7 @@ public enum SetAsideReason
 
     /// <summary>A whole save that this instance did not write, found where it saves during play.</summary>
     OthersSave,
+
+    /// <summary>A scratch file that the system failed to read: what it holds is not known, and it may be the newest save.</summary>
+    Unread,
 }

@@ -223,7 +223,7 @@ public sealed class FileStatusTests : IDisposable
         {
             // A regular file at the look, and something else by the opening.
             File.WriteAllText(Thing, "old");
-            FileStatus.BeforeOpening = () =>
+            FileStatus.BeforeOpening = _ =>
             {
                 File.Delete(Thing);
                 Make(what, Thing);
@@ -232,7 +232,7 @@ public sealed class FileStatusTests : IDisposable
         else
         {
             Make(what, Thing);
-            FileStatus.BeforeOpening = () => openings++;
+            FileStatus.BeforeOpening = _ => openings++;
         }
 
         var opened = OpenWithin(Thing, TimeSpan.FromSeconds(10));

@@ -46,6 +46,10 @@ public sealed class DamagedSaveTests : IDisposable
         "Older save set aside",
         "An older copy of the save lay beside the newest one. The game goes on from the newest. Set aside, not deleted:"
     );
+    internal static readonly Notice UnreadNotice = new(
+        "Unread file set aside",
+        "A file of the save could not be read, and may still be whole, so the game goes on without it. Set aside, not deleted:"
+    );
 
     private readonly SavedSchool _school = new();
     private readonly List<Func<bool>> _pipesRead = [];
@@ -110,6 +114,7 @@ public sealed class DamagedSaveTests : IDisposable
             ["a pipe in the save's place"] = ("", MakePipe),
             ["a pipe in the kept copy's place"] = (PreferencesFile.KeptCopySuffix, MakePipe),
             ["a socket in the scratch file's place"] = (PreferencesFile.ScratchSuffix, MakeSocket),
+            ["a link to a device in the save's place"] = ("", MakeLinkToADevice),
         };
 
     /// <summary>When a save may come upon something in its way: what comes before it is put there, and what saves.</summary>
@@ -246,6 +251,20 @@ public sealed class DamagedSaveTests : IDisposable
                     Run("chown", "0:0", school.Main, school.Game.DataDirectory);
                     File.SetUnixFileMode(school.Game.DataDirectory, Shared);
                     return $"The damaged save {school.Main} cannot be set aside: Operation not permitted";
+                }
+            ),
+            ["another user's link at the save in a shared folder"] = (
+                true,
+                school =>
+                {
+                    if (OperatingSystem.IsWindows())
+                        throw new PlatformNotSupportedException();
+                    File.Delete(school.Main);
+                    File.CreateSymbolicLink(school.Main, school.KeptCopy);
+                    Run("chown", "-h", "1234:1234", school.Main);
+                    Run("chown", "0:0", school.Game.DataDirectory);
+                    File.SetUnixFileMode(school.Game.DataDirectory, Shared);
+                    return $"Another user's link {school.Main} cannot be set aside: Operation not permitted";
                 }
             ),
             ["another user's folder at the lock in a shared folder"] = (
@@ -733,6 +752,27 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void Half_a_write_found_in_play_that_cannot_be_removed_is_named_as_such_until_it_can_be()
+    {
+        _school.Game.Restart();
+        var scratch = _school.Main + PreferencesFile.ScratchSuffix;
+        File.WriteAllText(scratch, "{ \"Prof");
+        _mend = KeepAsItIs(scratch);
+
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+
+        _school.ExpectSaveFailed($"{scratch} is half of a save that did not end, and cannot be removed");
+        Assert.Equal("{ \"Prof", File.ReadAllText(scratch));
+        Mend();
+        _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
+        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        Assert.False(File.Exists(scratch));
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        Assert.Equal(8, _school.Game.Hard);
+    }
+
+    [Fact]
     public void Half_a_write_left_by_a_kill_is_removed_at_the_next_start()
     {
         File.WriteAllText(_school.Main + PreferencesFile.ScratchSuffix, "{ \"Prof");
@@ -829,6 +869,8 @@ public sealed class DamagedSaveTests : IDisposable
         if (make(path) is { } wasRead)
             _pipesRead.Add(wasRead);
         var what = What(path);
+        var ledTo = new FileInfo(path).LinkTarget;
+        var ledToWhat = ledTo is null ? null : What(ledTo);
 
         _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
         _school.Game.Run(1);
@@ -839,6 +881,8 @@ public sealed class DamagedSaveTests : IDisposable
         );
         Assert.Equal([path + ".unreadable-1"], Preferences.SetAsidePaths);
         Assert.Equal(what, What(path + ".unreadable-1"));
+        // What a link led to stays where it was: the link is what is set aside.
+        Assert.Equal(ledToWhat, ledTo is null ? null : What(ledTo));
         _school.Game.Restart();
         _school.ExpectNoNotice("*.unreadable-1");
         Assert.Equal(8, _school.Game.Hard);
@@ -860,6 +904,25 @@ public sealed class DamagedSaveTests : IDisposable
         // Once the player may open it, the game starts in the same process: the refused start kept no lock.
         GiveThePlayerTheFolder();
         AsPlayer(() => _school.Game.Restart());
+        _school.ExpectTheBuiltSchool();
+    }
+
+    [Theory]
+    [MemberData(nameof(FailedOpening.Errors), MemberType = typeof(FailedOpening))]
+    public void A_save_that_the_system_fails_to_read_refuses_the_start_and_moves_nothing(string error)
+    {
+        var before = Snapshot(_school.Game.DataDirectory);
+        StorageException refused;
+        // Each time, as a disk that fails does: a passing error may meet only the look that tells this save from another's.
+        using (var failing = new FailedOpening(error, _school.Main, isLasting: true))
+        {
+            refused = Assert.Throws<StorageException>(() => _school.Game.Restart());
+            Assert.Equal($"The saved game {_school.Main} cannot be read: {failing.Saying}", refused.Message);
+        }
+
+        Assert.Equal(before, Snapshot(_school.Game.DataDirectory));
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
         _school.ExpectTheBuiltSchool();
     }
 
@@ -1004,6 +1067,22 @@ public sealed class DamagedSaveTests : IDisposable
     private static Func<bool>? MakeFolder(string path)
     {
         Directory.CreateDirectory(Path.Combine(path, "inside"));
+        return null;
+    }
+
+    /// <summary>
+    /// A link to a device that gives zeros without end: for root, to one made beside the path, which nothing else
+    /// uses; for anyone else, who may not move it, to the system's own.
+    /// </summary>
+    private static Func<bool>? MakeLinkToADevice(string path)
+    {
+        var device = "/dev/zero";
+        if (Environment.IsPrivilegedProcess)
+        {
+            device = path + ".device";
+            Run("mknod", device, "c", "1", "5");
+        }
+        File.CreateSymbolicLink(path, device);
         return null;
     }
 

@@ -17,6 +17,9 @@ public sealed class NewestCopyTests : IDisposable
 {
     private const string Profile = ServerlessLocalProfileService.LocalProfileName;
 
+    /// <summary>Another user, neither the player nor root.</summary>
+    private const int Stranger = 1234;
+
     private readonly SavedSchool _school = new();
     private readonly List<Action> _mends = [];
 
@@ -26,6 +29,18 @@ public sealed class NewestCopyTests : IDisposable
     public static TheoryData<string> NewerScratchNeighbours => [.. NewerScratchBeside.Keys];
 
     public static TheoryData<string> FolderLosses => [.. FolderLosers.Keys];
+
+    public static TheoryData<string, string> UnreadScratches
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var error in FailedOpening.Errors)
+            foreach (var when in new[] { "at the start", "in play" })
+                cases.Add(error, when);
+            return cases;
+        }
+    }
 
     /// <summary>
     /// What a kill during a write leaves beside its whole scratch file, with the notice that names the save it
@@ -186,6 +201,38 @@ public sealed class NewestCopyTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(UnreadScratches))]
+    public void A_scratch_file_that_the_system_fails_to_read_is_set_aside_never_deleted_and_the_save_plays(
+        string error,
+        string when
+    )
+    {
+        // At the start a newer whole scratch file would play, were it read; in play one is another's, or a restore's.
+        var isAtStart = when == "at the start";
+        if (isAtStart)
+            Age(_school.Main, _school.KeptCopy);
+        else
+            _school.Game.Restart();
+        var unread = WriteScratch(hard: 9, playedSeconds: 1800);
+        using (var failing = new FailedOpening(error, Scratch))
+        {
+            if (isAtStart)
+                _school.Game.Restart();
+            else
+                _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+            Assert.Equal(1, failing.Failures);
+        }
+
+        _school.ExpectNotice(UnreadNotice, Scratch + ".unreadable-1");
+        Assert.Equal(unread, File.ReadAllBytes(Scratch + ".unreadable-1"));
+        Assert.Equal(isAtStart ? 7 : 8, _school.Game.Hard);
+        _school.Game.Restart();
+        _school.ExpectNoNotice("*.unreadable-1");
+        Assert.Equal(isAtStart ? 7 : 8, _school.Game.Hard);
+        Assert.Equal(unread, File.ReadAllBytes(Scratch + ".unreadable-1"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_save_that_is_the_player_s_link_to_a_whole_file_loads_and_each_save_replaces_that_file(bool isRelative)
@@ -272,6 +319,64 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(outside, new FileInfo(_school.Main + ".unreadable-1").LinkTarget);
     }
 
+    [TheoryAsRoot]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_way_to_the_save_through_another_user_s_link_is_not_followed_and_the_link_is_set_aside(
+        bool isToTheFolder
+    )
+    {
+        // The player's own link into another user's folder, where that user's link leads on to the player's save, or
+        // to the player's folder that holds it.
+        var (kept, theirs) = KeepTheSaveElsewhere(isToTheFolder ? "synced/tarnwick.json" : "save.json");
+        File.CreateSymbolicLink(theirs, isToTheFolder ? Path.GetDirectoryName(kept)! : kept);
+        Run("chown", "-h", $"{Stranger}:{Stranger}", theirs);
+        var led = new FileInfo(theirs).LinkTarget;
+        var saved = File.ReadAllBytes(kept);
+        _school.Game.Restart();
+
+        _school.ExpectNotice(KeptCopyNotice, _school.Main + ".unreadable-1");
+        _school.ExpectTheBuiltSchool();
+        Assert.Equal(
+            Path.Combine(Folder + ".theirs", isToTheFolder ? "synced/tarnwick.json" : "save.json"),
+            new FileInfo(_school.Main + ".unreadable-1").LinkTarget
+        );
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Restart();
+        _school.ExpectNoNotice("*.unreadable-1");
+        Assert.Equal(8, _school.Game.Hard);
+        Assert.Equal(saved, File.ReadAllBytes(kept));
+        Assert.Equal(led, new FileInfo(theirs).LinkTarget);
+    }
+
+    [FactAsRoot]
+    public void A_link_on_the_way_that_another_user_points_at_another_file_in_play_leads_no_save_into_it()
+    {
+        // Every link on the way is the player's at the start; then the other user puts one of theirs in its place.
+        var (kept, theirs) = KeepTheSaveElsewhere("save.json");
+        File.CreateSymbolicLink(theirs, kept);
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        _school.ExpectTheBuiltSchool();
+        var notes = Path.Combine(Path.GetDirectoryName(kept)!, "notes.txt");
+        File.WriteAllText(notes, "The player's own notes");
+        File.Delete(theirs);
+        File.CreateSymbolicLink(theirs, notes);
+        Run("chown", "-h", $"{Stranger}:{Stranger}", theirs);
+
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Run(1);
+
+        Assert.Equal("The player's own notes", File.ReadAllText(notes));
+        Assert.Equal(7, HardIn(kept));
+        _school.ExpectNotice(InTheWayNotice, _school.Main + ".unreadable-1");
+        Assert.Equal(theirs, new FileInfo(_school.Main + ".unreadable-1").LinkTarget);
+        _school.Game.Restart();
+        _school.ExpectNoNotice("*.unreadable-1");
+        Assert.Equal(8, _school.Game.Hard);
+        Assert.Equal("The player's own notes", File.ReadAllText(notes));
+    }
+
     [Theory]
     [MemberData(nameof(FolderLosses))]
     public void An_instance_that_lost_its_folder_to_another_keeps_its_game_beside_and_saves_again_once_that_one_quits(
@@ -335,6 +440,24 @@ public sealed class NewestCopyTests : IDisposable
     }
 
     /// <summary>
+    /// Moves the save into a folder of the player's own, "synced", and links it from the data folder to the path
+    /// given in another user's folder, where the first part named is left for a link to be put. Returns where the save
+    /// is kept, and the path of that part.
+    /// </summary>
+    private (string Kept, string Theirs) KeepTheSaveElsewhere(string inTheirFolder)
+    {
+        var synced = Directory.CreateDirectory(Folder + ".synced").FullName;
+        var folder = Directory.CreateDirectory(Folder + ".theirs").FullName;
+        _mends.Add(() => Directory.Delete(synced, recursive: true));
+        _mends.Add(() => Directory.Delete(folder, recursive: true));
+        Run("chown", $"{Stranger}:{Stranger}", folder);
+        var kept = Path.Combine(synced, "tarnwick.json");
+        File.Move(_school.Main, kept);
+        File.CreateSymbolicLink(_school.Main, Path.Combine(folder, inTheirFolder));
+        return (kept, Path.Combine(folder, inTheirFolder.Split('/')[0]));
+    }
+
+    /// <summary>
     /// Copies the save into the scratch file with other diamonds and more or less play time (none below zero), and
     /// returns its bytes.
     /// </summary>
@@ -365,4 +488,25 @@ public sealed class NewestCopyTests : IDisposable
         var values = JObject.Parse(File.ReadAllText(path));
         return Hard(JObject.Parse(values[Profile]!.Value<string>()!))["Value"]!.Value<int>();
     }
+
+    /// <summary>A test that only root can set up, giving a file to another user: skipped for anyone else.</summary>
+    private sealed class FactAsRootAttribute : FactAttribute
+    {
+        public FactAsRootAttribute()
+        {
+            if (!Environment.IsPrivilegedProcess)
+                Skip = RootOnly;
+        }
+    }
+
+    private sealed class TheoryAsRootAttribute : TheoryAttribute
+    {
+        public TheoryAsRootAttribute()
+        {
+            if (!Environment.IsPrivilegedProcess)
+                Skip = RootOnly;
+        }
+    }
+
+    private const string RootOnly = "Only root may give a file to another user.";
 }

@@ -148,6 +148,24 @@ internal static class SystemSituations
         game.RunUntil(() => game.IsOpen<DialogSystemError>(), timeoutSeconds: 30);
         game.Step();
         yield return "OthersSaveInPlay";
+
+        // A scratch file that the system fails to read, met during play: it may be whole, and is set aside unread.
+        game.Tap(game.View<DialogSystemError>().Node.GetInChildren<WidgetButton>()!);
+        game.Run(1);
+        var scratch = main + PreferencesFile.ScratchSuffix;
+        File.Copy(main, scratch);
+        FileStatus.OpenOutcome = (path, errno) => path == scratch ? 5 : errno; // EIO
+        try
+        {
+            game.Wallet.Receive(CurrencyIds.Hard, 1);
+            game.RunUntil(() => game.IsOpen<DialogSystemError>(), timeoutSeconds: 30);
+        }
+        finally
+        {
+            FileStatus.OpenOutcome = null;
+        }
+        game.Step();
+        yield return "UnreadInPlay";
     }
 
     /// <summary>Starts again on a save that gave way, or on a new game's, past the opening film that a new player sees.</summary>

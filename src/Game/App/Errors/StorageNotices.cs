@@ -53,6 +53,7 @@ public sealed class StorageNotices : Service
             (SaveFailure.ValueTooLong, null, _) => "System_SaveFailed_ValueTooLong_Unknown_Desc",
             (SaveFailure.CannotSetAside, _, _) => "System_SaveFailed_CannotSetAside_Desc",
             (SaveFailure.InTheWay, _, _) => "System_SaveFailed_InTheWay_Desc",
+            (SaveFailure.CannotRemove, _, _) => "System_SaveFailed_CannotRemove_Desc",
             (SaveFailure.OtherUsersFile, _, _) => "System_SaveFailed_OtherUsersFile_Desc",
             (SaveFailure.None, _, _) => throw new ArgumentOutOfRangeException(nameof(failure), "Nothing failed"),
         };
@@ -109,6 +110,7 @@ public sealed class StorageNotices : Service
             SetAsideReason.NoSave => ("System_SaveInTheWay_Title", "System_SaveDamaged_InTheWay_Desc"),
             SetAsideReason.OthersSave => ("System_SaveInTheWay_Title", "System_SaveInTheWay_OthersSave_Desc"),
             SetAsideReason.OlderSave => ("System_SaveOlder_Title", "System_SaveOlder_Desc"),
+            SetAsideReason.Unread => ("System_SaveUnread_Title", "System_SaveUnread_Desc"),
             _ => ("System_SaveDamaged_Title", DamageKey(isFromKeptCopy)),
         };
 
