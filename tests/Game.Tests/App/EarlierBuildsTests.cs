@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Definitions.Currencies;
 using Engine.Storage;
 using Game.App.Profiles;
 using Game.App.Screens;
@@ -183,6 +184,62 @@ public sealed class EarlierBuildsTests
     }
 
     /// <summary>
+    /// The copies of the log on the standard output and error fail on every write, as on a full disk: the load's
+    /// warnings, and a save's, stop nothing, and the log file keeps every line.
+    /// </summary>
+    [Fact]
+    public void A_save_whose_load_warns_loads_plays_and_saves_on_when_the_standard_streams_are_full()
+    {
+        using var full = new StreamWriter(
+            new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)
+        )
+        {
+            AutoFlush = true,
+        };
+        Assert.Throws<IOException>(() => full.WriteLine("A line that the disk has no room for"));
+        var saved = new SavedFile(Path.Combine(Folder, "901211a-hour"));
+        using var game = StartFrom(saved, Desktop.StandardStreams.LogCopy(full, full, isVerbose: true));
+        var hard = saved.State.Inventory.Items["Currency_Hard"].Value;
+        List<string> said = [.. game.Get<StateHolderService>().ChangesOnLoad.Select(change => change.Said)];
+        Assert.NotEmpty(said);
+        ExpectPlaying(game);
+        var loaded = Rooms(game.State);
+        Assert.Equal(hard, game.Hard);
+
+        game.Wallet.Receive(CurrencyIds.Hard, 1);
+        game.Run(1);
+        game.Restart();
+        ExpectPlaying(game);
+        Assert.Equal(hard + 1, game.Hard);
+        Assert.Equal(loaded, Rooms(game.State));
+        ExpectInTheLogFile(game, said);
+
+        // A save that makes the data folder again says so.
+        Directory.Delete(game.DataDirectory, recursive: true);
+        game.Wallet.Receive(CurrencyIds.Hard, 1);
+        game.Run(1);
+        game.Restart();
+        ExpectPlaying(game);
+        Assert.Equal(hard + 2, game.Hard);
+        Assert.Equal(loaded, Rooms(game.State));
+        ExpectInTheLogFile(game, ["was made again"]);
+
+        static void ExpectInTheLogFile(TestGame game, List<string> said)
+        {
+            var lines = Directory
+                .GetFiles(game.DataDirectory, "*.log")
+                .SelectMany(path =>
+                {
+                    using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                    return new StreamReader(file).ReadToEnd().Split('\n');
+                })
+                .ToList();
+            Assert.All(said, line => Assert.Contains(lines, logged => logged.Contains(line, StringComparison.Ordinal)));
+            Assert.DoesNotContain(lines, line => line.Contains("[ERR]"));
+        }
+    }
+
+    /// <summary>
     /// The state that the game holds, and the file that it writes back on quitting, are the saved ones in every
     /// member, but for what the load records that it changed and what the time played since then moves.
     /// </summary>
@@ -323,8 +380,15 @@ public sealed class EarlierBuildsTests
         long.Parse((string)file[key]!, CultureInfo.InvariantCulture);
 
     /// <summary>Starts where the save was left: loading then brings no time away.</summary>
-    private static TestGame StartFrom(SavedFile saved) =>
-        TestGame.Start(TestGameOptions.NewPlayer with { SaveFolder = saved.Folder, Now = saved.LastPlayed });
+    private static TestGame StartFrom(SavedFile saved, Action<LogEntry>? onLog = null) =>
+        TestGame.Start(
+            TestGameOptions.NewPlayer with
+            {
+                SaveFolder = saved.Folder,
+                Now = saved.LastPlayed,
+                OnLog = onLog,
+            }
+        );
 
     private static void ExpectPlaying(TestGame game)
     {
