@@ -4,6 +4,7 @@ using Definitions.Currencies;
 using Engine.Storage;
 using Game.App.Profiles;
 using Game.App.Screens;
+using Game.Simulation.Economy;
 using Game.Tutorials.Targets;
 using Game.Ui.Foundation.FloorChange;
 using Game.Ui.Foundation.Formatting;
@@ -193,6 +194,51 @@ public sealed class EarlierBuildsTests
         var there = ScientificNotation.ShowPrice(game.Prestige);
         Assert.Contains(there, listed);
         Assert.NotEqual(there, ScientificNotation.ShowPrice(saved.State.Floors.Map[Other].LastReachedPrestige));
+    }
+
+    /// <summary>
+    /// A stream's level counts towards its floor's prestige as the rooms do: where the load brought another floor's
+    /// stream within today's game data, the floors' list shows what going there shows.
+    /// </summary>
+    [Fact]
+    public void The_floors_list_shows_the_prestige_that_going_to_a_floor_whose_stream_the_load_changed_shows()
+    {
+        const string Other = "Floor_1";
+        var saved = GameInteger.Zero;
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Floor = "Floor_2",
+                State = (state, defs) =>
+                {
+                    var other = state.Floors.Map[Other];
+                    other.HasVisited = true;
+                    other.Students.LevelIndex = defs.Floors.Map[Other].Students.Stream.Levels.Count + 5;
+                    other.LastReachedPrestige = saved;
+                },
+            }
+        );
+        var floor = game.State.Floors.Map[Other];
+        var def = game.Defs.Floors.Map[Other];
+        Assert.Equal(def.Students.Stream.Levels.Count - 1, floor.Students.LevelIndex);
+        var reckoned = FloorPrestige.Of(floor, def);
+        Assert.NotEqual(saved, reckoned);
+        Assert.Equal(reckoned, floor.LastReachedPrestige);
+        Assert.Single(
+            Warnings(game),
+            said =>
+                said.StartsWith(
+                    $"{Other}: reckoned again from its rooms, which the load changed, its prestige is {reckoned}"
+                )
+        );
+
+        game.Tap(TutorialElements.NextFloorButton);
+        var block = game.Views<WidgetFloorBlock>()[game.Defs.CommonSettings.FloorsOrder.IndexOf(Other)];
+        var listed = TestGame.TextsOf(block.Node);
+        game.Tap(Other);
+        game.RunUntil(() => game.IsLoaded && game.Floor.Id == Other && !game.IsOpen<LevelChangeScreen>());
+        Assert.Contains(ScientificNotation.ShowPrice(game.Prestige), listed);
+        Assert.Equal(ScientificNotation.ShowPrice(reckoned), ScientificNotation.ShowPrice(game.Prestige));
     }
 
     /// <summary>
