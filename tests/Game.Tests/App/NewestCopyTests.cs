@@ -152,12 +152,9 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(8, _school.Game.Hard);
     }
 
-    [Fact]
+    [RootFact("only root may set the immutable flag, which keeps a file in its place even for its owner")]
     public void A_whole_scratch_file_that_cannot_be_moved_stays_and_is_never_deleted()
     {
-        // Only root may set the immutable flag, which keeps a file in its place even for its owner.
-        if (!Environment.IsPrivilegedProcess)
-            return;
         Age(_school.Main, _school.KeptCopy);
         var newest = WriteScratch(hard: 9, playedSeconds: 1800);
         var unpin = KeepAsItIs(Scratch);
@@ -213,12 +210,9 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(link, new FileInfo(_school.Main).LinkTarget);
     }
 
-    [Fact]
+    [RootFact("only root may give a link to another user")]
     public void A_link_in_the_save_s_place_that_another_user_owns_is_set_aside_unfollowed()
     {
-        // Only root may give a link to another user.
-        if (!Environment.IsPrivilegedProcess)
-            return;
         var outside = Folder + ".outside";
         File.Move(_school.Main, outside);
         _mends.Add(() => File.Delete(outside));
