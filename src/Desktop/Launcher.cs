@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Desktop.Devices;
 using Engine.Audio;
 using Game.App;
@@ -19,7 +18,7 @@ public static class Launcher
         bool isVerbose = false
     )
     {
-        var start = Stopwatch.GetTimestamp();
+        var print = StandardStreams.LogCopy(Console.Out, Console.Error, isVerbose);
         Warmup.Begin();
         var clock = new SleepWatch(TimeProvider.System);
 
@@ -30,7 +29,7 @@ public static class Launcher
                 DataDirectory = Path.GetFullPath(dataDirectory ?? UserDataDirectory()),
                 Clock = clock,
                 SystemLanguage = SystemLanguage.Find(),
-                OnLog = Print,
+                OnLog = print,
             }
         );
         using var window = new Window(size);
@@ -49,14 +48,6 @@ public static class Launcher
         {
             // The game saves and falls silent while its devices are still there.
             host.Dispose();
-        }
-
-        void Print(LogEntry entry)
-        {
-            if (entry.Type != LogType.Info)
-                Console.Error.WriteLine(entry.Message);
-            else if (isVerbose)
-                Console.WriteLine($"{Stopwatch.GetElapsedTime(start).TotalSeconds:F3} {entry.Message}");
         }
     }
 

@@ -8,7 +8,7 @@ try
     var arguments = new Arguments(args, Launcher.Usage);
     if (arguments.Flag("--help"))
     {
-        Console.WriteLine($"Usage: {Launcher.Usage}");
+        StandardStreams.WriteLine(Console.Out, $"Usage: {Launcher.Usage}");
         return 0;
     }
 
@@ -20,7 +20,8 @@ try
 }
 catch (Exception exception) when (exception is StartFailure or StorageException)
 {
-    Console.Error.WriteLine(exception.Message);
+    // The window says it too, so a full disk under the standard error must not keep it from showing.
+    StandardStreams.WriteLine(Console.Error, exception.Message);
     if (RefusalWindow.HasDisplay)
         RefusalWindow.Show(exception.Message, size, Refused);
     return Refused;

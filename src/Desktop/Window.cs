@@ -112,7 +112,10 @@ public sealed unsafe class Window : IDisposable
 
         if (IsFatal(message))
         {
-            Console.Error.WriteLine("Tarnwick cannot open its window: it needs a display with OpenGL 3.3.");
+            StandardStreams.WriteLine(
+                Console.Error,
+                "Tarnwick cannot open its window: it needs a display with OpenGL 3.3."
+            );
             Environment.Exit(1);
         }
     }

@@ -25,7 +25,7 @@ public static class Log
     /// Tells the listeners of an entry that a keeper has already: one that the keeper's own log copies here. It is
     /// not handed back to the keeper.
     /// </summary>
-    public static void Repeat(LogEntry entry) => Received?.Invoke(entry);
+    public static void Repeat(LogEntry entry) => Tell(entry);
 
     /// <summary>
     /// Hands every warning and error from now on to the keeper, such as a log file, with its time; first those that
@@ -89,10 +89,38 @@ public static class Log
 
     private static void Write(LogEntry entry)
     {
-        Received?.Invoke(entry);
-        if (entry.Type == LogType.Info)
-            return;
+        Tell(entry);
+        if (entry.Type != LogType.Info)
+            HandToKeeper(entry);
+    }
 
+    /// <summary>
+    /// A listener that throws stops neither the others, nor the keeper, nor whatever logged. Its failure goes to the
+    /// keeper alone: told to the listeners, it could fail the same way again, and again.
+    /// </summary>
+    private static void Tell(LogEntry entry)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Received))
+        {
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception exception)
+            {
+                HandToKeeper(
+                    new(
+                        LogType.Exception,
+                        $"A listener of the log failed: {exception.GetType().Name}: {exception.Message}",
+                        exception
+                    )
+                );
+            }
+        }
+    }
+
+    private static void HandToKeeper(LogEntry entry)
+    {
         Action<LogEntry, DateTimeOffset>? keeper;
         lock (Guarded)
         {

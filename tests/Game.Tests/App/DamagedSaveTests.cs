@@ -948,12 +948,10 @@ public sealed class DamagedSaveTests : IDisposable
         _school.ExpectTheBuiltSchool();
     }
 
-    [Fact]
+    [RootFact("only root may give a file to another user")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void A_kept_copy_that_another_user_owns_in_a_shared_folder_is_named_as_what_stops_the_save()
     {
-        // Only root may give a file to another user.
-        if (!Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
-            return;
         var folder = _school.Game.DataDirectory;
         Run("chown", "-R", $"{Player}:{Player}", folder);
         Run("chown", "1234:1234", _school.KeptCopy);

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Definitions.Currencies;
 using Engine.Storage;
 using Game.App.Profiles;
 using Game.App.Screens;
+using Game.Simulation.Economy;
 using Game.Tutorials.Targets;
 using Game.Ui.Foundation.FloorChange;
 using Game.Ui.Foundation.Formatting;
@@ -30,6 +32,51 @@ public sealed class EarlierBuildsTests
             @"^Floors\.Map\.\w+\.Locations\.(Learning|Exam)Locations\.\w+\.SlotsCount$"
         ),
     };
+
+    public static TheoryData<string> LackingParts => [.. Lacking.Keys];
+
+    /// <summary>
+    /// What a save may lack, taken out of an earlier build's that lacks nothing, with the paths of what the load then
+    /// adds.
+    /// </summary>
+    private static Dictionary<string, (Action<JObject> Remove, string[] Added)> Lacking { get; } =
+        new()
+        {
+            ["a floor"] = (profile => Floors(profile).Remove("Floor_3"), ["Floors.Map.Floor_3"]),
+            ["a floor's promotion"] = (
+                profile => Floor(profile, "Floor_1").Remove("Promotion"),
+                ["Floors.Map.Floor_1.Promotion"]
+            ),
+            ["a record"] = (profile => profile.Remove("Offline"), ["Offline"]),
+            ["a room"] = (
+                profile => Rooms(profile, "Floor_2", "LearningLocations").Remove("Location_01"),
+                ["Floors.Map.Floor_2.Locations.LearningLocations.Location_01"]
+            ),
+            ["a dormitory's block"] = (
+                profile =>
+                    (
+                        (JArray)Rooms(profile, "Floor_2", "DormitoryLocations")["Dormitory_01"]!["Blocks"]!
+                    ).Last!.Remove(),
+                ["Floors.Map.Floor_2.Locations.DormitoryLocations.Dormitory_01.Blocks[1]"]
+            ),
+            ["a canteen's last item"] = (
+                profile =>
+                    ((JArray)Rooms(profile, "Floor_2", "CanteenLocations")["Canteen_01"]!["Items"]!).Last!.Remove(),
+                ["Floors.Map.Floor_2.Locations.CanteenLocations.Canteen_01.Items[9]"]
+            ),
+            ["a kind of walker's reserve"] = (
+                profile => ((JObject)Floor(profile, "Floor_1")["InfectedPedestrians"]!["Reserve"]!).Remove("Manager"),
+                ["Floors.Map.Floor_1.InfectedPedestrians.Reserve.Manager"]
+            ),
+            ["a floor, and the promotion of another"] = (
+                profile =>
+                {
+                    Floors(profile).Remove("Floor_3");
+                    Floor(profile, "Floor_2").Remove("Promotion");
+                },
+                ["Floors.Map.Floor_3", "Floors.Map.Floor_2.Promotion"]
+            ),
+        };
 
     public static TheoryData<string> Saves =>
         [.. Directory.GetDirectories(Folder).Select(Path.GetFileName).OfType<string>().Order()];
@@ -89,6 +136,7 @@ public sealed class EarlierBuildsTests
         game.Restart();
 
         Assert.Empty(game.Get<StateHolderService>().ChangesOnLoad);
+        Assert.Empty(game.Get<StateHolderService>().AddedOnLoad);
         ExpectWhole(game, saved, savedAt);
     }
 
@@ -149,6 +197,51 @@ public sealed class EarlierBuildsTests
     }
 
     /// <summary>
+    /// A stream's level counts towards its floor's prestige as the rooms do: where the load brought another floor's
+    /// stream within today's game data, the floors' list shows what going there shows.
+    /// </summary>
+    [Fact]
+    public void The_floors_list_shows_the_prestige_that_going_to_a_floor_whose_stream_the_load_changed_shows()
+    {
+        const string Other = "Floor_1";
+        var saved = GameInteger.Zero;
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Floor = "Floor_2",
+                State = (state, defs) =>
+                {
+                    var other = state.Floors.Map[Other];
+                    other.HasVisited = true;
+                    other.Students.LevelIndex = defs.Floors.Map[Other].Students.Stream.Levels.Count + 5;
+                    other.LastReachedPrestige = saved;
+                },
+            }
+        );
+        var floor = game.State.Floors.Map[Other];
+        var def = game.Defs.Floors.Map[Other];
+        Assert.Equal(def.Students.Stream.Levels.Count - 1, floor.Students.LevelIndex);
+        var reckoned = FloorPrestige.Of(floor, def);
+        Assert.NotEqual(saved, reckoned);
+        Assert.Equal(reckoned, floor.LastReachedPrestige);
+        Assert.Single(
+            Warnings(game),
+            said =>
+                said.StartsWith(
+                    $"{Other}: reckoned again from its rooms, which the load changed, its prestige is {reckoned}"
+                )
+        );
+
+        game.Tap(TutorialElements.NextFloorButton);
+        var block = game.Views<WidgetFloorBlock>()[game.Defs.CommonSettings.FloorsOrder.IndexOf(Other)];
+        var listed = TestGame.TextsOf(block.Node);
+        game.Tap(Other);
+        game.RunUntil(() => game.IsLoaded && game.Floor.Id == Other && !game.IsOpen<LevelChangeScreen>());
+        Assert.Contains(ScientificNotation.ShowPrice(game.Prestige), listed);
+        Assert.Equal(ScientificNotation.ShowPrice(reckoned), ScientificNotation.ShowPrice(game.Prestige));
+    }
+
+    /// <summary>
     /// Each change that the load makes, to a room or to the prestige reckoned from the rooms, is a warning, which the
     /// log file in the data folder keeps beside the save.
     /// </summary>
@@ -183,12 +276,163 @@ public sealed class EarlierBuildsTests
     }
 
     /// <summary>
+    /// What a save lacks is added fresh, as a new game has it, and each thing added is a warning, which the log file
+    /// keeps beside the save. Nothing else changes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LackingParts))]
+    public void What_a_save_lacks_is_added_with_a_warning_for_each_and_the_rest_loads_as_saved(string part)
+    {
+        var (remove, added) = Lacking[part];
+        using var folder = new SaveFolder(Path.Combine(Folder, "a3fc2aa-hour"), remove);
+        var saved = new SavedFile(folder.Path);
+        using var game = StartFrom(saved);
+
+        Assert.Equal(added.Order(), game.Get<StateHolderService>().AddedOnLoad.Select(change => change.Path).Order());
+        Assert.Empty(game.Get<StateHolderService>().ChangesOnLoad);
+        string[] said = [.. added.Select(path => SavedStateChange.Added(path).Said)];
+        Assert.Equal(said.Order(), Warnings(game).Order());
+        ExpectWhole(game, saved.Values, saved.LastPlayed);
+        ExpectPlaying(game);
+
+        game.Host.Dispose();
+        var lines = Directory.GetFiles(game.DataDirectory, "*.log").SelectMany(File.ReadAllLines).ToList();
+        foreach (var line in said)
+            Assert.Single(lines, logged => logged.Contains("[WRN]") && logged.EndsWith(line, StringComparison.Ordinal));
+    }
+
+    /// <summary>A new game is made whole from the game data, and has no save that the load could have changed.</summary>
+    [Fact]
+    public void A_first_start_adds_its_floors_without_a_word()
+    {
+        using var game = TestGame.Start(TestGameOptions.NewPlayer);
+
+        Assert.Equal(game.Defs.Floors.Map.Keys.Order(), game.State.Floors.Map.Keys.Order());
+        Assert.Empty(game.Get<StateHolderService>().AddedOnLoad);
+        Assert.Empty(Warnings(game));
+    }
+
+    /// <summary>
+    /// A build of another version moves a promotion that an earlier build ran for the whole school to the current
+    /// floor, and says so. Where there is none, it says nothing, and only the version that it marks changes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_promotion_of_the_whole_school_moves_to_the_current_floor_with_a_warning(bool isRunning)
+    {
+        var promotion = new JObject { ["Timer"] = 42.5, ["ActivationAmount"] = 2 };
+        using var folder = new SaveFolder(
+            Path.Combine(Folder, "a3fc2aa-hour"),
+            profile =>
+            {
+                profile["LastMigrationBundleVersion"] = "0.9.0";
+                if (isRunning)
+                    profile["Promotions"] = new JObject
+                    {
+                        ["ActivePromotionId"] = "promotion_weekend",
+                        ["Map"] = new JObject { ["promotion_weekend"] = promotion },
+                    };
+            }
+        );
+        var saved = new SavedFile(folder.Path);
+        using var game = StartFrom(saved);
+
+        Assert.Equal(
+            isRunning
+                ?
+                [
+                    "Promotions.ActivePromotionId is promotion_weekend, run for the whole school by an earlier build; it becomes Floors.Map.Floor_1.Promotion",
+                ]
+                : [],
+            Warnings(game)
+        );
+        var held = JObject.Parse(new SharedSerializer().SerializeString(game.State));
+        Assert.Equal("1.0.0", (string?)held["LastMigrationBundleVersion"]);
+        List<string> moved = ["LastMigrationBundleVersion"];
+        if (isRunning)
+        {
+            // It runs on there from where it was: its timer has counted down the frames of the loading alone.
+            var there = held.SelectToken("Floors.Map.Floor_1.Promotion")!;
+            Assert.Equal(2, (int?)there["ActivationAmount"]);
+            Assert.InRange((double)there["Timer"]!, 41.5, 42.5);
+            Assert.Equal("", (string?)held.SelectToken("Promotions.ActivePromotionId"));
+            moved.AddRange(["Promotions.ActivePromotionId", "Floors.Map.Floor_1.Promotion"]);
+        }
+        ExpectAsSaved(
+            ProfileOf(saved.Values),
+            held,
+            [.. moved.Select(path => new SavedStateChange(path, ""))],
+            game.Clock.GetUtcNow() - saved.LastPlayed,
+            "held"
+        );
+        ExpectPlaying(game);
+    }
+
+    /// <summary>
+    /// The copies of the log on the standard output and error fail on every write, as on a full disk: the load's
+    /// warnings, and a save's, stop nothing, and the log file keeps every line.
+    /// </summary>
+    [Fact]
+    public void A_save_whose_load_warns_loads_plays_and_saves_on_when_the_standard_streams_are_full()
+    {
+        using var full = new StreamWriter(
+            new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)
+        )
+        {
+            AutoFlush = true,
+        };
+        Assert.Throws<IOException>(() => full.WriteLine("A line that the disk has no room for"));
+        var saved = new SavedFile(Path.Combine(Folder, "901211a-hour"));
+        using var game = StartFrom(saved, Desktop.StandardStreams.LogCopy(full, full, isVerbose: true));
+        var hard = saved.State.Inventory.Items["Currency_Hard"].Value;
+        List<string> said = [.. game.Get<StateHolderService>().ChangesOnLoad.Select(change => change.Said)];
+        Assert.NotEmpty(said);
+        ExpectPlaying(game);
+        var loaded = Rooms(game.State);
+        Assert.Equal(hard, game.Hard);
+
+        game.Wallet.Receive(CurrencyIds.Hard, 1);
+        game.Run(1);
+        game.Restart();
+        ExpectPlaying(game);
+        Assert.Equal(hard + 1, game.Hard);
+        Assert.Equal(loaded, Rooms(game.State));
+        ExpectInTheLogFile(game, said);
+
+        // A save that makes the data folder again says so.
+        Directory.Delete(game.DataDirectory, recursive: true);
+        game.Wallet.Receive(CurrencyIds.Hard, 1);
+        game.Run(1);
+        game.Restart();
+        ExpectPlaying(game);
+        Assert.Equal(hard + 2, game.Hard);
+        Assert.Equal(loaded, Rooms(game.State));
+        ExpectInTheLogFile(game, ["was made again"]);
+
+        static void ExpectInTheLogFile(TestGame game, List<string> said)
+        {
+            var lines = Directory
+                .GetFiles(game.DataDirectory, "*.log")
+                .SelectMany(path =>
+                {
+                    using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                    return new StreamReader(file).ReadToEnd().Split('\n');
+                })
+                .ToList();
+            Assert.All(said, line => Assert.Contains(lines, logged => logged.Contains(line, StringComparison.Ordinal)));
+            Assert.DoesNotContain(lines, line => line.Contains("[ERR]"));
+        }
+    }
+
+    /// <summary>
     /// The state that the game holds, and the file that it writes back on quitting, are the saved ones in every
     /// member, but for what the load records that it changed and what the time played since then moves.
     /// </summary>
     private static void ExpectWhole(TestGame game, JObject saved, DateTimeOffset savedAt)
     {
-        var changes = game.Get<StateHolderService>().ChangesOnLoad;
+        var holder = game.Get<StateHolderService>();
+        List<SavedStateChange> changes = [.. holder.ChangesOnLoad, .. holder.AddedOnLoad];
         var profile = ProfileOf(saved);
         var held = JObject.Parse(new SharedSerializer().SerializeString(game.State));
         ExpectAsSaved(profile, held, changes, game.Clock.GetUtcNow() - savedAt, "held");
@@ -304,10 +548,15 @@ public sealed class EarlierBuildsTests
                             yield return difference;
                 }
                 break;
-            case (JArray a, JArray b) when a.Count == b.Count:
+            case (JArray a, JArray b):
                 foreach (var (x, y) in a.Zip(b))
                 foreach (var difference in Differences(x, y))
                     yield return difference;
+                // What one list holds past the other's end, entry by entry.
+                foreach (var extra in a.Skip(b.Count))
+                    yield return (extra.Path, extra, null);
+                foreach (var extra in b.Skip(a.Count))
+                    yield return (extra.Path, null, extra);
                 break;
             default:
                 if (!JToken.DeepEquals(saved, loaded))
@@ -316,6 +565,17 @@ public sealed class EarlierBuildsTests
         }
     }
 
+    /// <summary>The warnings that the game logged, the storage layer's and the load's among them.</summary>
+    private static List<string> Warnings(TestGame game) =>
+        [.. game.Logged.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Message)];
+
+    private static JObject Floors(JObject profile) => (JObject)profile["Floors"]!["Map"]!;
+
+    private static JObject Floor(JObject profile, string floor) => (JObject)Floors(profile)[floor]!;
+
+    private static JObject Rooms(JObject profile, string floor, string kind) =>
+        (JObject)Floor(profile, floor)["Locations"]![kind]!;
+
     private static JObject ProfileOf(JObject file) =>
         JObject.Parse((string)file[ServerlessLocalProfileService.LocalProfileName]!);
 
@@ -323,8 +583,15 @@ public sealed class EarlierBuildsTests
         long.Parse((string)file[key]!, CultureInfo.InvariantCulture);
 
     /// <summary>Starts where the save was left: loading then brings no time away.</summary>
-    private static TestGame StartFrom(SavedFile saved) =>
-        TestGame.Start(TestGameOptions.NewPlayer with { SaveFolder = saved.Folder, Now = saved.LastPlayed });
+    private static TestGame StartFrom(SavedFile saved, Action<LogEntry>? onLog = null) =>
+        TestGame.Start(
+            TestGameOptions.NewPlayer with
+            {
+                SaveFolder = saved.Folder,
+                Now = saved.LastPlayed,
+                OnLog = onLog,
+            }
+        );
 
     private static void ExpectPlaying(TestGame game)
     {
@@ -342,6 +609,27 @@ public sealed class EarlierBuildsTests
                     .Select(room => ((floor.Key, room.Key), (room.Value.LevelIndex, room.Value.SlotsCount)))
             )
             .ToDictionary();
+
+    /// <summary>A folder of its own with a copy of a save, its profile edited.</summary>
+    private sealed class SaveFolder : IDisposable
+    {
+        public SaveFolder(string from, Action<JObject> edit)
+        {
+            var values = Parse(File.ReadAllText(System.IO.Path.Combine(from, PreferencesFile.FileName)));
+            var profile = Parse((string)values[ServerlessLocalProfileService.LocalProfileName]!);
+            edit(profile);
+            values[ServerlessLocalProfileService.LocalProfileName] = profile.ToString(Formatting.None);
+            File.WriteAllText(System.IO.Path.Combine(Path, PreferencesFile.FileName), values.ToString());
+        }
+
+        public string Path { get; } = Directory.CreateTempSubdirectory("tarnwick-save-").FullName;
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
+
+        // Dates are written back as they were read, to the last digit.
+        private static JObject Parse(string json) =>
+            JObject.Load(new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None });
+    }
 
     private sealed class SavedFile(string folder)
     {

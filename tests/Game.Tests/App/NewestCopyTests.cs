@@ -168,12 +168,9 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(8, _school.Game.Hard);
     }
 
-    [Fact]
+    [RootFact("only root may set the immutable flag, which keeps a file in its place even for its owner")]
     public void A_whole_scratch_file_that_cannot_be_moved_stays_and_is_never_deleted()
     {
-        // Only root may set the immutable flag, which keeps a file in its place even for its owner.
-        if (!Environment.IsPrivilegedProcess)
-            return;
         Age(_school.Main, _school.KeptCopy);
         var newest = WriteScratch(hard: 9, playedSeconds: 1800);
         var unpin = KeepAsItIs(Scratch);
@@ -297,12 +294,9 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(8, HardIn(kept));
     }
 
-    [Fact]
+    [RootFact("only root may give a link to another user")]
     public void A_link_in_the_save_s_place_that_another_user_owns_is_set_aside_unfollowed()
     {
-        // Only root may give a link to another user.
-        if (!Environment.IsPrivilegedProcess)
-            return;
         var outside = Folder + ".outside";
         File.Move(_school.Main, outside);
         _mends.Add(() => File.Delete(outside));
@@ -319,7 +313,7 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(outside, new FileInfo(_school.Main + ".unreadable-1").LinkTarget);
     }
 
-    [TheoryAsRoot]
+    [RootTheory("only root may give a link to another user")]
     [InlineData(false)]
     [InlineData(true)]
     public void A_way_to_the_save_through_another_user_s_link_is_not_followed_and_the_link_is_set_aside(
@@ -349,7 +343,7 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(led, new FileInfo(theirs).LinkTarget);
     }
 
-    [FactAsRoot]
+    [RootFact("only root may give a link to another user")]
     public void A_link_on_the_way_that_another_user_points_at_another_file_in_play_leads_no_save_into_it()
     {
         // Every link on the way is the player's at the start; then the other user puts one of theirs in its place.
@@ -488,25 +482,4 @@ public sealed class NewestCopyTests : IDisposable
         var values = JObject.Parse(File.ReadAllText(path));
         return Hard(JObject.Parse(values[Profile]!.Value<string>()!))["Value"]!.Value<int>();
     }
-
-    /// <summary>A test that only root can set up, giving a file to another user: skipped for anyone else.</summary>
-    private sealed class FactAsRootAttribute : FactAttribute
-    {
-        public FactAsRootAttribute()
-        {
-            if (!Environment.IsPrivilegedProcess)
-                Skip = RootOnly;
-        }
-    }
-
-    private sealed class TheoryAsRootAttribute : TheoryAttribute
-    {
-        public TheoryAsRootAttribute()
-        {
-            if (!Environment.IsPrivilegedProcess)
-                Skip = RootOnly;
-        }
-    }
-
-    private const string RootOnly = "Only root may give a file to another user.";
 }

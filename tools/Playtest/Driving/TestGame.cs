@@ -243,7 +243,7 @@ public sealed partial class TestGame : IDisposable
                 SystemLanguage = Options.Language,
                 Width = Options.Width,
                 Height = Options.Height,
-                OnLog = Record,
+                OnLog = Options.OnLog + Record,
             }
         );
         GamePreparation.ReplaceContent(Options);

@@ -34,6 +34,9 @@ public sealed record TestGameOptions
     /// <summary>Runs on every new host before the game starts: the place for preferences and scripted services.</summary>
     public Action? BeforeStart { get; init; }
 
+    /// <summary>Hears the log too, from each new host's start on, as the standard streams do in the window.</summary>
+    public Action<LogEntry>? OnLog { get; init; }
+
     public string Language { get; init; } = "English";
 
     /// <summary>The settings of a test build in place of the release's.</summary>

@@ -80,16 +80,25 @@ public sealed class UpdateUserStateTask : BaseTask
         ApplyPromotionMigration(state);
     }
 
-    // Promotions used to belong to the profile; now each floor has its own.
+    // Promotions used to belong to the profile; now each floor has its own. Each change is a warning, as the load's
+    // are; with nothing to change, it says nothing.
     private static void ApplyPromotionMigration(UserState state)
     {
-        foreach (var floor in state.Floors.Map.Values)
-            floor.Promotion ??= new PromotionState();
+        foreach (var (id, floor) in state.Floors.Map)
+        {
+            if (floor.Promotion is not null)
+                continue;
+            floor.Promotion = new PromotionState();
+            Log.Warning(SavedStateChange.Added($"Floors.Map.{id}.Promotion").Said);
+        }
 
         if (state.Promotions is not { ActivePromotionId: { Length: > 0 } activeId })
             return;
 
         state.Floors.Current.Promotion = state.Promotions.Map[activeId].Copy();
         state.Promotions.ActivePromotionId = "";
+        Log.Warning(
+            $"Promotions.ActivePromotionId is {activeId}, run for the whole school by an earlier build; it becomes Floors.Map.{state.Floors.Id}.Promotion"
+        );
     }
 }

@@ -15,18 +15,26 @@ public static class SavedStateRules
     /// The serializer reads a missing member as null whatever the record's constructor gives, so a record left out of
     /// a file (by an older build, say) is made again as its constructor makes it. Members that may be null stay so.
     /// </summary>
-    public static void AddMissingRecords(object record)
+    /// <returns>What was added, by the paths of the saved members.</returns>
+    public static IReadOnlyList<SavedStateChange> AddMissingRecords(object record)
     {
         var nullability = new NullabilityInfoContext();
+        List<SavedStateChange> added = [];
         Walk(
             record,
-            (value, _, member) =>
-                value is null
-                && member is { Type: var type }
-                && IsMadeByConstructor(type, member.Nullability(nullability))
-                    ? member.Set(Activator.CreateInstance(type))
-                    : value
+            (value, path, member) =>
+            {
+                if (
+                    value is not null
+                    || member is not { Type: var type }
+                    || !IsMadeByConstructor(type, member.Nullability(nullability))
+                )
+                    return value;
+                added.Add(SavedStateChange.Added(path));
+                return member.Set(Activator.CreateInstance(type));
+            }
         );
+        return added;
     }
 
     /// <summary>

@@ -17,14 +17,31 @@ public sealed class StateHolderService : Service
     /// <summary>What the load changed in the saved state to bring it within today's game data.</summary>
     public IReadOnlyList<SavedStateChange> ChangesOnLoad { get; private set; } = [];
 
+    /// <summary>
+    /// What the load added to the saved state where it lacked it: a record, a floor, or a room, list entry or reserve of
+    /// one. Fresh, as a new game has them.
+    /// </summary>
+    public IReadOnlyList<SavedStateChange> AddedOnLoad { get; private set; } = [];
+
     /// <summary>Loads the saved state, makes it whole, and brings it within today's game data.</summary>
     /// <exception cref="InvalidDataException">The state is damaged.</exception>
     public void LoadState(DefinitionsHolder defs)
     {
-        ChangesOnLoad = [];
+        (AddedOnLoad, ChangesOnLoad) = ([], []);
         _state = _profile.Load();
-        SavedStateRules.AddMissingRecords(_state);
-        FloorStateFactory.AddMissingFloors(_state, defs);
+        List<SavedStateChange> added =
+        [
+            .. SavedStateRules.AddMissingRecords(_state),
+            .. FloorStateFactory.AddMissingFloors(_state, defs),
+        ];
+        // A new game is made, not changed: only a game in play is told what its save lacked.
+        if (!_profile.HasStartedAfresh)
+        {
+            // A warning, so that the log file keeps it beside the save that it changed.
+            foreach (var addition in added)
+                Log.Warning(addition.Said);
+            AddedOnLoad = added;
+        }
         ChangesOnLoad = SavedStateRules.BringWithinData(_state, defs);
     }
 
