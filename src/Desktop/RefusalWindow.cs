@@ -216,6 +216,29 @@ public static unsafe class RefusalWindow
                 )
         );
 
+    /// <summary>Every letter that the window shows for the line, each once: the marks for those the font lacks too.</summary>
+    public static int[] Letters(string line) =>
+        [
+            .. BodyFont
+                .Showable($"{Title}{ButtonText}{line}{Ellipsis}")
+                .EnumerateRunes()
+                .Select(rune => rune.Value)
+                .Distinct(),
+        ];
+
+    /// <summary>The letters in a weight of the game's typeface at a size in canvas units, in pixels for the screen.</summary>
+    public static GlyphAtlas? Atlas(FontWeight weight, float size, Vector2 screen, int[] letters)
+    {
+        var path = Path.Combine(Host.ContentDirectory, "Fonts", $"OpenSans-{weight}.ttf");
+        return GlyphAtlas.Load(path, (int)MathF.Max(1, MathF.Round(size * Scale(screen))), letters);
+    }
+
+    /// <summary>
+    /// Pixels to a canvas unit. The panel is far shorter than the game's tall canvas: fitted to a square of the
+    /// canvas's width, a wide window shows it as large as a tall one of that width would.
+    /// </summary>
+    private static float Scale(Vector2 screen) => MathF.Min(screen.X, screen.Y) / Canvas.ReferenceSize.X;
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
@@ -245,19 +268,10 @@ public static unsafe class RefusalWindow
         public Dialog(string line, Vector2 screen)
         {
             Screen = screen;
-            // The panel is far shorter than the game's tall canvas: fitted to a square of the canvas's width, a wide
-            // window shows it as large as a tall one of that width would.
-            _scale = MathF.Min(screen.X, screen.Y) / Canvas.ReferenceSize.X;
-            int[] letters =
-            [
-                .. BodyFont
-                    .Showable($"{Title}{ButtonText}{line}{Ellipsis}")
-                    .EnumerateRunes()
-                    .Select(rune => rune.Value)
-                    .Distinct(),
-            ];
-            _title = Load("ExtraBold", Kit.TitleSize, letters);
-            _button = Load("ExtraBold", Kit.FigureSize, letters);
+            _scale = Scale(screen);
+            var letters = Letters(line);
+            _title = Load(FontWeight.ExtraBold, Kit.TitleSize, letters);
+            _button = Load(FontWeight.ExtraBold, Kit.FigureSize, letters);
 
             // Whatever the text, the title and the button stay on the screen: the text takes the room they leave.
             var around = Kit.TitleHeight + 2 * Kit.PanelSpacing + Kit.ButtonHeight + Kit.PopupBottom;
@@ -295,7 +309,7 @@ public static unsafe class RefusalWindow
                 Pixels(Kit.ButtonHeight)
             );
 
-            Font Body(float size) => Load("SemiBold", size, letters);
+            Font Body(float size) => Load(FontWeight.SemiBold, size, letters);
         }
 
         public Vector2 Screen { get; }
@@ -376,10 +390,11 @@ public static unsafe class RefusalWindow
             Raylib.DrawTextEx(font, text, at, font.BaseSize, 0, Color.White);
         }
 
-        private Font Load(string weight, float size, int[] letters)
+        private Font Load(FontWeight weight, float size, int[] letters)
         {
-            var path = Path.Combine(Host.ContentDirectory, "Fonts", $"OpenSans-{weight}.ttf");
-            var font = Raylib.LoadFontEx(path, (int)MathF.Max(1, Round(Pixels(size))), letters, letters.Length);
+            using var atlas = Atlas(weight, size, Screen, letters);
+            // Without the typeface, raylib's own letters, as its loading of a font gives them.
+            var font = atlas?.ToFont() ?? Raylib.GetFontDefault();
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             return font;
         }
