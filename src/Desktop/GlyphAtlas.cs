@@ -88,7 +88,8 @@ public sealed unsafe class GlyphAtlas : IDisposable
         // raylib's estimate, so that an atlas that it could fill comes out the same; it is only where the search
         // starts, and the atlas grows until every glyph has its place.
         var area = rowLength * (size + 2 * Padding) * 1.2f;
-        var side = (int)MathF.Pow(2, MathF.Ceiling(MathF.Log(MathF.Sqrt(area)) / MathF.Log(2)));
+        // At least a pixel, so that doubling it grows it.
+        var side = Math.Max(1, (int)MathF.Pow(2, MathF.Ceiling(MathF.Log(MathF.Sqrt(area)) / MathF.Log(2))));
         var (width, height) = area < side * side / 2 ? (side, side / 2) : (side, side);
         (int X, int Y)[]? corners;
         while ((corners = GlyphRows.Place(sizes, size, Padding, width, height)) is null)
