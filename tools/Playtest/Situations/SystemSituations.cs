@@ -98,7 +98,7 @@ internal static class SystemSituations
         RelaunchAfresh(game);
         yield return "DamagedAfresh";
 
-        // A folder where the last good copy goes: the file loads, and the folder is moved out of the way.
+        // A folder where the last good copy goes: the file loads, and the folder is set aside.
         game.Host.Dispose();
         var keptCopy = Path.Combine(game.DataDirectory, PreferencesFile.FileName + PreferencesFile.KeptCopySuffix);
         File.Delete(keptCopy);
@@ -113,14 +113,14 @@ internal static class SystemSituations
         RelaunchAfresh(game);
         yield return "DamagedEmptyCopy";
 
-        // A folder put where the last good copy goes during play: the next save moves it out of the way.
+        // A folder put where the last good copy goes during play: the next save sets it aside.
         game.Tap(game.View<DialogSystemError>().Node.GetInChildren<WidgetButton>()!);
         game.Run(1);
         File.Delete(keptCopy);
         Directory.CreateDirectory(keptCopy);
         game.RunUntil(() => game.IsOpen<DialogSystemError>(), timeoutSeconds: 30);
         game.Step();
-        yield return "MovedAsideInPlay";
+        yield return "SetAsideInPlay";
 
         // A save cut off after its flush left the newest content whole beside a damaged file.
         game.Tap(game.View<DialogSystemError>().Node.GetInChildren<WidgetButton>()!);
@@ -184,6 +184,8 @@ internal static class SystemSituations
     {
         var texts = game.Get<LocalizationService>();
         var named = Path.Combine(game.DataDirectory, PreferencesFile.FileName + PreferencesFile.KeptCopySuffix);
+        // Only half of a write, in the scratch file's place, is what cannot be removed.
+        var scratch = Path.Combine(game.DataDirectory, PreferencesFile.FileName + PreferencesFile.ScratchSuffix);
         var linkedFolder = Path.Combine(Path.GetDirectoryName(game.DataDirectory)!, "Synced", "Tarnwick");
         var keys = Enum.GetValues<SaveFailure>()
             .Where(failure => failure != SaveFailure.None)
@@ -198,7 +200,12 @@ internal static class SystemSituations
             var notice = game.Get<ViewBuilderManager>()
                 .ShowSystemNotice(
                     texts.GetLabel("System_SaveFailed_Title"),
-                    texts.GetLabelFormat(key, key.Contains("_Linked") ? linkedFolder : named)
+                    texts.GetLabelFormat(
+                        key,
+                        key.Contains("_Linked") ? linkedFolder
+                            : key.Contains("_CannotRemove") ? scratch
+                            : named
+                    )
                 );
             game.Run(0.5);
             yield return key.Replace("System_SaveFailed_", "").Replace("_Desc", "");
