@@ -173,15 +173,7 @@ public sealed class NewestCopyTests : IDisposable
     {
         Age(_school.Main, _school.KeptCopy);
         var newest = WriteScratch(hard: 9, playedSeconds: 1800);
-        var unpin = KeepAsItIs(Scratch);
-        var isPinned = true;
-        void mend()
-        {
-            if (isPinned)
-                unpin();
-            isPinned = false;
-        }
-        _mends.Add(mend);
+        var mend = KeepUntilMended(Scratch);
         _school.Game.Restart();
 
         // The game goes on from the file, which the start had made the last good copy, until the scratch file moves.
@@ -268,15 +260,7 @@ public sealed class NewestCopyTests : IDisposable
         File.CreateSymbolicLink(_school.Main, kept);
         _school.Game.Restart();
         var saved = File.ReadAllBytes(kept);
-        var unpin = KeepAsItIs(synced);
-        var isPinned = true;
-        void mend()
-        {
-            if (isPinned)
-                unpin();
-            isPinned = false;
-        }
-        _mends.Insert(0, mend);
+        var mend = KeepUntilMended(synced);
 
         // The data folder takes its files still: the folder the link leads to is the one that refuses.
         _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
@@ -477,6 +461,21 @@ public sealed class NewestCopyTests : IDisposable
     }
 
     /// <summary>The diamonds of the profile in a file of the save.</summary>
+    /// <summary>Keeps the file or folder as it is until the mend that this returns, which the test's end runs first.</summary>
+    private Action KeepUntilMended(string path)
+    {
+        var unpin = KeepAsItIs(path);
+        var isKept = true;
+        void mend()
+        {
+            if (isKept)
+                unpin();
+            isKept = false;
+        }
+        _mends.Insert(0, mend);
+        return mend;
+    }
+
     private static int HardIn(string path)
     {
         var values = JObject.Parse(File.ReadAllText(path));
