@@ -17,6 +17,7 @@ internal static class LinksOnTheWay
     /// path through no link; else null, with the first link on the way that belongs to another user, where there is
     /// one. Both are null where the path is no link, or where the way leads to nothing, to no regular file, or round.
     /// </summary>
+    /// <exception cref="HiddenWayException">The system will not let the way be looked along.</exception>
     public static (string? File, string? AnotherUsersLink) Follow(string path)
     {
         if (FileStatus.OfPath(path) is not { Kind: FileKind.Link } first)
@@ -29,7 +30,7 @@ internal static class LinksOnTheWay
         List<string> left = [];
         var at = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var below = 0;
-        if (!Push(left, path, ref at, ref below))
+        if (!Push(left, path, ref at, ref below, at))
             return (null, null);
         for (var links = 1; left.Count > 0; )
         {
@@ -50,14 +51,14 @@ internal static class LinksOnTheWay
             }
 
             var next = Path.Join(at, part);
-            switch (FileStatus.OfPath(next))
+            switch (Look(next, at))
             {
                 case null:
                     return (null, null);
                 case { Kind: FileKind.Link } link when !MayBeFollowed(link):
                     return (null, next);
                 case { Kind: FileKind.Link }:
-                    if (++links > MaxLinks || !Push(left, next, ref at, ref below))
+                    if (++links > MaxLinks || !Push(left, next, ref at, ref below, at))
                         return (null, null);
                     break;
                 case { Kind: FileKind.Directory }:
@@ -75,13 +76,36 @@ internal static class LinksOnTheWay
 
     private static bool MayBeFollowed(FileStatus link) => link.IsOwnedByCurrentUser || link.Owner == 0;
 
+    /// <exception cref="HiddenWayException">The system will not tell what is at the path in the folder.</exception>
+    private static FileStatus? Look(string path, string folder)
+    {
+        try
+        {
+            return FileStatus.OfPath(path);
+        }
+        catch (Exception exception) when (Disk.IsFileError(exception))
+        {
+            throw new HiddenWayException(folder, exception);
+        }
+    }
+
     /// <summary>
     /// Puts what the link says, part by part, before what is left to walk; one that names a path from the root starts
     /// there. False where the link is gone meanwhile.
     /// </summary>
-    private static bool Push(List<string> left, string link, ref string at, ref int below)
+    /// <exception cref="HiddenWayException">The system will not tell what the link in the folder says.</exception>
+    private static bool Push(List<string> left, string link, ref string at, ref int below, string folder)
     {
-        if (new FileInfo(link).LinkTarget is not { } target)
+        string? target;
+        try
+        {
+            target = new FileInfo(link).LinkTarget;
+        }
+        catch (Exception exception) when (Disk.IsFileError(exception))
+        {
+            throw new HiddenWayException(folder, exception);
+        }
+        if (target is null)
             return false;
         if (Path.GetPathRoot(target) is { Length: > 0 } root)
             (at, below, target) = (root, 0, target[root.Length..]);

@@ -104,7 +104,29 @@ public sealed class PreferencesFile : IDisposable
     /// Where the save's bytes are: the file, or the regular file that a link in its place leads to, where the player
     /// keeps the save in a folder of their own (a synced one, say), as long as every link on the way may be followed.
     /// </summary>
-    private string SavePath => LinksOnTheWay.Follow(FilePath).File ?? FilePath;
+    /// <exception cref="StorageException">
+    /// The system will not let the way be looked along: where the save lies is unknown, so a start goes no further, and
+    /// a save names the folder that it may not look into.
+    /// </exception>
+    private string SavePath
+    {
+        get
+        {
+            try
+            {
+                return LinksOnTheWay.Follow(FilePath).File ?? FilePath;
+            }
+            catch (HiddenWayException exception)
+            {
+                throw new StorageException(
+                    $"{FilePath} leads through {exception.Folder}, which the game may not look into: {Reason(exception.InnerException!)}",
+                    exception,
+                    SaveFailure.CannotWrite,
+                    exception.Folder
+                );
+            }
+        }
+    }
 
     /// <summary>The newest readable content: the file, else the last good copy, else nothing.</summary>
     /// <exception cref="StorageException">
@@ -462,7 +484,7 @@ public sealed class PreferencesFile : IDisposable
         {
             return IsRegularFile(path());
         }
-        catch (Exception exception) when (IsFileError(exception))
+        catch (Exception exception) when (IsFileError(exception) || exception is StorageException)
         {
             return null;
         }
@@ -488,13 +510,22 @@ public sealed class PreferencesFile : IDisposable
     }
 
     /// <summary>What a file that gave way to the last good copy is, to begin the words that it cannot be set aside.</summary>
-    private static string WhatIsAt(string path) =>
-        LinksOnTheWay.Follow(path).AnotherUsersLink switch
+    private static string WhatIsAt(string path)
+    {
+        try
         {
-            null => $"The damaged save {path}",
-            var theirs when theirs == path => $"Another user's link {path}",
-            var theirs => $"The link {path}, which leads through another user's link {theirs},",
-        };
+            return LinksOnTheWay.Follow(path).AnotherUsersLink switch
+            {
+                null => $"The damaged save {path}",
+                var theirs when theirs == path => $"Another user's link {path}",
+                var theirs => $"The link {path}, which leads through another user's link {theirs},",
+            };
+        }
+        catch (HiddenWayException)
+        {
+            return $"The damaged save {path}";
+        }
+    }
 
     /// <summary>
     /// As <see cref="SaveFormat.TryRead"/>, but a file that the system will not hand over or fails to read stops the

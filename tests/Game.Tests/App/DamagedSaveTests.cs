@@ -241,6 +241,18 @@ public sealed class DamagedSaveTests : IDisposable
                     return Deny(school.Main + PreferencesFile.ScratchSuffix, ownedByRoot: false);
                 }
             ),
+            // Where the save lies is then unknown: the start goes no further than a save that may not be opened.
+            ["a link to the save in a folder that the player may not look into"] = (
+                false,
+                school =>
+                {
+                    if (OperatingSystem.IsWindows())
+                        throw new PlatformNotSupportedException();
+                    var hidden = HideTheSaveBehindALink(school);
+                    File.SetUnixFileMode(hidden, UnixFileMode.None);
+                    return $"{school.Main} leads through {hidden}, which the game may not look into: Permission denied";
+                }
+            ),
             ["another user's damaged save in a shared folder"] = (
                 true,
                 school =>
@@ -980,6 +992,51 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.False(_school.Game.IsOpen<DialogSystemError>());
         _school.Game.Restart();
         Assert.Equal(8, _school.Game.Hard);
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_save_whose_link_leads_through_a_folder_that_the_player_may_no_longer_look_into_names_that_folder()
+    {
+        if (Environment.IsPrivilegedProcess)
+            Run("chown", "-R", $"{Player}:{Player}", _school.Game.DataDirectory);
+        var hidden = HideTheSaveBehindALink(_school);
+        var save = Path.Combine(hidden, "save.json");
+        AsPlayer(() => _school.Game.Restart());
+        _school.ExpectNoNotice();
+        var saved = File.ReadAllBytes(save);
+
+        var mode = File.GetUnixFileMode(hidden);
+        File.SetUnixFileMode(hidden, UnixFileMode.None);
+        AsPlayer(() =>
+        {
+            _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+            _school.ExpectSaveFailed(
+                $"{hidden}, the folder that your save's link leads to, cannot be written to. Your last save is safe"
+            );
+        });
+        Assert.Equal(saved, File.ReadAllBytes(save));
+
+        File.SetUnixFileMode(hidden, mode);
+        AsPlayer(() => _school.Game.Run(ApplicationStateHandler.SaveInterval + 1));
+        Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        AsPlayer(() => _school.Game.Restart());
+        _school.ExpectNoNotice();
+        Assert.Equal(8, _school.Game.Hard);
+        Assert.Equal(save, new FileInfo(_school.Main).LinkTarget);
+    }
+
+    /// <summary>Moves the save into a folder of the data folder's and puts the player's link to it in its place.</summary>
+    private static string HideTheSaveBehindALink(SavedSchool school)
+    {
+        var hidden = Directory.CreateDirectory(Path.Combine(school.Game.DataDirectory, "hidden")).FullName;
+        var save = Path.Combine(hidden, "save.json");
+        File.Move(school.Main, save);
+        File.CreateSymbolicLink(school.Main, save);
+        // The link stays root's, whom the game runs as, as the player's own; the folder is the player's to write in.
+        if (Environment.IsPrivilegedProcess)
+            Run("chown", $"{Player}:{Player}", hidden, save);
+        return hidden;
     }
 
     /// <summary>Gives the data folder and all in it back to the player, each file theirs to read and write.</summary>
