@@ -392,23 +392,21 @@ public sealed class EarlierBuildsTests
         var loaded = Rooms(game.State);
         Assert.Equal(hard, game.Hard);
 
-        game.Wallet.Receive(CurrencyIds.Hard, 1);
-        game.Run(1);
-        game.Restart();
-        ExpectPlaying(game);
-        Assert.Equal(hard + 1, game.Hard);
-        Assert.Equal(loaded, Rooms(game.State));
-        ExpectInTheLogFile(game, said);
-
+        SaveADiamondAndRestart(hard + 1, said);
         // A save that makes the data folder again says so.
         Directory.Delete(game.DataDirectory, recursive: true);
-        game.Wallet.Receive(CurrencyIds.Hard, 1);
-        game.Run(1);
-        game.Restart();
-        ExpectPlaying(game);
-        Assert.Equal(hard + 2, game.Hard);
-        Assert.Equal(loaded, Rooms(game.State));
-        ExpectInTheLogFile(game, ["was made again"]);
+        SaveADiamondAndRestart(hard + 2, ["was made again"]);
+
+        void SaveADiamondAndRestart(GameInteger expectedHard, List<string> logged)
+        {
+            game.Wallet.Receive(CurrencyIds.Hard, 1);
+            game.Run(1);
+            game.Restart();
+            ExpectPlaying(game);
+            Assert.Equal(expectedHard, game.Hard);
+            Assert.Equal(loaded, Rooms(game.State));
+            ExpectInTheLogFile(game, logged);
+        }
 
         static void ExpectInTheLogFile(TestGame game, List<string> said)
         {
