@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.IO.Pipes;
 using Desktop;
-using Microsoft.Win32.SafeHandles;
 
 namespace Game.Tests.Windowing;
 
@@ -70,14 +69,26 @@ public sealed class StandardStreamsTests : IDisposable
 
     private static Dictionary<
         string,
-        (string[] Arguments, bool IsFolderInUse, string Closes, int Code)
+        (string[] Arguments, bool IsFolderInUse, string Says, string Closes, int Code)
     > ClosedStreamStarts { get; } =
         new()
         {
-            ["a folder in use, with the standard error closed"] = (["--data-dir", "{folder}"], true, "2>&-", 1),
-            ["a bad option, with the standard error closed"] = (["--no-such-option"], false, "2>&-", 1),
-            ["the usage, with the standard output closed"] = (["--help"], false, ">&-", 0),
-            ["no display, with the standard error closed"] = (["--data-dir", "{folder}"], false, "2>&-", 1),
+            ["a folder in use, with the standard error closed"] = (
+                ["--data-dir", "{folder}"],
+                true,
+                "Another instance is already using the data folder",
+                "2>&-",
+                1
+            ),
+            ["a bad option, with the standard error closed"] = (["--no-such-option"], false, "Usage: ", "2>&-", 1),
+            ["the usage, with the standard output closed"] = (["--help"], false, "Usage: ", ">&-", 0),
+            ["no display, with the standard error closed"] = (
+                ["--data-dir", "{folder}"],
+                false,
+                "it needs a display",
+                "2>&-",
+                1
+            ),
         };
 
     [Theory]
@@ -134,12 +145,15 @@ public sealed class StandardStreamsTests : IDisposable
         );
     }
 
-    /// <summary>The game itself, as a player starts it, with a standard stream closed and no display.</summary>
+    /// <summary>
+    /// The game itself, as a player starts it, with no display: first with its streams open, to see that it ends for
+    /// the reason of the case, then with one closed.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Starts))]
     public void A_start_that_ends_early_ends_with_its_code_when_its_stream_is_closed(string start)
     {
-        var (arguments, isFolderInUse, closes, code) = ClosedStreamStarts[start];
+        var (arguments, isFolderInUse, says, closes, code) = ClosedStreamStarts[start];
         using var held = isFolderInUse
             ? new FileStream(
                 Path.Combine(_folder, "instance.lock"),
@@ -148,6 +162,17 @@ public sealed class StandardStreamsTests : IDisposable
                 FileShare.None
             )
             : null;
+        string[] words = [.. arguments.Select(word => word.Replace("{folder}", _folder))];
+
+        var (openCode, said) = StartGame(words, "");
+        Assert.Contains(says, said);
+        Assert.Equal(code, openCode);
+        Assert.Equal(code, StartGame(words, closes).Code);
+    }
+
+    /// <returns>The exit code, and what the game said on both streams where they were open.</returns>
+    private static (int Code, string Said) StartGame(string[] arguments, string closes)
+    {
         var game = new ProcessStartInfo(
             "sh",
             [
@@ -156,20 +181,25 @@ public sealed class StandardStreamsTests : IDisposable
                 "sh",
                 "dotnet",
                 Path.Combine(AppContext.BaseDirectory, "Tarnwick.dll"),
-                .. arguments.Select(word => word.Replace("{folder}", _folder)),
+                .. arguments,
             ]
-        );
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         game.Environment.Remove("DISPLAY");
         game.Environment.Remove("WAYLAND_DISPLAY");
 
         using var process = Process.Start(game)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
         {
             process.Kill();
             Assert.Fail("The game did not end.");
         }
-
-        Assert.Equal(code, process.ExitCode);
+        return (process.ExitCode, output.Result + error.Result);
     }
 
     private string EmptyFile(string name)
