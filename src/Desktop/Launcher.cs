@@ -18,7 +18,7 @@ public static class Launcher
         bool isVerbose = false
     )
     {
-        var print = StandardStreams.LogCopy(Console.Out, Console.Error, isVerbose);
+        var print = StandardStreams.LogCopy(() => Console.Out, () => Console.Error, isVerbose);
         Warmup.Begin();
         var clock = new SleepWatch(TimeProvider.System);
 

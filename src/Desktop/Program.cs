@@ -8,7 +8,7 @@ try
     var arguments = new Arguments(args, Launcher.Usage);
     if (arguments.Flag("--help"))
     {
-        StandardStreams.WriteLine(Console.Out, $"Usage: {Launcher.Usage}");
+        StandardStreams.Output($"Usage: {Launcher.Usage}");
         return 0;
     }
 
@@ -20,8 +20,8 @@ try
 }
 catch (Exception exception) when (exception is StartFailure or StorageException)
 {
-    // The window says it too, so a full disk under the standard error must not keep it from showing.
-    StandardStreams.WriteLine(Console.Error, exception.Message);
+    // The window says it too, so a standard error that is full or closed must not keep it from showing.
+    StandardStreams.Error(exception.Message);
     if (RefusalWindow.HasDisplay)
         RefusalWindow.Show(exception.Message, size, Refused);
     return Refused;

@@ -112,10 +112,7 @@ public sealed unsafe class Window : IDisposable
 
         if (IsFatal(message))
         {
-            StandardStreams.WriteLine(
-                Console.Error,
-                "Tarnwick cannot open its window: it needs a display with OpenGL 3.3."
-            );
+            StandardStreams.Error("Tarnwick cannot open its window: it needs a display with OpenGL 3.3.");
             Environment.Exit(1);
         }
     }

@@ -10,6 +10,10 @@ public static class Log
     private static readonly Queue<(LogEntry Entry, DateTimeOffset At)> Waiting = [];
     private static Action<LogEntry, DateTimeOffset>? _keeper;
 
+    /// <summary>
+    /// A listener that throws stops whatever logged, as a check does that ends on the first error. A copy that must
+    /// stop nothing, such as the one on the standard streams, drops its own failures.
+    /// </summary>
     public static event Action<LogEntry>? Received;
 
     public static void Info(string message) => Write(new(LogType.Info, message));
@@ -25,7 +29,7 @@ public static class Log
     /// Tells the listeners of an entry that a keeper has already: one that the keeper's own log copies here. It is
     /// not handed back to the keeper.
     /// </summary>
-    public static void Repeat(LogEntry entry) => Tell(entry);
+    public static void Repeat(LogEntry entry) => Received?.Invoke(entry);
 
     /// <summary>
     /// Hands every warning and error from now on to the keeper, such as a log file, with its time; first those that
@@ -87,36 +91,12 @@ public static class Log
         }
     }
 
+    /// <summary>The keeper has the entry before a listener that stops on it throws.</summary>
     private static void Write(LogEntry entry)
     {
-        Tell(entry);
         if (entry.Type != LogType.Info)
             HandToKeeper(entry);
-    }
-
-    /// <summary>
-    /// A listener that throws stops neither the others, nor the keeper, nor whatever logged. Its failure goes to the
-    /// keeper alone: told to the listeners, it could fail the same way again, and again.
-    /// </summary>
-    private static void Tell(LogEntry entry)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(Received))
-        {
-            try
-            {
-                listener(entry);
-            }
-            catch (Exception exception)
-            {
-                HandToKeeper(
-                    new(
-                        LogType.Exception,
-                        $"A listener of the log failed: {exception.GetType().Name}: {exception.Message}",
-                        exception
-                    )
-                );
-            }
-        }
+        Received?.Invoke(entry);
     }
 
     private static void HandToKeeper(LogEntry entry)

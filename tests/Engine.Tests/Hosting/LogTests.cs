@@ -1,61 +1,80 @@
 namespace Engine.Tests.Hosting;
 
+/// <summary>A listener that throws on an error, as a check that ends on the first one does, hears every entry.</summary>
 public sealed class LogTests : IDisposable
 {
-    private const string Failure = "A listener of the log failed: IOException: No space left on device";
-
     private readonly List<LogEntry> _heard = [];
     private readonly List<LogEntry> _kept = [];
     private readonly Host _host;
 
-    /// <summary>The first listener fails on every entry, as a copy to a full disk does; the second hears them.</summary>
     public LogTests()
     {
-        _host = new Host(new HostOptions { OnLog = _ => throw new IOException("No space left on device") });
-        Log.Received += _heard.Add;
+        _host = new Host(new HostOptions { OnLog = _heard.Add });
+        Log.Received += StopOnError;
     }
 
     public void Dispose() => _host.Dispose();
 
-    [Fact]
-    public void A_listener_that_throws_stops_neither_what_logged_nor_the_other_listeners_nor_the_keeper()
-    {
-        Log.Keep((entry, _) => _kept.Add(entry));
+    public static TheoryData<string> Errors => [.. Logging.Keys];
 
+    /// <summary>Ways for an error to reach the log, and whether the keeper has it: the game's own log has a repeat.</summary>
+    private static Dictionary<string, (Action<Host> Log, bool IsKept)> Logging { get; } =
+        new()
+        {
+            ["an error"] = (_ => Log.Error("The safe house burned"), true),
+            ["an exception"] = (_ => Log.Exception(new InvalidOperationException("The safe house burned")), true),
+            ["an error that the game's own log repeats"] = (
+                _ => Log.Repeat(new(LogType.Error, "The safe house burned")),
+                false
+            ),
+            ["an exception that a frame's listener throws"] = (
+                host =>
+                {
+                    host.Updated += () => throw new InvalidOperationException("The safe house burned");
+                    host.Step();
+                },
+                true
+            ),
+        };
+
+    [Theory]
+    [MemberData(nameof(Errors))]
+    public void A_listener_that_throws_on_an_error_stops_what_logged_it_and_the_keeper_has_it(string error)
+    {
+        var (log, isKept) = Logging[error];
+        Log.Keep((entry, _) => _kept.Add(entry));
         Log.Warning("The cover is thin");
         Log.Info("A quiet day");
-        Log.Repeat(new(LogType.Error, "The game's own log has this"));
 
+        var stopped = Assert.Throws<StoppedOnError>(() => log(_host));
+
+        Assert.EndsWith("The safe house burned", stopped.Message);
+        Assert.Equal(["The cover is thin", "A quiet day", stopped.Message], _heard.Select(entry => entry.Message));
         Assert.Equal(
-            ["The cover is thin", "A quiet day", "The game's own log has this"],
-            _heard.Select(entry => entry.Message)
-        );
-        // The keeper has the game's own entries already, and hears once of each failure.
-        Assert.Equal(
-            [
-                (LogType.Exception, Failure),
-                (LogType.Warning, "The cover is thin"),
-                (LogType.Exception, Failure),
-                (LogType.Exception, Failure),
-            ],
-            _kept.Select(entry => (entry.Type, entry.Message))
-        );
-        Assert.All(
-            _kept.Where(entry => entry.Type == LogType.Exception),
-            entry => Assert.IsType<IOException>(entry.Exception)
+            isKept ? ["The cover is thin", stopped.Message] : ["The cover is thin"],
+            _kept.Select(entry => entry.Message)
         );
     }
 
     [Fact]
-    public void Before_a_keeper_comes_an_entry_and_a_listener_s_failure_with_it_wait_for_it()
+    public void Before_a_keeper_comes_the_warnings_and_errors_wait_for_it()
     {
         Log.Warning("The cover is thin");
+        Log.Info("A quiet day");
+        Assert.Throws<StoppedOnError>(() => Log.Error("The safe house burned"));
         Log.Keep((entry, _) => _kept.Add(entry));
 
-        Assert.Equal(["The cover is thin"], _heard.Select(entry => entry.Message));
         Assert.Equal(
-            [(LogType.Exception, Failure), (LogType.Warning, "The cover is thin")],
+            [(LogType.Warning, "The cover is thin"), (LogType.Error, "The safe house burned")],
             _kept.Select(entry => (entry.Type, entry.Message))
         );
     }
+
+    private static void StopOnError(LogEntry entry)
+    {
+        if (entry.Type is LogType.Error or LogType.Exception)
+            throw new StoppedOnError(entry.Message);
+    }
+
+    private sealed class StoppedOnError(string message) : Exception(message);
 }

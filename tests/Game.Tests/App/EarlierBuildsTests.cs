@@ -384,7 +384,7 @@ public sealed class EarlierBuildsTests
         };
         Assert.Throws<IOException>(() => full.WriteLine("A line that the disk has no room for"));
         var saved = new SavedFile(Path.Combine(Folder, "901211a-hour"));
-        using var game = StartFrom(saved, Desktop.StandardStreams.LogCopy(full, full, isVerbose: true));
+        using var game = StartFrom(saved, Desktop.StandardStreams.LogCopy(() => full, () => full, isVerbose: true));
         var hard = saved.State.Inventory.Items["Currency_Hard"].Value;
         List<string> said = [.. game.Get<StateHolderService>().ChangesOnLoad.Select(change => change.Said)];
         Assert.NotEmpty(said);
