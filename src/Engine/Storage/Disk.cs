@@ -24,37 +24,59 @@ internal static partial class Disk
             : PathAfterReason().Replace(exception.Message, "");
 
     /// <summary>
-    /// Writes a new file, where nothing is now, and so never through a link, down to the disk. What it began of the
-    /// file goes again if the write fails.
+    /// Writes a new file, where nothing is now, and so never through a link, down to the disk, and returns which file
+    /// it is. What it began of the file goes again if the write fails.
     /// </summary>
-    public static void WriteWhole(string path, byte[] bytes)
+    public static FileStatus WriteWhole(string path, byte[] bytes)
     {
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        FileStatus? written = null;
         try
         {
+            written = FileStatus.Of(file.SafeFileHandle);
             file.Write(bytes);
             file.Flush(flushToDisk: true);
+            return written.Value;
         }
         catch
         {
             file.Dispose();
-            RemoveScratch(path);
+            if (written is { } identity)
+                RemoveScratch(path, identity);
             throw;
         }
     }
 
     /// <summary>A scratch file of this instance's is only ever half of a write that failed or was cut off.</summary>
-    public static void RemoveScratch(string path)
+    public static void RemoveScratch(string path, FileStatus identity)
     {
         try
         {
-            if (File.Exists(path))
-                File.Delete(path);
+            RemoveIfSame(path, identity);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Warning($"{path} cannot be removed: {exception.Message}");
         }
+    }
+
+    /// <summary>
+    /// Removes the file at the path if it is still the one given, the one that was read or written there: what took
+    /// its place since, a link or another's save, stays. Only the moment between the last look and the removal is
+    /// left, which no call of the system closes for a name; a file put there within it is removed.
+    /// </summary>
+    /// <returns>Whether it was removed; false where nothing, or another file, is there.</returns>
+    public static bool RemoveIfSame(string path, FileStatus identity)
+    {
+        var now = FileStatus.OfPath(path);
+        if (now is not { } found || !found.IsSameFile(identity))
+        {
+            if (now is not null)
+                Log.Warning($"{path} is not the file that the game found there a moment ago, and stays");
+            return false;
+        }
+        File.Delete(path);
+        return true;
     }
 
     /// <summary>How .NET ends the words of an error of the system with the path that it was about.</summary>
