@@ -42,17 +42,17 @@ internal static partial class Disk
         {
             file.Dispose();
             if (written is { } identity)
-                RemoveScratch(path, identity);
+                RemoveScratch(path, identity, bytes);
             throw;
         }
     }
 
     /// <summary>A scratch file of this instance's is only ever half of a write that failed or was cut off.</summary>
-    public static void RemoveScratch(string path, FileStatus identity)
+    public static void RemoveScratch(string path, FileStatus identity, byte[] bytes)
     {
         try
         {
-            RemoveIfSame(path, identity);
+            RemoveIfSame(path, identity, bytes);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -61,17 +61,23 @@ internal static partial class Disk
     }
 
     /// <summary>
-    /// Removes the file at the path if it is still the one given, the one that was read or written there: what took
-    /// its place since, a link or another's save, stays. Only the moment between the last look and the removal is
-    /// left, which no call of the system closes for a name; a file put there within it is removed.
+    /// Removes the file at the path if it is still the one given, the one that was read or written there, holding
+    /// the bytes given or the first of them, as a write cut short leaves: what took its place since, a link or another's save, stays, even where the
+    /// system gave it the number of the file that it replaced. Only the moment between this last reading and the
+    /// removal is left, which no call of the system closes for a name: a file put there within it is removed.
     /// </summary>
     /// <returns>Whether it was removed; false where nothing, or another file, is there.</returns>
-    public static bool RemoveIfSame(string path, FileStatus identity)
+    public static bool RemoveIfSame(string path, FileStatus identity, ReadOnlySpan<byte> bytes)
     {
-        var now = FileStatus.OfPath(path);
-        if (now is not { } found || !found.IsSameFile(identity))
+        var now = SaveFormat.ReadBytes(path, _ => { });
+        var isSame =
+            now.Identity is { IsRegularFile: true } found
+            && found.IsSameFile(identity)
+            && now.Bytes is { } read
+            && bytes.StartsWith(read);
+        if (!isSame)
         {
-            if (now is not null)
+            if (now.Kind != Found.Nothing)
                 Log.Warning($"{path} is not the file that the game found there a moment ago, and stays");
             return false;
         }

@@ -188,6 +188,7 @@ public sealed class PreferencesFile : IDisposable
     {
         string? scratch = null;
         FileStatus written = default;
+        byte[] bytes = [];
         // The folder other than the data folder that the step under way writes in, to be named if it refuses.
         string? writingIn = null;
         try
@@ -200,7 +201,7 @@ public sealed class PreferencesFile : IDisposable
             ClearTheWay(save + ScratchSuffix);
             ClearTheWay(KeptCopyPath);
 
-            var bytes = SaveFormat.Serialize(values);
+            bytes = SaveFormat.Serialize(values);
             var linkedFolder = save == FilePath ? null : Path.GetDirectoryName(save);
             writingIn = linkedFolder;
             written = WriteWhole(save + ScratchSuffix, bytes);
@@ -223,7 +224,7 @@ public sealed class PreferencesFile : IDisposable
         {
             // What this write began goes with it: another write would take it for a save that another left.
             if (scratch is not null)
-                RemoveScratch(scratch, written);
+                RemoveScratch(scratch, written, bytes);
             // The kept copy may have moved: the start's reading of it is no longer what is there.
             _hasWritten = true;
             if (exception is StorageException)
@@ -282,7 +283,7 @@ public sealed class PreferencesFile : IDisposable
             _keptBesidePath ??= FilesSetAside.FreeName(FilePath);
             var scratch = _keptBesidePath + ScratchSuffix;
             if (IsWhole(scratch, out var found) == false && found.Kind == Found.NoSave)
-                RemoveIfSame(scratch, found.Identity!.Value);
+                RemoveIfSame(scratch, found.Identity!.Value, found.Bytes);
             WriteWhole(scratch, SaveFormat.Serialize(values));
             File.Move(scratch, _keptBesidePath, overwrite: true);
             Log.Warning($"The game is kept in {_keptBesidePath} while another instance holds the data folder");
@@ -330,8 +331,9 @@ public sealed class PreferencesFile : IDisposable
                 _setAside.Move(path, SetAsideReason.OthersSave);
             else if (found.Kind == Found.Unopened)
                 _setAside.Move(path, SetAsideReason.NoSave);
-            else if (found.Kind == Found.NoSave)
-                RemoveHalfAWrite(path, found.Identity!.Value);
+            // Another file that took its place meanwhile is looked at in turn.
+            else if (found.Kind == Found.NoSave && !RemoveHalfAWrite(path, found))
+                ClearTheWay(path);
         }
         catch (Exception exception) when (IsFileError(exception) && !IsDiskFull(exception))
         {
@@ -345,12 +347,12 @@ public sealed class PreferencesFile : IDisposable
     }
 
     /// <exception cref="StorageException">It stays where it is.</exception>
-    private static void RemoveHalfAWrite(string path, FileStatus identity)
+    /// <returns>False where another file took its place, and stays.</returns>
+    private static bool RemoveHalfAWrite(string path, Reading found)
     {
         try
         {
-            // Another file that took its place is the next write's to look at.
-            RemoveIfSame(path, identity);
+            return RemoveIfSame(path, found.Identity!.Value, found.Bytes) || !Exists(path);
         }
         catch (Exception exception) when (IsFileError(exception) && !IsDiskFull(exception))
         {
@@ -474,7 +476,7 @@ public sealed class PreferencesFile : IDisposable
         else if (scratch.Found is { Kind: Found.Unopened, Identity.IsRegularFile: true })
             SetAsideIfItMay(scratchPath, SetAsideReason.NoSave);
         else if (scratch.Found is { Kind: Found.NoSave, Identity: { } half })
-            RemoveScratch(scratchPath, half);
+            RemoveScratch(scratchPath, half, scratch.Found.Bytes!);
         else if (scratch.Found.Values is not null && Settle(scratch.Found, save, main.Found, kept.Found))
         {
             (_found, IsFromKeptCopy) = (scratch.Found.Values, false);

@@ -130,8 +130,11 @@ internal static class SaveFormat
         return new Reading(Found.Save, status, written, bytes);
     }
 
-    /// <summary>For tests: runs before the bytes of a file are parsed, to fail as the runtime may.</summary>
-    internal static Action? BeforeParsing { get; set; }
+    /// <summary>
+    /// For tests: given the path, runs once its bytes are read and before they are parsed, to fail as the runtime may,
+    /// or to put something else in the file's place.
+    /// </summary>
+    internal static Action<string>? BeforeParsing { get; set; }
 
     private static long WrittenBytes(Dictionary<string, string> values)
     {
@@ -142,7 +145,7 @@ internal static class SaveFormat
 
     private static Dictionary<string, string>? Parse(string path, byte[] bytes, Action<string> warn)
     {
-        BeforeParsing?.Invoke();
+        BeforeParsing?.Invoke(path);
         try
         {
             // Past the byte order mark that an editor may have added.
