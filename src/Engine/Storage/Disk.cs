@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Engine.Storage;
 
 /// <summary>What the storage layer asks of the system about a path, and how it tells the system's errors apart.</summary>
-internal static partial class Disk
+internal static class Disk
 {
     /// <summary>Anything at the path, a link leading nowhere too.</summary>
     public static bool Exists(string path) => FileStatus.OfPath(path) is not null;
@@ -18,10 +16,20 @@ internal static partial class Disk
             : exception.HResult == 28; // ENOSPC, on Linux and macOS alike
 
     /// <summary>What the system says went wrong, without the path that .NET puts in its own words.</summary>
-    public static string Reason(Exception exception) =>
-        exception is UnauthorizedAccessException { InnerException: IOException { Message: var reason } }
-            ? reason
-            : PathAfterReason().Replace(exception.Message, "");
+    /// <remarks>
+    /// Cut by hand: where the system is short of files, a library that a pattern needs may fail to load, and these
+    /// words are then what the player is told.
+    /// </remarks>
+    public static string Reason(Exception exception)
+    {
+        if (exception is UnauthorizedAccessException { InnerException: IOException { Message: var reason } })
+            return reason;
+        var message = exception.Message;
+        var at = message.LastIndexOf(" : '", StringComparison.Ordinal);
+        return at >= 0 && message.EndsWith('\'') && message.IndexOf('\'', at + 4) == message.Length - 1
+            ? message[..at]
+            : message;
+    }
 
     /// <summary>
     /// Writes a new file, where nothing is now, and so never through a link, down to the disk, and returns which file
@@ -84,8 +92,4 @@ internal static partial class Disk
         File.Delete(path);
         return true;
     }
-
-    /// <summary>How .NET ends the words of an error of the system with the path that it was about.</summary>
-    [GeneratedRegex(@" : '[^']*'$")]
-    private static partial Regex PathAfterReason();
 }

@@ -14,7 +14,10 @@ internal sealed class OwnCopies
 
     /// <summary>The bytes of the save and of its last good copy as the start leaves them, null where there are none.</summary>
     public void Found(byte[]? save, byte[]? keptCopy) =>
-        (_save, _keptCopy) = (save is null ? null : SHA256.HashData(save), keptCopy is null ? null : SHA256.HashData(keptCopy));
+        (_save, _keptCopy) = (
+            save is null ? null : SHA256.HashData(save),
+            keptCopy is null ? null : SHA256.HashData(keptCopy)
+        );
 
     /// <summary>The save is now these bytes, and what it was is the last good copy.</summary>
     public void Wrote(byte[] bytes) => (_keptCopy, _save) = (_save, SHA256.HashData(bytes));

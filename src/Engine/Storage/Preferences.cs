@@ -186,11 +186,9 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is not StorageException)
         {
-            // A failure of the runtime says nothing of the folder either: the start ends in its window.
-            throw new StorageException(
-                $"The data folder {folder} cannot be opened: {Disk.Reason(exception)}",
-                exception
-            );
+            // A failure of the runtime says nothing of the folder either: the start ends in its window. Its words are
+            // taken as they are, for what would tidy them may fail to load as well.
+            throw new StorageException($"The data folder {folder} cannot be opened: {exception.Message}", exception);
         }
         _values = file?.Read() ?? [];
         _file = file;

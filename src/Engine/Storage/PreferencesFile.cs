@@ -80,7 +80,7 @@ public sealed class PreferencesFile : IDisposable
             throw Naming(
                 exception as StorageException
                     ?? new StorageException(
-                        $"The saved game in {folder} cannot be opened: {Reason(exception)}",
+                        $"The saved game in {folder} cannot be opened: {(IsFileError(exception) ? Reason(exception) : exception.Message)}",
                         exception
                     )
             );
@@ -468,6 +468,9 @@ public sealed class PreferencesFile : IDisposable
             throw Refusal(save, mainFailure);
         if (kept.Failure is { } keptFailure)
             throw Refusal(KeptCopyPath, keptFailure);
+        // With no whole save beside it, the scratch file may be the only one left.
+        if (scratch.Failure is { } scratchFailure && main.Found.Values is null && kept.Found.Values is null)
+            throw Refusal(scratchPath, scratchFailure);
 
         // Decided: what follows only moves.
         _keptCopyAtStart = kept.Found.Values;

@@ -65,8 +65,7 @@ internal static class SaveFormat
     /// Any other exception is a failure of the runtime or of the game, such as a type that cannot be loaded, and says
     /// nothing of the file either: it is never taken for a file that is no save.
     /// </remarks>
-    public static Dictionary<string, string>? TryRead(string path, bool isQuiet = false) =>
-        Read(path, isQuiet).Values;
+    public static Dictionary<string, string>? TryRead(string path, bool isQuiet = false) => Read(path, isQuiet).Values;
 
     /// <summary>What is at the path, as its bytes tell it; the exceptions are those of <see cref="TryRead"/>.</summary>
     public static Reading Read(string path, bool isQuiet = false)

@@ -144,23 +144,48 @@ public sealed class FailingStartTests : IDisposable
         _school.ExpectTheBuiltSchool();
     }
 
+    public static TheoryData<string, string> UnreadScratchesBesideNoSave
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var error in FailedOpening.Errors)
+            foreach (var beside in new[] { "a save that fails to read too", "no save that reads" })
+                cases.Add(error, beside);
+            return cases;
+        }
+    }
+
     [Theory]
-    [MemberData(nameof(FailedOpening.Errors), MemberType = typeof(FailedOpening))]
-    public void A_scratch_file_and_a_save_that_both_fail_to_read_refuse_the_start_and_move_nothing(string error)
+    [MemberData(nameof(UnreadScratchesBesideNoSave))]
+    public void A_scratch_file_that_fails_to_read_beside_no_save_that_reads_refuses_the_start_and_moves_nothing(
+        string error,
+        string beside
+    )
     {
         Age(_school.Main, _school.KeptCopy);
         WriteNewerScratch(_school);
+        var isSaveUnread = beside == "a save that fails to read too";
+        if (!isSaveUnread)
+        {
+            File.Delete(_school.Main);
+            File.WriteAllText(_school.KeptCopy, "{ \"Prof");
+        }
         var before = Contents();
 
         using (var failing = new FailedOpening(error, [Scratch, _school.Main], isLasting: true))
         {
             var refused = Assert.Throws<StorageException>(() => _school.Game.Restart());
-            Assert.Equal($"The saved game {_school.Main} cannot be read: {failing.Saying}", refused.Message);
+            Assert.Equal(
+                $"The saved game {(isSaveUnread ? _school.Main : Scratch)} cannot be read: {failing.Saying}",
+                refused.Message
+            );
         }
 
         Assert.Equal(before, Contents());
         _school.Game.Restart();
-        _school.ExpectNotice(OlderNotice, _school.Main + ".unreadable-1");
+        if (isSaveUnread)
+            _school.ExpectNotice(OlderNotice, _school.Main + ".unreadable-1");
         Assert.Equal(9, _school.Game.Hard);
     }
 
@@ -186,6 +211,25 @@ public sealed class FailingStartTests : IDisposable
 
         _school.Game.Restart();
         Assert.Equal(beside.Contains("scratch") ? 9 : 7, _school.Game.Hard);
+    }
+
+    [Fact]
+    public void A_refused_start_names_what_it_set_aside_before_it_could_tell()
+    {
+        // The lock is taken before the save is read, and a folder in its place must give way for that.
+        var lockPath = Path.Combine(Folder, PreferencesFile.LockFileName);
+        File.Delete(lockPath);
+        Directory.CreateDirectory(lockPath);
+
+        using (var failing = new FailedOpening("an error of the disk", _school.Main, isLasting: true))
+        {
+            var refused = Assert.Throws<StorageException>(() => _school.Game.Restart());
+            Assert.Equal(
+                $"The saved game {_school.Main} cannot be read: {failing.Saying} Set aside: {lockPath}.unreadable-1",
+                refused.Message
+            );
+        }
+        Assert.True(Directory.Exists(lockPath + ".unreadable-1"));
     }
 
     [Theory]
@@ -314,9 +358,7 @@ public sealed class FailingStartTests : IDisposable
 
     /// <summary>Each file of the save in the data folder, by its path, with a digest of its bytes.</summary>
     private Dictionary<string, string> Contents() =>
-        Directory
-            .GetFiles(Folder, PreferencesFile.FileName + "*")
-            .ToDictionary(path => path, Hash);
+        Directory.GetFiles(Folder, PreferencesFile.FileName + "*").ToDictionary(path => path, Hash);
 
     private static string Hash(string path)
     {
