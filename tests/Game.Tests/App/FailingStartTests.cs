@@ -78,6 +78,7 @@ public sealed class FailingStartTests : IDisposable
         FileStatus.BeforeOpening = null;
         SaveFormat.BeforeParsing = null;
         ServerlessLocalProfileService.BeforeParsing = null;
+        StateHolderService.AfterLoadingProfile = null;
         _school.Game.Host.Dispose();
         _school.Game.Dispose();
     }
@@ -125,11 +126,16 @@ public sealed class FailingStartTests : IDisposable
         Assert.Equal(situation.Contains("scratch") ? 9 : 7, _school.Game.Hard);
     }
 
-    [Fact]
-    public void A_failure_of_the_runtime_in_loading_the_game_of_a_save_sets_nothing_aside()
+    [Theory]
+    [InlineData("in reading its profile")]
+    [InlineData("in making its state whole")]
+    public void A_failure_of_the_runtime_in_loading_the_game_of_a_save_sets_nothing_aside(string when)
     {
         var before = Contents();
-        ServerlessLocalProfileService.BeforeParsing = () => throw JsonReaderFailure();
+        if (when == "in reading its profile")
+            ServerlessLocalProfileService.BeforeParsing = () => throw JsonReaderFailure();
+        else
+            StateHolderService.AfterLoadingProfile = () => throw JsonReaderFailure();
 
         _school.Game.Relaunch();
         _school.Game.RunUntil(() => _school.Game.IsOpen<DialogSystemError>());
@@ -139,6 +145,7 @@ public sealed class FailingStartTests : IDisposable
         Assert.Equal(before, Contents());
 
         ServerlessLocalProfileService.BeforeParsing = null;
+        StateHolderService.AfterLoadingProfile = null;
         _school.Game.Restart();
         _school.ExpectNoNotice();
         _school.ExpectTheBuiltSchool();
