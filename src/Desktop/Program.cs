@@ -22,7 +22,15 @@ catch (Exception exception) when (exception is StartFailure or StorageException)
 {
     // The window says it too, so a standard error that is full or closed must not keep it from showing.
     StandardStreams.Error(exception.Message);
-    if (RefusalWindow.HasDisplay)
-        RefusalWindow.Show(exception.Message, size, Refused);
+    try
+    {
+        if (RefusalWindow.HasDisplay)
+            RefusalWindow.Show(exception.Message, size, Refused);
+    }
+    catch (Exception windowFailure)
+    {
+        // Short of files, say, the window cannot open either; the refusal stands, and moved nothing.
+        StandardStreams.Error($"The window cannot show it: {windowFailure.Message}");
+    }
     return Refused;
 }

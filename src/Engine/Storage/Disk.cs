@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Engine.Storage;
 
 /// <summary>What the storage layer asks of the system about a path, and how it tells the system's errors apart.</summary>
-internal static partial class Disk
+internal static class Disk
 {
     /// <summary>Anything at the path, a link leading nowhere too.</summary>
     public static bool Exists(string path) => FileStatus.OfPath(path) is not null;
@@ -18,38 +16,51 @@ internal static partial class Disk
             : exception.HResult == 28; // ENOSPC, on Linux and macOS alike
 
     /// <summary>What the system says went wrong, without the path that .NET puts in its own words.</summary>
-    public static string Reason(Exception exception) =>
-        exception is UnauthorizedAccessException { InnerException: IOException { Message: var reason } }
-            ? reason
-            : PathAfterReason().Replace(exception.Message, "");
+    /// <remarks>
+    /// Cut by hand: where the system is short of files, a library that a pattern needs may fail to load, and these
+    /// words are then what the player is told.
+    /// </remarks>
+    public static string Reason(Exception exception)
+    {
+        if (exception is UnauthorizedAccessException { InnerException: IOException { Message: var reason } })
+            return reason;
+        var message = exception.Message;
+        var at = message.LastIndexOf(" : '", StringComparison.Ordinal);
+        return at >= 0 && message.EndsWith('\'') && message.IndexOf('\'', at + 4) == message.Length - 1
+            ? message[..at]
+            : message;
+    }
 
     /// <summary>
-    /// Writes a new file, where nothing is now, and so never through a link, down to the disk. What it began of the
-    /// file goes again if the write fails.
+    /// Writes a new file, where nothing is now, and so never through a link, down to the disk, and returns which file
+    /// it is. What it began of the file goes again if the write fails.
     /// </summary>
-    public static void WriteWhole(string path, byte[] bytes)
+    public static FileStatus WriteWhole(string path, byte[] bytes)
     {
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        FileStatus? written = null;
         try
         {
+            written = FileStatus.Of(file.SafeFileHandle);
             file.Write(bytes);
             file.Flush(flushToDisk: true);
+            return written.Value;
         }
         catch
         {
             file.Dispose();
-            RemoveScratch(path);
+            if (written is { } identity)
+                RemoveScratch(path, identity, bytes);
             throw;
         }
     }
 
     /// <summary>A scratch file of this instance's is only ever half of a write that failed or was cut off.</summary>
-    public static void RemoveScratch(string path)
+    public static void RemoveScratch(string path, FileStatus identity, byte[] bytes)
     {
         try
         {
-            if (File.Exists(path))
-                File.Delete(path);
+            RemoveIfSame(path, identity, bytes);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -57,7 +68,28 @@ internal static partial class Disk
         }
     }
 
-    /// <summary>How .NET ends the words of an error of the system with the path that it was about.</summary>
-    [GeneratedRegex(@" : '[^']*'$")]
-    private static partial Regex PathAfterReason();
+    /// <summary>
+    /// Removes the file at the path if it is still the one given, the one that was read or written there, holding
+    /// the bytes given or the first of them, as a write cut short leaves: what took its place since, a link or another's save, stays, even where the
+    /// system gave it the number of the file that it replaced. Only the moment between this last reading and the
+    /// removal is left, which no call of the system closes for a name: a file put there within it is removed.
+    /// </summary>
+    /// <returns>Whether it was removed; false where nothing, or another file, is there.</returns>
+    public static bool RemoveIfSame(string path, FileStatus identity, ReadOnlySpan<byte> bytes)
+    {
+        var now = SaveFormat.ReadBytes(path, _ => { });
+        var isSame =
+            now.Identity is { IsRegularFile: true } found
+            && found.IsSameFile(identity)
+            && now.Bytes is { } read
+            && bytes.StartsWith(read);
+        if (!isSame)
+        {
+            if (now.Kind != Found.Nothing)
+                Log.Warning($"{path} is not the file that the game found there a moment ago, and stays");
+            return false;
+        }
+        File.Delete(path);
+        return true;
+    }
 }

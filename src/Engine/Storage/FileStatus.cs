@@ -120,11 +120,12 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
     internal static Func<string, int, int>? OpenOutcome { get; set; }
 
     /// <summary>
-    /// For tests: given what each <c>statx</c> call gave, its error number (0 for none) and its record, returns the
-    /// error number to go on with; it may change the record, or throw as a missing call does. Setting it forgets the
-    /// way chosen, so that each test starts with <c>statx</c>.
+    /// For tests: given the path of each <c>statx</c> call (<c>#</c> and the number of a descriptor for an open file),
+    /// what it gave, its error number (0 for none), and its record, returns the error number to go on with; it may
+    /// change the record, or throw as a missing call does. Setting it forgets the way chosen, so that each test starts
+    /// with <c>statx</c>.
     /// </summary>
-    internal static Func<int, byte[], int>? StatxOutcome
+    internal static Func<string, int, byte[], int>? StatxOutcome
     {
         get => Linux.Outcome;
         set => (Linux.Outcome, Linux.IsStatxGone) = (value, false);
@@ -231,7 +232,7 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
         private const int NoSuchCall = 38;
 
         public static volatile bool IsStatxGone;
-        public static Func<int, byte[], int>? Outcome;
+        public static Func<string, int, byte[], int>? Outcome;
 
         public static FileStatus? OfPath(string path)
         {
@@ -269,7 +270,7 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
             {
                 errno = statx(folder, path, flags, Wanted, record) == 0 ? 0 : Marshal.GetLastPInvokeError();
                 if (Outcome is { } outcome)
-                    errno = outcome(errno, record);
+                    errno = outcome(name, errno, record);
             }
             catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
             {

@@ -12,8 +12,12 @@ internal sealed class OwnCopies
     private byte[]? _save,
         _keptCopy;
 
-    public void Found(string savePath, string keptCopyPath) =>
-        (_save, _keptCopy) = (HashAt(savePath), HashAt(keptCopyPath));
+    /// <summary>The bytes of the save and of its last good copy as the start leaves them, null where there are none.</summary>
+    public void Found(byte[]? save, byte[]? keptCopy) =>
+        (_save, _keptCopy) = (
+            save is null ? null : SHA256.HashData(save),
+            keptCopy is null ? null : SHA256.HashData(keptCopy)
+        );
 
     /// <summary>The save is now these bytes, and what it was is the last good copy.</summary>
     public void Wrote(byte[] bytes) => (_keptCopy, _save) = (_save, SHA256.HashData(bytes));
@@ -30,7 +34,7 @@ internal sealed class OwnCopies
     {
         try
         {
-            return SaveFormat.ReadBytes(path, _ => { }) is { } bytes ? SHA256.HashData(bytes) : null;
+            return SaveFormat.ReadBytes(path, _ => { }).Bytes is { } bytes ? SHA256.HashData(bytes) : null;
         }
         catch (Exception exception) when (Disk.IsFileError(exception))
         {

@@ -103,7 +103,20 @@ public static class Preferences
     /// </summary>
     public static bool FallBackToKeptCopy()
     {
-        if (_file is null || _isFromKeptCopy || _file.ReadKeptCopy() is not { } kept)
+        if (_file is null || _isFromKeptCopy)
+            return false;
+        Dictionary<string, string>? kept;
+        try
+        {
+            kept = _file.ReadKeptCopy();
+        }
+        catch (StorageException exception)
+        {
+            // What it holds is not known: the game falls back on nothing, and writes nothing over it.
+            Log.Error(exception.Message);
+            return false;
+        }
+        if (kept is null)
             return false;
 
         _values = kept;
@@ -113,6 +126,7 @@ public static class Preferences
     }
 
     /// <summary>Whether <see cref="FallBackToKeptCopy"/> would find the key.</summary>
+    /// <exception cref="StorageException">The last good copy cannot be read, which says nothing of what it holds.</exception>
     public static bool KeptCopyHasKey(string key) =>
         _file is not null && !_isFromKeptCopy && _file.ReadKeptCopy()?.ContainsKey(key) == true;
 
@@ -165,17 +179,18 @@ public static class Preferences
     internal static void Open(string? folder)
     {
         Close();
-        var file = folder is null ? null : new PreferencesFile(folder);
+        PreferencesFile? file;
         try
         {
-            _values = file?.Read() ?? [];
+            file = folder is null ? null : new PreferencesFile(folder);
         }
-        catch
+        catch (Exception exception) when (exception is not StorageException)
         {
-            // A start that is refused keeps no lock on the folder.
-            file?.Dispose();
-            throw;
+            // A failure of the runtime says nothing of the folder either: the start ends in its window. Its words are
+            // taken as they are, for what would tidy them may fail to load as well.
+            throw new StorageException($"The data folder {folder} cannot be opened: {exception.Message}", exception);
         }
+        _values = file?.Read() ?? [];
         _file = file;
         _isFromKeptCopy = _file?.IsFromKeptCopy ?? false;
     }

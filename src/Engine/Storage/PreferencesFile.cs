@@ -34,6 +34,14 @@ public sealed class PreferencesFile : IDisposable
     /// <summary>Where this instance keeps its game while another holds the folder; chosen once, when first needed.</summary>
     private string? _keptBesidePath;
 
+    /// <summary>What the start found to play.</summary>
+    private Dictionary<string, string> _found = [];
+
+    /// <summary>The last good copy as the start read it, null for none that reads, until a write replaces it.</summary>
+    private Dictionary<string, string>? _keptCopyAtStart;
+
+    private bool _hasWritten;
+
     /// <exception cref="StorageException">The folder can't be written or is in use.</exception>
     public PreferencesFile(string folder)
     {
@@ -64,13 +72,18 @@ public sealed class PreferencesFile : IDisposable
 
         try
         {
-            SettleScratch();
-            _own.Found(SavePath, KeptCopyPath);
+            Open();
         }
-        catch
+        catch (Exception exception)
         {
             _lock.Dispose();
-            throw;
+            throw Naming(
+                exception as StorageException
+                    ?? new StorageException(
+                        $"The saved game in {folder} cannot be opened: {(IsFileError(exception) ? Reason(exception) : exception.Message)}",
+                        exception
+                    )
+            );
         }
     }
 
@@ -128,37 +141,19 @@ public sealed class PreferencesFile : IDisposable
         }
     }
 
-    /// <summary>The newest readable content: the file, else the last good copy, else nothing.</summary>
-    /// <exception cref="StorageException">
-    /// A file that it needs may not be opened, or the system fails to read it, which says nothing of what it holds; or
-    /// a file that gave way cannot be set aside.
-    /// </exception>
-    public Dictionary<string, string> Read()
-    {
-        if (ReadOrRefuse(SavePath) is { } values)
-            return values;
-        // Both are read before either moves, so that a refused start leaves them as they were.
-        var kept = ReadOrRefuse(KeptCopyPath);
-        // A link that leads to a damaged file is set aside itself: the file stays where the player keeps it.
-        SetAsideDamaged(FilePath);
-        if (kept is null)
-            SetAsideDamaged(KeptCopyPath);
-        IsFromKeptCopy = kept is not null;
-        return kept ?? [];
-    }
+    /// <summary>The newest whole content that the start found: the file, else the last good copy, else nothing.</summary>
+    public Dictionary<string, string> Read() => _found;
 
     /// <summary>The last good copy as it is, or null when there is none that reads. Nothing is moved.</summary>
+    /// <exception cref="StorageException">
+    /// The system fails to read it, or the game fails in reading it: that says nothing of what it holds.
+    /// </exception>
     public Dictionary<string, string>? ReadKeptCopy()
     {
-        try
-        {
-            return SaveFormat.TryRead(KeptCopyPath);
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            Log.Warning($"{KeptCopyPath} cannot be opened: {Reason(exception)}");
-            return null;
-        }
+        if (!_hasWritten)
+            return _keptCopyAtStart;
+        var kept = LookAt(KeptCopyPath);
+        return kept.Failure is { } failure ? throw Refusal(KeptCopyPath, failure) : kept.Found.Values;
     }
 
     /// <summary>
@@ -192,6 +187,8 @@ public sealed class PreferencesFile : IDisposable
     public void Write(Dictionary<string, string> values)
     {
         string? scratch = null;
+        FileStatus written = default;
+        byte[] bytes = [];
         // The folder other than the data folder that the step under way writes in, to be named if it refuses.
         string? writingIn = null;
         try
@@ -204,10 +201,10 @@ public sealed class PreferencesFile : IDisposable
             ClearTheWay(save + ScratchSuffix);
             ClearTheWay(KeptCopyPath);
 
-            var bytes = SaveFormat.Serialize(values);
+            bytes = SaveFormat.Serialize(values);
             var linkedFolder = save == FilePath ? null : Path.GetDirectoryName(save);
             writingIn = linkedFolder;
-            WriteWhole(save + ScratchSuffix, bytes);
+            written = WriteWhole(save + ScratchSuffix, bytes);
             scratch = save + ScratchSuffix;
             writingIn = null;
 
@@ -221,12 +218,15 @@ public sealed class PreferencesFile : IDisposable
             Replace(() => File.Move(scratch, save, overwrite: true), scratch, save);
 
             _own.Wrote(bytes);
+            _hasWritten = true;
         }
         catch (Exception exception)
         {
             // What this write began goes with it: another write would take it for a save that another left.
             if (scratch is not null)
-                RemoveScratch(scratch);
+                RemoveScratch(scratch, written, bytes);
+            // The kept copy may have moved: the start's reading of it is no longer what is there.
+            _hasWritten = true;
             if (exception is StorageException)
                 throw;
             // Whatever went wrong, even a value too long for the writer, the game must play on from memory.
@@ -282,7 +282,8 @@ public sealed class PreferencesFile : IDisposable
         {
             _keptBesidePath ??= FilesSetAside.FreeName(FilePath);
             var scratch = _keptBesidePath + ScratchSuffix;
-            RemoveScratch(scratch);
+            if (IsWhole(scratch, out var found) == false && found.Kind == Found.NoSave)
+                RemoveIfSame(scratch, found.Identity!.Value, found.Bytes);
             WriteWhole(scratch, SaveFormat.Serialize(values));
             File.Move(scratch, _keptBesidePath, overwrite: true);
             Log.Warning($"The game is kept in {_keptBesidePath} while another instance holds the data folder");
@@ -324,12 +325,15 @@ public sealed class PreferencesFile : IDisposable
                 _setAside.Move(path, SetAsideReason.NoSave);
             else if (!path.EndsWith(ScratchSuffix, StringComparison.Ordinal))
                 return;
-            else if (IsWhole(path) is not { } isWhole)
+            else if (IsWhole(path, out var found) is not { } isWhole)
                 _setAside.Move(path, SetAsideReason.Unread);
             else if (isWhole)
                 _setAside.Move(path, SetAsideReason.OthersSave);
-            else
-                RemoveHalfAWrite(path);
+            else if (found.Kind == Found.Unopened)
+                _setAside.Move(path, SetAsideReason.NoSave);
+            // Another file that took its place meanwhile is looked at in turn.
+            else if (found.Kind == Found.NoSave && !RemoveHalfAWrite(path, found))
+                ClearTheWay(path);
         }
         catch (Exception exception) when (IsFileError(exception) && !IsDiskFull(exception))
         {
@@ -343,11 +347,12 @@ public sealed class PreferencesFile : IDisposable
     }
 
     /// <exception cref="StorageException">It stays where it is.</exception>
-    private static void RemoveHalfAWrite(string path)
+    /// <returns>False where another file took its place, and stays.</returns>
+    private static bool RemoveHalfAWrite(string path, Reading found)
     {
         try
         {
-            File.Delete(path);
+            return RemoveIfSame(path, found.Identity!.Value, found.Bytes) || !Exists(path);
         }
         catch (Exception exception) when (IsFileError(exception) && !IsDiskFull(exception))
         {
@@ -360,16 +365,21 @@ public sealed class PreferencesFile : IDisposable
         }
     }
 
-    /// <summary>Whether the file reads as a whole save; null where it could not be read, which says nothing of it.</summary>
-    private static bool? IsWhole(string path)
+    /// <summary>
+    /// Whether the file reads as a whole save, with what it was found to be; null where the system failed to read it,
+    /// which says nothing of it. False for nothing there, or anything that is no whole save, read or not.
+    /// </summary>
+    private static bool? IsWhole(string path, out Reading found)
     {
         try
         {
-            return SaveFormat.TryRead(path, isQuiet: true) is not null;
+            found = SaveFormat.Read(path, isQuiet: true);
+            return found.Values is not null;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Warning($"{path} cannot be read: {Reason(exception)}");
+            found = default;
             return null;
         }
     }
@@ -411,6 +421,15 @@ public sealed class PreferencesFile : IDisposable
         };
 
     /// <summary>
+    /// What a start found at a path: what the bytes say, or the failure of the system that kept them from being read.
+    /// </summary>
+    private readonly record struct Look(Reading Found, Exception? Failure = null);
+
+    /// <summary>
+    /// Reads the scratch file, the save and its last good copy, decides from what each is which plays, and only then
+    /// moves what must give way: a start that is refused moves nothing of theirs.
+    /// </summary>
+    /// <remarks>
     /// A kill after the flush of a write leaves its content, whole, in the scratch file, and the file beside it is
     /// then older: the scratch file is the newest save and takes the save's place, and what held that place is set
     /// aside, a whole save as older and a damaged one as damaged. It does not become the last good copy, which the next
@@ -418,65 +437,146 @@ public sealed class PreferencesFile : IDisposable
     /// whole scratch file no newer than the whole file beside it is taken for what a restore or a copied folder leaves
     /// (a write under a clock set back looks the same): it is set aside, and the newer file plays. One that cannot be
     /// moved stays where it is, and so does the save. Only a scratch file whose bytes were read and are no whole save
-    /// is half a write, and removed; one that the system failed to read may be the newest save, and is set aside
-    /// while the start goes on from the save beside it. Anything but a regular file there is the next write's to set
-    /// aside.
-    /// </summary>
+    /// is half a write, and removed; one larger than a save may be is set aside unread, and one that the system failed
+    /// to read may be the newest save, and is set aside while the start goes on from the save beside it. Anything but a
+    /// regular file there is the next write's to set aside.
+    /// </remarks>
     /// <exception cref="StorageException">
-    /// The system will not hand over a file that it needs, or fails to read the save or its last good copy.
+    /// The system will not hand over the save or its last good copy, or fails to read either, or the game fails in
+    /// reading one: going on from an older copy could write over the newest.
     /// </exception>
-    private void SettleScratch()
+    private void Open()
     {
-        var save = SavePath;
-        var scratch = save + ScratchSuffix;
-        if (FileStatus.OfPath(scratch) is not { IsRegularFile: true })
-            return;
-        Dictionary<string, string>? found;
+        string save;
         try
         {
-            found = SaveFormat.TryRead(scratch, isQuiet: true);
-        }
-        catch (UnauthorizedAccessException exception)
-        {
-            throw Refusal(scratch, exception);
-        }
-        catch (IOException exception)
-        {
-            Log.Warning($"{scratch} cannot be read: {Reason(exception)}");
-            SetAsideUnread(scratch);
-            return;
-        }
-        if (found is null)
-        {
-            RemoveScratch(scratch);
-            return;
-        }
-
-        var isSaveWhole = ReadOrRefuse(save) is not null;
-        // Between the two moves of a write, the file beside it is the last good copy.
-        var beside =
-            isSaveWhole ? save
-            : ReadOrRefuse(KeptCopyPath) is not null ? KeptCopyPath
-            : null;
-        string? displaced = null;
-        try
-        {
-            if (beside is not null && File.GetLastWriteTimeUtc(scratch) <= File.GetLastWriteTimeUtc(beside))
-            {
-                _setAside.Move(scratch, SetAsideReason.OlderSave);
-                return;
-            }
-            if (Exists(save))
-                displaced = _setAside.Move(save, isSaveWhole ? SetAsideReason.OlderSave : SetAsideReason.Damaged);
-            File.Move(scratch, save, overwrite: true);
+            save = SavePath;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Warning($"{scratch}, a whole save, cannot be settled beside {save}: {Reason(exception)}");
+            throw Refusal(FilePath, exception);
+        }
+        var scratchPath = save + ScratchSuffix;
+        var scratch = LookAt(scratchPath, isQuiet: true);
+        var main = LookAt(save);
+        // Beside a whole save, what the last good copy holds is the game's to tell of, if it ever falls back on it.
+        var kept = LookAt(KeptCopyPath, isQuiet: main.Found.Values is not null);
+        // A file that the player may not open is the player's to mend; one that the system failed to read is not.
+        if (scratch.Failure is UnauthorizedAccessException denial)
+            throw Refusal(scratchPath, denial);
+        if (main.Failure is { } mainFailure)
+            throw Refusal(save, mainFailure);
+        if (kept.Failure is { } keptFailure)
+            throw Refusal(KeptCopyPath, keptFailure);
+        // With no whole save beside it, the scratch file may be the only one left.
+        if (scratch.Failure is { } scratchFailure && main.Found.Values is null && kept.Found.Values is null)
+            throw Refusal(scratchPath, scratchFailure);
+
+        // Decided: what follows only moves.
+        _keptCopyAtStart = kept.Found.Values;
+        if (scratch.Failure is not null)
+            SetAsideIfItMay(scratchPath, SetAsideReason.Unread);
+        else if (scratch.Found is { Kind: Found.Unopened, Identity.IsRegularFile: true })
+            SetAsideIfItMay(scratchPath, SetAsideReason.NoSave);
+        else if (scratch.Found is { Kind: Found.NoSave, Identity: { } half })
+            RemoveScratch(scratchPath, half, scratch.Found.Bytes!);
+        else if (scratch.Found.Values is not null && Settle(scratch.Found, save, main.Found, kept.Found))
+        {
+            (_found, IsFromKeptCopy) = (scratch.Found.Values, false);
+            _own.Found(scratch.Found.Bytes, kept.Found.Bytes);
+            return;
+        }
+
+        if (main.Found.Values is { } values)
+        {
+            _found = values;
+            _own.Found(main.Found.Bytes, kept.Found.Bytes);
+            return;
+        }
+        // A link that leads to a damaged file is set aside itself: the file stays where the player keeps it.
+        if (main.Found.Kind != Found.Nothing)
+            _setAside.MoveOrRefuse(FilePath, WhatIsAt(FilePath), SetAsideReason.Damaged);
+        if (kept.Found.Values is null && kept.Found.Kind != Found.Nothing)
+            _setAside.MoveOrRefuse(KeptCopyPath, $"The damaged save {KeptCopyPath}", SetAsideReason.Damaged);
+        (_found, IsFromKeptCopy) = (kept.Found.Values ?? [], kept.Found.Values is not null);
+        _own.Found(null, kept.Found.Bytes);
+    }
+
+    /// <summary>
+    /// Puts a whole scratch file where it belongs: in the save's place if it is newer than the file beside it, or
+    /// aside. True where it took the save's place.
+    /// </summary>
+    private bool Settle(Reading scratch, string save, Reading main, Reading kept)
+    {
+        var scratchPath = save + ScratchSuffix;
+        // Between the two moves of a write, the file beside it is the last good copy.
+        Reading? beside =
+            main.Values is not null ? main
+            : kept.Values is not null ? kept
+            : null;
+        if (beside is { } older && scratch.WrittenUtc <= older.WrittenUtc)
+        {
+            SetAsideIfItMay(scratchPath, SetAsideReason.OlderSave);
+            return false;
+        }
+        string? displaced = null;
+        try
+        {
+            if (main.Kind != Found.Nothing)
+                displaced = _setAside.Move(
+                    save,
+                    main.Values is not null ? SetAsideReason.OlderSave : SetAsideReason.Damaged
+                );
+            File.Move(scratchPath, save, overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning($"{scratchPath}, a whole save, cannot be settled beside {save}: {Reason(exception)}");
             if (displaced is not null)
                 _setAside.PutBack(displaced, save);
+            return false;
         }
     }
+
+    /// <summary>What is at the path; a failure of the system is kept, and one of the runtime or the game refuses the start.</summary>
+    private static Look LookAt(string path, bool isQuiet = false)
+    {
+        try
+        {
+            return new Look(SaveFormat.Read(path, isQuiet));
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning($"{path} cannot be read: {Reason(exception)}");
+            return new Look(default, exception);
+        }
+        catch (Exception exception) when (exception is not StorageException)
+        {
+            // A type that failed to load, say, or memory: nothing is known of the file, and nothing is done with it.
+            throw new StorageException(
+                $"The saved game {path} cannot be read, for a failure of the game itself: {Innermost(exception).Message}",
+                exception
+            );
+        }
+    }
+
+    private static Exception Innermost(Exception exception) =>
+        exception.InnerException is { } inner ? Innermost(inner) : exception;
+
+    /// <summary>
+    /// A refusal that also names what this start has set aside already, the lock's place say, so that nothing moved
+    /// goes untold.
+    /// </summary>
+    private StorageException Naming(StorageException refusal) =>
+        _setAside.All.Count == 0
+            ? refusal
+            : new StorageException(
+                $"{refusal.Message} Set aside: {string.Join(", ", _setAside.All.Select(file => file.Path))}",
+                refusal.InnerException,
+                refusal.Failure,
+                refusal.Path
+            );
 
     private static bool? IsRegularFileIfTold(Func<string> path)
     {
@@ -491,22 +591,16 @@ public sealed class PreferencesFile : IDisposable
     }
 
     /// <summary>A file that stays where it is, if it cannot be moved, is named by the first write that it is in the way of.</summary>
-    private void SetAsideUnread(string path)
+    private void SetAsideIfItMay(string path, SetAsideReason reason)
     {
         try
         {
-            _setAside.Move(path, SetAsideReason.Unread);
+            _setAside.Move(path, reason);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Warning($"{path} cannot be set aside: {Reason(exception)}");
         }
-    }
-
-    private void SetAsideDamaged(string path)
-    {
-        if (Exists(path))
-            _setAside.MoveOrRefuse(path, WhatIsAt(path), SetAsideReason.Damaged);
     }
 
     /// <summary>What a file that gave way to the last good copy is, to begin the words that it cannot be set aside.</summary>
@@ -524,22 +618,6 @@ public sealed class PreferencesFile : IDisposable
         catch (HiddenWayException)
         {
             return $"The damaged save {path}";
-        }
-    }
-
-    /// <summary>
-    /// As <see cref="SaveFormat.TryRead"/>, but a file that the system will not hand over or fails to read stops the
-    /// start: it may be the newest save, and going on from an older one would write over it.
-    /// </summary>
-    private static Dictionary<string, string>? ReadOrRefuse(string path)
-    {
-        try
-        {
-            return SaveFormat.TryRead(path);
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            throw Refusal(path, exception);
         }
     }
 

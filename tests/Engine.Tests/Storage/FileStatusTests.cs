@@ -116,7 +116,7 @@ public sealed class FileStatusTests : IDisposable
 
         var bystatx = Look();
         var asked = 0;
-        FileStatus.StatxOutcome = (_, _) =>
+        FileStatus.StatxOutcome = (_, _, _) =>
         {
             asked++;
             return NoSuchCall;
@@ -139,9 +139,9 @@ public sealed class FileStatusTests : IDisposable
     {
         FileStatus.StatxOutcome = how switch
         {
-            "missing from the C library" => (_, _) => throw new EntryPointNotFoundException("statx"),
-            "unknown to the kernel" => (_, _) => NoSuchCall,
-            _ => (_, _) => NotPermitted,
+            "missing from the C library" => (_, _, _) => throw new EntryPointNotFoundException("statx"),
+            "unknown to the kernel" => (_, _, _) => NoSuchCall,
+            _ => (_, _, _) => NotPermitted,
         };
         var folder = Path.Combine(_folder, "data");
 
@@ -184,7 +184,7 @@ public sealed class FileStatusTests : IDisposable
         File.WriteAllText(Thing, "text");
         Run("chown", $"{Player}:0", File1, Thing);
         var told = (FileStatus.OfPath(File1)!.Value, FileStatus.OfPath(Thing)!.Value);
-        FileStatus.StatxOutcome = (errno, record) =>
+        FileStatus.StatxOutcome = (_, errno, record) =>
         {
             BitConverter.TryWriteBytes(record, BitConverter.ToUInt32(record, 0) & ~bit);
             Array.Clear(record, at, bytes);

@@ -21,10 +21,14 @@ internal sealed class FailedOpening : IDisposable
     };
 
     private readonly Limit _limit;
-    private bool _isDone;
+    private readonly HashSet<string> _done = [];
     private bool _isLowered;
 
     public FailedOpening(string error, string path, bool isLasting = false)
+        : this(error, [path], isLasting) { }
+
+    /// <summary>Fails the opening of each of the files, the next one or each one while this lasts.</summary>
+    public FailedOpening(string error, IReadOnlyCollection<string> paths, bool isLasting = false)
     {
         (Number, Saying) = Kinds[error];
         var isReal = error == TooManyOpenFiles;
@@ -36,7 +40,7 @@ internal sealed class FailedOpening : IDisposable
         }
         FileStatus.BeforeOpening = opening =>
         {
-            if (isReal && !_isDone && opening == path)
+            if (isReal && !_done.Contains(opening) && paths.Contains(opening))
             {
                 Limit.Set(_limit with { Soft = 0 });
                 _isLowered = true;
@@ -44,11 +48,12 @@ internal sealed class FailedOpening : IDisposable
         };
         FileStatus.OpenOutcome = (opening, errno) =>
         {
-            if (_isDone || opening != path)
+            if (_done.Contains(opening) || !paths.Contains(opening))
                 return errno;
             if (_isLowered)
                 Raise();
-            _isDone = !isLasting;
+            if (!isLasting)
+                _done.Add(opening);
             var outcome = isReal ? errno : Number;
             if (outcome != 0)
                 Failures++;

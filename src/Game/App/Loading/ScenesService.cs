@@ -99,7 +99,8 @@ public sealed class ScenesService : Service
     /// </summary>
     private void HandleLoadFailed(Exception exception)
     {
-        if (_stateHolder.HasState || exception is UnreadableProfileException)
+        // Only what the save holds makes it damaged: a failure of the runtime or of the system is told as itself.
+        if (!RuntimeFailure.Is(exception) && (_stateHolder.HasState || exception is UnreadableProfileException))
         {
             _stateHolder.DiscardState();
             if (Preferences.FallBackToKeptCopy())

@@ -23,6 +23,9 @@ public sealed class ServerlessLocalProfileService : ILocalProfileService
 
     public bool HasStartedAfresh { get; private set; }
 
+    /// <summary>For tests: runs before the profile is parsed, to fail as the runtime may.</summary>
+    internal static Action? BeforeParsing { get; set; }
+
     public UserState Load()
     {
         HasStartedAfresh = false;
@@ -40,7 +43,8 @@ public sealed class ServerlessLocalProfileService : ILocalProfileService
         {
             state = Parse(Preferences.GetString(LocalProfileName));
         }
-        catch (Exception exception)
+        // A failure of the runtime, or of the system, says nothing of the save, and must not get it set aside.
+        catch (Exception exception) when (!RuntimeFailure.Is(exception))
         {
             throw new UnreadableProfileException(exception.Message);
         }
@@ -52,6 +56,7 @@ public sealed class ServerlessLocalProfileService : ILocalProfileService
     // Any JSON object reads as a state. One that is no profile must not be taken, or the next save replaces it.
     private UserState Parse(string json)
     {
+        BeforeParsing?.Invoke();
         if (
             _sharedSerializer.DeserializeString<UserState>(json)
             is not { Floors.Map: not null, Profile: not null, Inventory.Items: not null } state

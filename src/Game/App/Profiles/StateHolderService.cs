@@ -29,6 +29,7 @@ public sealed class StateHolderService : Service
     {
         (AddedOnLoad, ChangesOnLoad) = ([], []);
         _state = _profile.Load();
+        AfterLoadingProfile?.Invoke();
         List<SavedStateChange> added =
         [
             .. SavedStateRules.AddMissingRecords(_state),
@@ -44,6 +45,9 @@ public sealed class StateHolderService : Service
         }
         ChangesOnLoad = SavedStateRules.BringWithinData(_state, defs);
     }
+
+    /// <summary>For tests: runs once the profile is read, while the state is held, to fail as the runtime may.</summary>
+    internal static Action? AfterLoadingProfile { get; set; }
 
     /// <summary>Lets go of a state that failed to load, so that no save, not even the one on quitting, writes it.</summary>
     public void DiscardState() => _state = null;
