@@ -235,7 +235,8 @@ public sealed class PreferencesFile : IDisposable
                 $"The game cannot be saved to {FilePath}: {Reason(exception)}",
                 exception,
                 failure,
-                failure == SaveFailure.CannotWrite ? writingIn : null
+                failure == SaveFailure.CannotWrite ? writingIn : null,
+                failure == SaveFailure.SystemError ? Reason(exception) : null
             );
         }
     }
@@ -302,9 +303,9 @@ public sealed class PreferencesFile : IDisposable
     private void SetAsideWhatOthersWrote()
     {
         if (Exists(FilePath) && !_own.IsSaveAt(SavePath))
-            _setAside.Move(FilePath, SetAsideReason.OthersSave);
+            _setAside.Move(FilePath, Unfollowed(FilePath, SetAsideReason.OthersSave));
         if (Exists(KeptCopyPath) && !_own.IsKeptCopyAt(KeptCopyPath))
-            _setAside.Move(KeptCopyPath, SetAsideReason.OthersSave);
+            _setAside.Move(KeptCopyPath, Unfollowed(KeptCopyPath, SetAsideReason.OthersSave));
     }
 
     /// <summary>
@@ -321,7 +322,7 @@ public sealed class PreferencesFile : IDisposable
             if (FileStatus.OfPath(path) is not { } status)
                 return;
             if (!status.IsRegularFile)
-                _setAside.Move(path, SetAsideReason.NoSave);
+                _setAside.Move(path, Unfollowed(path, SetAsideReason.NoSave));
             else if (!path.EndsWith(ScratchSuffix, StringComparison.Ordinal))
                 return;
             else if (IsWhole(path) is not { } isWhole)
@@ -407,7 +408,9 @@ public sealed class PreferencesFile : IDisposable
             TooLargeToSaveException or OutOfMemoryException => SaveFailure.ValueTooLong,
             _ when !Directory.Exists(_folder) => SaveFailure.FolderGone,
             _ when IsDiskFull(exception) => SaveFailure.DiskFull,
-            _ => SaveFailure.CannotWrite,
+            _ when IsRefusal(exception) => SaveFailure.CannotWrite,
+            // Too many open files, say, or an error of the disk: the folder may take the next write.
+            _ => SaveFailure.SystemError,
         };
 
     /// <summary>
@@ -506,7 +509,24 @@ public sealed class PreferencesFile : IDisposable
     private void SetAsideDamaged(string path)
     {
         if (Exists(path))
-            _setAside.MoveOrRefuse(path, WhatIsAt(path), SetAsideReason.Damaged);
+            _setAside.MoveOrRefuse(path, WhatIsAt(path), Unfollowed(path, SetAsideReason.Damaged));
+    }
+
+    /// <summary>
+    /// Why a file that gives way is set aside: as another user's link where it is one or leads through one, which was
+    /// not followed and so says nothing of a save; else for the reason given.
+    /// </summary>
+    private static SetAsideReason Unfollowed(string path, SetAsideReason otherwise)
+    {
+        try
+        {
+            return LinksOnTheWay.Follow(path).AnotherUsersLink is null ? otherwise : SetAsideReason.AnotherUsersLink;
+        }
+        // A way that cannot be looked along tells of no link.
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return otherwise;
+        }
     }
 
     /// <summary>What a file that gave way to the last good copy is, to begin the words that it cannot be set aside.</summary>

@@ -42,6 +42,11 @@ public sealed class DamagedSaveTests : IDisposable
         "Set aside",
         "A save that this copy of the game did not write stood where it saves. Set aside, not deleted:"
     );
+    internal static readonly Notice AnotherUsersLinkNotice = new(
+        "Set aside",
+        "A link of another user's, at the save or on the way to it, was not followed: the game goes on without it. "
+            + "Set aside, not deleted:"
+    );
     internal static readonly Notice OlderNotice = new(
         "Older save set aside",
         "An older copy of the save lay beside the newest one. The game goes on from the newest. Set aside, not deleted:"
@@ -413,6 +418,42 @@ public sealed class DamagedSaveTests : IDisposable
             ),
         };
 
+    public static TheoryData<string> SystemFailures => [.. SystemFailureMakers.Keys];
+
+    /// <summary>
+    /// Failures that the system gives a save for reasons of its own, in a folder that takes writes: each with the
+    /// system's words, and what makes the save of the change given fail so.
+    /// </summary>
+    private static Dictionary<string, (string Saying, Action<Action> FailTheSaveOf)> SystemFailureMakers { get; } =
+        new()
+        {
+            ["too many open files"] = ("Too many open files", FailedOpening.WithNoFileToSpare),
+            // The first look of the save, at its lock, meets an error of the disk.
+            ["an error of the disk"] = (
+                "Input/output error",
+                change =>
+                {
+                    var isDone = false;
+                    FileStatus.StatxOutcome = (errno, _) =>
+                    {
+                        if (isDone)
+                            return errno;
+                        isDone = true;
+                        return 5; // EIO
+                    };
+                    try
+                    {
+                        change();
+                    }
+                    finally
+                    {
+                        FileStatus.StatxOutcome = null;
+                    }
+                    Assert.True(isDone);
+                }
+            ),
+        };
+
     public static TheoryData<string> Warnings => [.. WarningMakers.Keys];
 
     /// <summary>Warnings and errors of the storage layer and of the game, each with a piece of its line.</summary>
@@ -576,6 +617,29 @@ public sealed class DamagedSaveTests : IDisposable
 
         _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
         Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        Assert.Equal(8, _school.Game.Hard);
+    }
+
+    [Theory]
+    [MemberData(nameof(SystemFailures))]
+    public void A_save_that_the_system_fails_for_a_reason_of_its_own_says_that_reason_not_that_the_folder_refuses(
+        string failure
+    )
+    {
+        var (saying, failTheSaveOf) = SystemFailureMakers[failure];
+        _school.Game.Restart();
+        var saved = _school.ReadBoth();
+
+        failTheSaveOf(() => _school.Game.Wallet.Receive(CurrencyIds.Hard, 1));
+
+        Assert.True(Preferences.IsFailingToSave);
+        Assert.Equal(saved, _school.ReadBoth());
+        // Told once the dialog can show; the next save then catches up.
+        _school.ExpectSaveFailed(
+            $"The system failed the save: {saying}. Your last save is safe, and the game keeps trying."
+        );
         _school.Game.Restart();
         _school.ExpectNoNotice();
         Assert.Equal(8, _school.Game.Hard);

@@ -204,6 +204,8 @@ internal static class SystemSituations
                         key,
                         key.Contains("_Linked") ? linkedFolder
                             : key.Contains("_CannotRemove") ? scratch
+                            // The system's own words, which take the place of a path.
+                            : key.Contains("_SystemError") ? "Too many open files"
                             : named
                     )
                 );
