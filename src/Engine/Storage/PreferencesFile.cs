@@ -378,7 +378,8 @@ public sealed class PreferencesFile : IDisposable
     /// <summary>
     /// Runs one step of a write that replaces <paramref name="to"/> with <paramref name="from"/>. In a shared folder
     /// the system lets a file be moved or replaced only by its owner, the folder's owner and an administrator: another
-    /// user's file that the system kept in its place is named, with why.
+    /// user's file that the system kept in its place is named, with why. A refusal of the player's own files, where
+    /// the folder takes writes, is the system's own (an immutable flag, say), and told in its words.
     /// </summary>
     private static void Replace(Action step, string from, string to)
     {
@@ -391,6 +392,15 @@ public sealed class PreferencesFile : IDisposable
             var othersFile = new[] { to, from }.FirstOrDefault(path =>
                 FileStatus.OfPath(path) is { IsOwnedByCurrentUser: false }
             );
+            // A file that is there is written into without its folder's leave; a move within the folder of the scratch
+            // file comes after the folder took that.
+            if (othersFile is null && (Exists(to) || Path.GetDirectoryName(from) == Path.GetDirectoryName(to)))
+                throw new StorageException(
+                    $"The game cannot put {from} in the place of {to}: {Reason(exception)}",
+                    exception,
+                    SaveFailure.SystemError,
+                    reason: Reason(exception)
+                );
             if (othersFile is null)
                 throw;
             throw new StorageException(

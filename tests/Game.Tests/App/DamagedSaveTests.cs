@@ -638,7 +638,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(saved, _school.ReadBoth());
         // Told once the dialog can show; the next save then catches up.
         _school.ExpectSaveFailed(
-            $"The system failed the save: {saying}. Your last save is safe, and the game keeps trying."
+            $"The system could not save the game: {saying}. Your last save is safe, and the game keeps trying."
         );
         _school.Game.Restart();
         _school.ExpectNoNotice();
@@ -1295,7 +1295,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     /// <summary>Fills the small disk that the folder is on; the mend takes the filling away.</summary>
-    private static Action FillTheDisk(string folder)
+    internal static Action FillTheDisk(string folder)
     {
         var filling = Path.Combine(folder, "filling");
         using (var file = File.Create(filling))
