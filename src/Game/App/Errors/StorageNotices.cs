@@ -110,8 +110,11 @@ public sealed class StorageNotices : Service
         return named is null ? _localization.GetLabel(key) : _localization.GetLabelFormat(key, named);
     }
 
-    /// <summary>The title and the text of a notice of files set aside, by why they were.</summary>
-    private (string Title, string Description) SetAsideKeys(SetAsideReason reason, bool isFromKeptCopy) =>
+    /// <summary>
+    /// The title and the text of a notice of files set aside, by why they were; null for a damaged save, whose text
+    /// says what the game goes on from.
+    /// </summary>
+    internal static (string Title, string Description)? UndamagedSetAsideKeys(SetAsideReason reason) =>
         reason switch
         {
             SetAsideReason.NoSave => ("System_SaveInTheWay_Title", "System_SaveDamaged_InTheWay_Desc"),
@@ -122,8 +125,11 @@ public sealed class StorageNotices : Service
             ),
             SetAsideReason.OlderSave => ("System_SaveOlder_Title", "System_SaveOlder_Desc"),
             SetAsideReason.Unread => ("System_SaveUnread_Title", "System_SaveUnread_Desc"),
-            _ => ("System_SaveDamaged_Title", DamageKey(isFromKeptCopy)),
+            _ => null,
         };
+
+    private (string Title, string Description) SetAsideKeys(SetAsideReason reason, bool isFromKeptCopy) =>
+        UndamagedSetAsideKeys(reason) ?? ("System_SaveDamaged_Title", DamageKey(isFromKeptCopy));
 
     private string DamageKey(bool isFromKeptCopy) =>
         !isFromKeptCopy && _profile.HasStartedAfresh ? "System_SaveDamaged_Afresh_Desc"
