@@ -105,8 +105,8 @@ public sealed class PreferencesFile : IDisposable
     /// keeps the save in a folder of their own (a synced one, say), as long as every link on the way may be followed.
     /// </summary>
     /// <exception cref="StorageException">
-    /// The system will not let the way be looked along: where the save lies is unknown, so a start goes no further, and
-    /// a save names the folder that it may not look into.
+    /// The system will not let the way be looked along, or fails the look: where the save lies is unknown, so a start
+    /// goes no further, and a save names the folder that it may not look into, or says what the system said.
     /// </exception>
     private string SavePath
     {
@@ -116,13 +116,24 @@ public sealed class PreferencesFile : IDisposable
             {
                 return LinksOnTheWay.Follow(FilePath).File ?? FilePath;
             }
-            catch (HiddenWayException exception)
+            // A folder that refuses the look is named; an error of the system's own is told in its words.
+            catch (HiddenWayException exception) when (IsRefusal(exception.InnerException!))
             {
                 throw new StorageException(
                     $"{FilePath} leads through {exception.Folder}, which the game may not look into: {Reason(exception.InnerException!)}",
                     exception,
                     SaveFailure.CannotWrite,
                     exception.Folder
+                );
+            }
+            catch (HiddenWayException exception)
+            {
+                var reason = Reason(exception.InnerException!);
+                throw new StorageException(
+                    $"{FilePath} leads through {exception.Folder}, which the system fails to look into: {reason}",
+                    exception,
+                    SaveFailure.SystemError,
+                    reason: reason
                 );
             }
         }

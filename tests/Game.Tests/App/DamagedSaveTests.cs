@@ -422,37 +422,55 @@ public sealed class DamagedSaveTests : IDisposable
 
     /// <summary>
     /// Failures that the system gives a save for reasons of its own, in a folder that takes writes: each with the
-    /// system's words, and what makes the save of the change given fail so.
+    /// system's words, and what readies the school before its start and returns what makes the save of the change
+    /// given fail so.
     /// </summary>
-    private static Dictionary<string, (string Saying, Action<Action> FailTheSaveOf)> SystemFailureMakers { get; } =
+    private static Dictionary<
+        string,
+        (string Saying, Func<SavedSchool, Action<Action>> Make)
+    > SystemFailureMakers { get; } =
         new()
         {
-            ["too many open files"] = ("Too many open files", FailedOpening.WithNoFileToSpare),
+            ["too many open files"] = ("Too many open files", _ => FailedOpening.WithNoFileToSpare),
             // The first look of the save, at its lock, meets an error of the disk.
-            ["an error of the disk"] = (
+            ["an error of the disk"] = ("Input/output error", _ => change => FailLooks(change, isOnlyTheFirst: true)),
+            // The look along the player's link, at the file that it leads to.
+            ["an error of the disk on the way of the player's link"] = (
                 "Input/output error",
-                change =>
+                school =>
                 {
-                    var isDone = false;
-                    FileStatus.StatxOutcome = (errno, _) =>
-                    {
-                        if (isDone)
-                            return errno;
-                        isDone = true;
-                        return 5; // EIO
-                    };
-                    try
-                    {
-                        change();
-                    }
-                    finally
-                    {
-                        FileStatus.StatxOutcome = null;
-                    }
-                    Assert.True(isDone);
+                    if (OperatingSystem.IsWindows())
+                        throw new PlatformNotSupportedException();
+                    var save = Path.Combine(HideTheSaveBehindALink(school), "save.json");
+                    return change => FailLooks(change, isOnlyTheFirst: false, FileStatus.OfPath(save)!.Value.Id);
                 }
             ),
         };
+
+    /// <summary>
+    /// Makes the system fail looks at files with an error of the disk while the change given runs: the first look, or
+    /// each look at the file given by its number.
+    /// </summary>
+    private static void FailLooks(Action change, bool isOnlyTheFirst, ulong? file = null)
+    {
+        var failures = 0;
+        FileStatus.StatxOutcome = (errno, record) =>
+        {
+            if (isOnlyTheFirst ? failures > 0 : errno != 0 || BitConverter.ToUInt64(record, 32) != file)
+                return errno;
+            failures++;
+            return 5; // EIO
+        };
+        try
+        {
+            change();
+        }
+        finally
+        {
+            FileStatus.StatxOutcome = null;
+        }
+        Assert.NotEqual(0, failures);
+    }
 
     public static TheoryData<string> Warnings => [.. WarningMakers.Keys];
 
@@ -628,7 +646,8 @@ public sealed class DamagedSaveTests : IDisposable
         string failure
     )
     {
-        var (saying, failTheSaveOf) = SystemFailureMakers[failure];
+        var (saying, make) = SystemFailureMakers[failure];
+        var failTheSaveOf = make(_school);
         _school.Game.Restart();
         var saved = _school.ReadBoth();
 
