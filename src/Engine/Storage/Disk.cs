@@ -15,6 +15,18 @@ internal static class Disk
             ? exception.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
             : exception.HResult == 28; // ENOSPC, on Linux and macOS alike
 
+    /// <summary>
+    /// Whether the system refuses the write for want of the right to it, as a folder that may not be written or a
+    /// read-only disk does, rather than failing it for a reason of its own.
+    /// </summary>
+    public static bool IsRefusal(Exception exception) =>
+        exception is UnauthorizedAccessException
+        || (
+            OperatingSystem.IsWindows()
+                ? exception.HResult is unchecked((int)0x80070005) or unchecked((int)0x80070013)
+                : exception.HResult is 1 or 13 or 30 // EPERM, EACCES, EROFS, on Linux and macOS alike
+        );
+
     /// <summary>What the system says went wrong, without the path that .NET puts in its own words.</summary>
     /// <remarks>
     /// Cut by hand: where the system is short of files, a library that a pattern needs may fail to load, and these

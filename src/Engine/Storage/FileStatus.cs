@@ -22,8 +22,12 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
 {
     public bool IsRegularFile => Kind == FileKind.Regular;
 
-    /// <summary>Whether the player owns it; on Windows the data folder is the user's own, and so is all in it.</summary>
-    public bool IsOwnedByCurrentUser => OperatingSystem.IsWindows() || Owner == Unix.geteuid();
+    /// <summary>
+    /// Whether the player owns it, told by the user that the system checks a file's owner against: on Linux the file
+    /// system user, which is the effective one unless the process set it apart. On Windows the data folder is the
+    /// user's own, and so is all in it.
+    /// </summary>
+    public bool IsOwnedByCurrentUser => OperatingSystem.IsWindows() || Owner == Unix.FileUser;
 
     /// <summary>Whether both are the same file, wherever each was found: a copy, even with its times, is not.</summary>
     public bool IsSameFile(FileStatus other) => Device == other.Device && Id == other.Id;
@@ -202,8 +206,14 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
             }
         }
 
+        // An id that is none changes nothing, and the call returns the file system user as it is.
+        public static uint FileUser => OperatingSystem.IsLinux() ? (uint)setfsuid(uint.MaxValue) : geteuid();
+
         [DllImport("libc")]
-        public static extern uint geteuid();
+        private static extern uint geteuid();
+
+        [DllImport("libc")]
+        private static extern int setfsuid(uint user);
 
         // Declared without the mode that only a file's creation takes: the same call where the rest are variadic.
         [DllImport("libc", SetLastError = true)]

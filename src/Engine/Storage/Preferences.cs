@@ -20,6 +20,9 @@ public static class Preferences
     /// <summary>The file that the last failure is about, where there is one to name.</summary>
     public static string? SaveFailurePath { get; private set; }
 
+    /// <summary>What the system said of the last failure, where it failed the write for a reason of its own.</summary>
+    public static string? SaveFailureReason { get; private set; }
+
     /// <summary>
     /// Whether, when the last write failed, the folder still held a save: the last written or the copy before. Null
     /// when the system would not tell.
@@ -161,12 +164,12 @@ public static class Preferences
             }
             _changed = false;
             SaveFailure = SaveFailure.None;
-            SaveFailurePath = null;
+            SaveFailurePath = SaveFailureReason = null;
         }
         catch (StorageException exception)
         {
             Log.Error(exception.Message);
-            (SaveFailure, SaveFailurePath) = (exception.Failure, exception.Path);
+            (SaveFailure, SaveFailurePath, SaveFailureReason) = (exception.Failure, exception.Path, exception.Reason);
             IsSaveOnDisk = _file is null ? false : _file.IsSaveOnDisk;
         }
         return !IsFailingToSave;
@@ -202,7 +205,7 @@ public static class Preferences
         _file = null;
         _changed = _isReadOnly = _isHeld = _isFromKeptCopy = _mustSetAsideFile = false;
         SaveFailure = SaveFailure.None;
-        SaveFailurePath = null;
+        SaveFailurePath = SaveFailureReason = null;
         IsSaveOnDisk = false;
         _toldSetAsideCount = 0;
     }

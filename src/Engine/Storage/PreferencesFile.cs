@@ -118,8 +118,8 @@ public sealed class PreferencesFile : IDisposable
     /// keeps the save in a folder of their own (a synced one, say), as long as every link on the way may be followed.
     /// </summary>
     /// <exception cref="StorageException">
-    /// The system will not let the way be looked along: where the save lies is unknown, so a start goes no further, and
-    /// a save names the folder that it may not look into.
+    /// The system will not let the way be looked along, or fails the look: where the save lies is unknown, so a start
+    /// goes no further, and a save names the folder that it may not look into, or says what the system said.
     /// </exception>
     private string SavePath
     {
@@ -129,13 +129,24 @@ public sealed class PreferencesFile : IDisposable
             {
                 return LinksOnTheWay.Follow(FilePath).File ?? FilePath;
             }
-            catch (HiddenWayException exception)
+            // A folder that refuses the look is named; an error of the system's own is told in its words.
+            catch (HiddenWayException exception) when (IsRefusal(exception.InnerException!))
             {
                 throw new StorageException(
                     $"{FilePath} leads through {exception.Folder}, which the game may not look into: {Reason(exception.InnerException!)}",
                     exception,
                     SaveFailure.CannotWrite,
                     exception.Folder
+                );
+            }
+            catch (HiddenWayException exception)
+            {
+                var reason = Reason(exception.InnerException!);
+                throw new StorageException(
+                    $"{FilePath} leads through {exception.Folder}, which the system fails to look into: {reason}",
+                    exception,
+                    SaveFailure.SystemError,
+                    reason: reason
                 );
             }
         }
@@ -235,7 +246,8 @@ public sealed class PreferencesFile : IDisposable
                 $"The game cannot be saved to {FilePath}: {Reason(exception)}",
                 exception,
                 failure,
-                failure == SaveFailure.CannotWrite ? writingIn : null
+                failure == SaveFailure.CannotWrite ? writingIn : null,
+                failure == SaveFailure.SystemError ? Reason(exception) : null
             );
         }
     }
@@ -303,9 +315,9 @@ public sealed class PreferencesFile : IDisposable
     private void SetAsideWhatOthersWrote()
     {
         if (Exists(FilePath) && !_own.IsSaveAt(SavePath))
-            _setAside.Move(FilePath, SetAsideReason.OthersSave);
+            _setAside.Move(FilePath, Unfollowed(FilePath, SetAsideReason.OthersSave));
         if (Exists(KeptCopyPath) && !_own.IsKeptCopyAt(KeptCopyPath))
-            _setAside.Move(KeptCopyPath, SetAsideReason.OthersSave);
+            _setAside.Move(KeptCopyPath, Unfollowed(KeptCopyPath, SetAsideReason.OthersSave));
     }
 
     /// <summary>
@@ -322,7 +334,7 @@ public sealed class PreferencesFile : IDisposable
             if (FileStatus.OfPath(path) is not { } status)
                 return;
             if (!status.IsRegularFile)
-                _setAside.Move(path, SetAsideReason.NoSave);
+                _setAside.Move(path, Unfollowed(path, SetAsideReason.NoSave));
             else if (!path.EndsWith(ScratchSuffix, StringComparison.Ordinal))
                 return;
             else if (IsWhole(path, out var found) is not { } isWhole)
@@ -387,7 +399,8 @@ public sealed class PreferencesFile : IDisposable
     /// <summary>
     /// Runs one step of a write that replaces <paramref name="to"/> with <paramref name="from"/>. In a shared folder
     /// the system lets a file be moved or replaced only by its owner, the folder's owner and an administrator: another
-    /// user's file that the system kept in its place is named, with why.
+    /// user's file that the system kept in its place is named, with why. A refusal of the player's own files, where
+    /// the folder takes writes, is the system's own (an immutable flag, say), and told in its words.
     /// </summary>
     private static void Replace(Action step, string from, string to)
     {
@@ -400,6 +413,15 @@ public sealed class PreferencesFile : IDisposable
             var othersFile = new[] { to, from }.FirstOrDefault(path =>
                 FileStatus.OfPath(path) is { IsOwnedByCurrentUser: false }
             );
+            // A file that is there is written into without its folder's leave; a move within the folder of the scratch
+            // file comes after the folder took that.
+            if (othersFile is null && (Exists(to) || Path.GetDirectoryName(from) == Path.GetDirectoryName(to)))
+                throw new StorageException(
+                    $"The game cannot put {from} in the place of {to}: {Reason(exception)}",
+                    exception,
+                    SaveFailure.SystemError,
+                    reason: Reason(exception)
+                );
             if (othersFile is null)
                 throw;
             throw new StorageException(
@@ -417,7 +439,9 @@ public sealed class PreferencesFile : IDisposable
             TooLargeToSaveException or OutOfMemoryException => SaveFailure.ValueTooLong,
             _ when !Directory.Exists(_folder) => SaveFailure.FolderGone,
             _ when IsDiskFull(exception) => SaveFailure.DiskFull,
-            _ => SaveFailure.CannotWrite,
+            _ when IsRefusal(exception) => SaveFailure.CannotWrite,
+            // Too many open files, say, or an error of the disk: the folder may take the next write.
+            _ => SaveFailure.SystemError,
         };
 
     /// <summary>
@@ -495,9 +519,13 @@ public sealed class PreferencesFile : IDisposable
         }
         // A link that leads to a damaged file is set aside itself: the file stays where the player keeps it.
         if (main.Found.Kind != Found.Nothing)
-            _setAside.MoveOrRefuse(FilePath, WhatIsAt(FilePath), SetAsideReason.Damaged);
+            _setAside.MoveOrRefuse(FilePath, WhatIsAt(FilePath), Unfollowed(FilePath, SetAsideReason.Damaged));
         if (kept.Found.Values is null && kept.Found.Kind != Found.Nothing)
-            _setAside.MoveOrRefuse(KeptCopyPath, $"The damaged save {KeptCopyPath}", SetAsideReason.Damaged);
+            _setAside.MoveOrRefuse(
+                KeptCopyPath,
+                WhatIsAt(KeptCopyPath),
+                Unfollowed(KeptCopyPath, SetAsideReason.Damaged)
+            );
         (_found, IsFromKeptCopy) = (kept.Found.Values ?? [], kept.Found.Values is not null);
         _own.Found(null, kept.Found.Bytes);
     }
@@ -600,6 +628,23 @@ public sealed class PreferencesFile : IDisposable
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Warning($"{path} cannot be set aside: {Reason(exception)}");
+        }
+    }
+
+    /// <summary>
+    /// Why a file that gives way is set aside: as another user's link where it is one or leads through one, which was
+    /// not followed and so says nothing of a save; else for the reason given.
+    /// </summary>
+    private static SetAsideReason Unfollowed(string path, SetAsideReason otherwise)
+    {
+        try
+        {
+            return LinksOnTheWay.Follow(path).AnotherUsersLink is null ? otherwise : SetAsideReason.AnotherUsersLink;
+        }
+        // A way that cannot be looked along tells of no link.
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return otherwise;
         }
     }
 

@@ -7,10 +7,16 @@ public enum SaveFailure
     DiskFull,
 
     /// <summary>
-    /// The folder refuses the write, or the system fails it for a reason of its own: the data folder, or the folder at
-    /// the failure's path, where a link of the player's leads the save.
+    /// The folder refuses the write: the data folder, or the folder at the failure's path, where a link of the player's
+    /// leads the save.
     /// </summary>
     CannotWrite,
+
+    /// <summary>
+    /// The system failed the write for a reason of its own, such as too many open files or an error of the disk, which
+    /// the failure's reason gives in the system's words: the folder may well take a write.
+    /// </summary>
+    SystemError,
 
     /// <summary>The data folder is gone and cannot be made again.</summary>
     FolderGone,

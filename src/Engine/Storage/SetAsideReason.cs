@@ -15,6 +15,12 @@ public enum SetAsideReason
     /// <summary>A whole save that this instance did not write, found where it saves during play.</summary>
     OthersSave,
 
+    /// <summary>
+    /// A link where a file of the save goes that belongs to another user, or that leads through one: it was not
+    /// followed, for that user may point it at any file of the player's.
+    /// </summary>
+    AnotherUsersLink,
+
     /// <summary>A scratch file that the system failed to read: what it holds is not known, and it may be the newest save.</summary>
     Unread,
 }

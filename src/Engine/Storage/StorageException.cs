@@ -5,7 +5,8 @@ public sealed class StorageException(
     string message,
     Exception? innerException = null,
     SaveFailure failure = SaveFailure.CannotWrite,
-    string? path = null
+    string? path = null,
+    string? reason = null
 ) : Exception(message, innerException)
 {
     public SaveFailure Failure { get; } = failure;
@@ -15,4 +16,7 @@ public sealed class StorageException(
     /// it: null when it is the data folder.
     /// </summary>
     public string? Path { get; } = path;
+
+    /// <summary>What the system said of a failure of its own, in its words, where the player should be told them.</summary>
+    public string? Reason { get; } = reason;
 }

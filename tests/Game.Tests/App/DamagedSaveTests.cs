@@ -42,6 +42,11 @@ public sealed class DamagedSaveTests : IDisposable
         "Set aside",
         "A save that this copy of the game did not write stood where it saves. Set aside, not deleted:"
     );
+    internal static readonly Notice AnotherUsersLinkNotice = new(
+        "Set aside",
+        "A link of another user's, at the save or on the way to it, was not followed: the game goes on without it. "
+            + "Set aside, not deleted:"
+    );
     internal static readonly Notice OlderNotice = new(
         "Older save set aside",
         "An older copy of the save lay beside the newest one. The game goes on from the newest. Set aside, not deleted:"
@@ -413,6 +418,60 @@ public sealed class DamagedSaveTests : IDisposable
             ),
         };
 
+    public static TheoryData<string> SystemFailures => [.. SystemFailureMakers.Keys];
+
+    /// <summary>
+    /// Failures that the system gives a save for reasons of its own, in a folder that takes writes: each with the
+    /// system's words, and what readies the school before its start and returns what makes the save of the change
+    /// given fail so.
+    /// </summary>
+    private static Dictionary<
+        string,
+        (string Saying, Func<SavedSchool, Action<Action>> Make)
+    > SystemFailureMakers { get; } =
+        new()
+        {
+            ["too many open files"] = ("Too many open files", _ => FailedOpening.WithNoFileToSpare),
+            // The first look of the save, at its lock, meets an error of the disk.
+            ["an error of the disk"] = ("Input/output error", _ => change => FailLooks(change, isOnlyTheFirst: true)),
+            // The look along the player's link, at the file that it leads to.
+            ["an error of the disk on the way of the player's link"] = (
+                "Input/output error",
+                school =>
+                {
+                    if (OperatingSystem.IsWindows())
+                        throw new PlatformNotSupportedException();
+                    var save = Path.Combine(HideTheSaveBehindALink(school), "save.json");
+                    return change => FailLooks(change, isOnlyTheFirst: false, FileStatus.OfPath(save)!.Value.Id);
+                }
+            ),
+        };
+
+    /// <summary>
+    /// Makes the system fail looks at files with an error of the disk while the change given runs: the first look, or
+    /// each look at the file given by its number.
+    /// </summary>
+    private static void FailLooks(Action change, bool isOnlyTheFirst, ulong? file = null)
+    {
+        var failures = 0;
+        FileStatus.StatxOutcome = (_, errno, record) =>
+        {
+            if (isOnlyTheFirst ? failures > 0 : errno != 0 || BitConverter.ToUInt64(record, 32) != file)
+                return errno;
+            failures++;
+            return 5; // EIO
+        };
+        try
+        {
+            change();
+        }
+        finally
+        {
+            FileStatus.StatxOutcome = null;
+        }
+        Assert.NotEqual(0, failures);
+    }
+
     public static TheoryData<string> Warnings => [.. WarningMakers.Keys];
 
     /// <summary>Warnings and errors of the storage layer and of the game, each with a piece of its line.</summary>
@@ -576,6 +635,30 @@ public sealed class DamagedSaveTests : IDisposable
 
         _school.Game.Run(ApplicationStateHandler.SaveInterval + 1);
         Assert.False(_school.Game.IsOpen<DialogSystemError>());
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        Assert.Equal(8, _school.Game.Hard);
+    }
+
+    [Theory]
+    [MemberData(nameof(SystemFailures))]
+    public void A_save_that_the_system_fails_for_a_reason_of_its_own_says_that_reason_not_that_the_folder_refuses(
+        string failure
+    )
+    {
+        var (saying, make) = SystemFailureMakers[failure];
+        var failTheSaveOf = make(_school);
+        _school.Game.Restart();
+        var saved = _school.ReadBoth();
+
+        failTheSaveOf(() => _school.Game.Wallet.Receive(CurrencyIds.Hard, 1));
+
+        Assert.True(Preferences.IsFailingToSave);
+        Assert.Equal(saved, _school.ReadBoth());
+        // Told once the dialog can show; the next save then catches up.
+        _school.ExpectSaveFailed(
+            $"The system could not save the game: {saying}. Your last save is safe, and the game keeps trying."
+        );
         _school.Game.Restart();
         _school.ExpectNoNotice();
         Assert.Equal(8, _school.Game.Hard);
@@ -1231,7 +1314,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     /// <summary>Fills the small disk that the folder is on; the mend takes the filling away.</summary>
-    private static Action FillTheDisk(string folder)
+    internal static Action FillTheDisk(string folder)
     {
         var filling = Path.Combine(folder, "filling");
         using (var file = File.Create(filling))

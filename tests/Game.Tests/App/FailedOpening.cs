@@ -63,6 +63,22 @@ internal sealed class FailedOpening : IDisposable
 
     public static TheoryData<string> Errors => [.. Kinds.Keys];
 
+    /// <summary>Runs what is given with no file to spare, as a process that has opened all it may: every opening fails.</summary>
+    public static void WithNoFileToSpare(Action act)
+    {
+        var limit = Limit.Get();
+        Limit.Set(limit);
+        Limit.Set(limit with { Soft = 0 });
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Limit.Set(limit);
+        }
+    }
+
     public int Number { get; }
 
     /// <summary>The system's words for the error, as a refusal gives them.</summary>

@@ -289,7 +289,7 @@ public sealed class NewestCopyTests : IDisposable
         Run("chown", "-h", "1234:1234", _school.Main);
         _school.Game.Restart();
 
-        _school.ExpectNotice(KeptCopyNotice, _school.Main + ".unreadable-1");
+        _school.ExpectNotice(AnotherUsersLinkNotice, _school.Main + ".unreadable-1");
         _school.ExpectTheBuiltSchool();
         _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
         _school.Game.Run(1);
@@ -313,7 +313,7 @@ public sealed class NewestCopyTests : IDisposable
         var saved = File.ReadAllBytes(kept);
         _school.Game.Restart();
 
-        _school.ExpectNotice(KeptCopyNotice, _school.Main + ".unreadable-1");
+        _school.ExpectNotice(AnotherUsersLinkNotice, _school.Main + ".unreadable-1");
         _school.ExpectTheBuiltSchool();
         Assert.Equal(
             Path.Combine(Folder + ".theirs", isToTheFolder ? "synced/tarnwick.json" : "save.json"),
@@ -327,8 +327,12 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(led, new FileInfo(theirs).LinkTarget);
     }
 
-    [RootFact("only root may give a link to another user")]
-    public void A_link_on_the_way_that_another_user_points_at_another_file_in_play_leads_no_save_into_it()
+    [RootTheory("only root may give a link to another user")]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_link_on_the_way_that_another_user_points_at_another_file_in_play_leads_no_save_into_it(
+        bool isFolderMadeAgain
+    )
     {
         // Every link on the way is the player's at the start; then the other user puts one of theirs in its place.
         var (kept, theirs) = KeepTheSaveElsewhere("save.json");
@@ -341,13 +345,21 @@ public sealed class NewestCopyTests : IDisposable
         File.Delete(theirs);
         File.CreateSymbolicLink(theirs, notes);
         Run("chown", "-h", $"{Stranger}:{Stranger}", theirs);
+        if (isFolderMadeAgain)
+        {
+            // The save then meets the link as what another instance may have left while the folder was gone.
+            var link = new FileInfo(_school.Main).LinkTarget!;
+            Directory.Delete(Folder, recursive: true);
+            Directory.CreateDirectory(Folder);
+            File.CreateSymbolicLink(_school.Main, link);
+        }
 
         _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
         _school.Game.Run(1);
 
         Assert.Equal("The player's own notes", File.ReadAllText(notes));
         Assert.Equal(7, HardIn(kept));
-        _school.ExpectNotice(InTheWayNotice, _school.Main + ".unreadable-1");
+        _school.ExpectNotice(AnotherUsersLinkNotice, _school.Main + ".unreadable-1");
         Assert.Equal(theirs, new FileInfo(_school.Main + ".unreadable-1").LinkTarget);
         _school.Game.Restart();
         _school.ExpectNoNotice("*.unreadable-1");

@@ -204,11 +204,35 @@ internal static class SystemSituations
                         key,
                         key.Contains("_Linked") ? linkedFolder
                             : key.Contains("_CannotRemove") ? scratch
+                            // The system's own words, which take the place of a path.
+                            : key.Contains("_SystemError") ? "Too many open files"
                             : named
                     )
                 );
             game.Run(0.5);
             yield return key.Replace("System_SaveFailed_", "").Replace("_Desc", "");
+            game.Tap(notice.Node.GetInChildren<WidgetButton>()!);
+            game.Run(0.5);
+        }
+    }
+
+    /// <summary>
+    /// What a notice of files set aside says, by why they were, but for a damaged save, which <see cref="Trouble"/>
+    /// draws with each of its texts. Another user's link needs root to make, so each is drawn as the notices show it.
+    /// </summary>
+    [Situation]
+    private static IEnumerable<string> SetAside(TestGame game)
+    {
+        var texts = game.Get<LocalizationService>();
+        var setAside = Path.Combine(game.DataDirectory, PreferencesFile.FileName + ".unreadable-1");
+        foreach (var reason in Enum.GetValues<SetAsideReason>())
+        {
+            if (StorageNotices.UndamagedSetAsideKeys(reason) is not var (title, key))
+                continue;
+            var notice = game.Get<ViewBuilderManager>()
+                .ShowSystemNotice(texts.GetLabel(title), $"{texts.GetLabel(key)}\n{setAside}");
+            game.Run(0.5);
+            yield return reason.ToString();
             game.Tap(notice.Node.GetInChildren<WidgetButton>()!);
             game.Run(0.5);
         }

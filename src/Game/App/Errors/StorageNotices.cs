@@ -45,6 +45,10 @@ public sealed class StorageNotices : Service
             (SaveFailure.CannotWrite, true, false) => "System_SaveFailed_CannotWrite_Desc",
             (SaveFailure.CannotWrite, false, false) => "System_SaveFailed_CannotWrite_NoSave_Desc",
             (SaveFailure.CannotWrite, null, false) => "System_SaveFailed_CannotWrite_Unknown_Desc",
+            // The text takes the system's own words for what failed, in place of a path.
+            (SaveFailure.SystemError, true, _) => "System_SaveFailed_SystemError_Desc",
+            (SaveFailure.SystemError, false, _) => "System_SaveFailed_SystemError_NoSave_Desc",
+            (SaveFailure.SystemError, null, _) => "System_SaveFailed_SystemError_Unknown_Desc",
             (SaveFailure.FolderGone, _, _) => "System_SaveFailed_FolderGone_Desc",
             (SaveFailure.FolderInUse, _, true) => "System_SaveFailed_FolderInUse_KeptBeside_Desc",
             (SaveFailure.FolderInUse, _, false) => "System_SaveFailed_FolderInUse_Desc",
@@ -98,21 +102,34 @@ public sealed class StorageNotices : Service
 
     private string FailedSaveText()
     {
-        var path = Preferences.SaveFailurePath;
-        var key = SaveFailedKey(Preferences.SaveFailure, Preferences.IsSaveOnDisk, path is not null);
-        return path is null ? _localization.GetLabel(key) : _localization.GetLabelFormat(key, path);
+        var named =
+            Preferences.SaveFailure == SaveFailure.SystemError
+                ? Preferences.SaveFailureReason
+                : Preferences.SaveFailurePath;
+        var key = SaveFailedKey(Preferences.SaveFailure, Preferences.IsSaveOnDisk, named is not null);
+        return named is null ? _localization.GetLabel(key) : _localization.GetLabelFormat(key, named);
     }
 
-    /// <summary>The title and the text of a notice of files set aside, by why they were.</summary>
-    private (string Title, string Description) SetAsideKeys(SetAsideReason reason, bool isFromKeptCopy) =>
+    /// <summary>
+    /// The title and the text of a notice of files set aside, by why they were; null for a damaged save, whose text
+    /// says what the game goes on from.
+    /// </summary>
+    internal static (string Title, string Description)? UndamagedSetAsideKeys(SetAsideReason reason) =>
         reason switch
         {
             SetAsideReason.NoSave => ("System_SaveInTheWay_Title", "System_SaveDamaged_InTheWay_Desc"),
             SetAsideReason.OthersSave => ("System_SaveInTheWay_Title", "System_SaveInTheWay_OthersSave_Desc"),
+            SetAsideReason.AnotherUsersLink => (
+                "System_SaveInTheWay_Title",
+                "System_SaveInTheWay_AnotherUsersLink_Desc"
+            ),
             SetAsideReason.OlderSave => ("System_SaveOlder_Title", "System_SaveOlder_Desc"),
             SetAsideReason.Unread => ("System_SaveUnread_Title", "System_SaveUnread_Desc"),
-            _ => ("System_SaveDamaged_Title", DamageKey(isFromKeptCopy)),
+            _ => null,
         };
+
+    private (string Title, string Description) SetAsideKeys(SetAsideReason reason, bool isFromKeptCopy) =>
+        UndamagedSetAsideKeys(reason) ?? ("System_SaveDamaged_Title", DamageKey(isFromKeptCopy));
 
     private string DamageKey(bool isFromKeptCopy) =>
         !isFromKeptCopy && _profile.HasStartedAfresh ? "System_SaveDamaged_Afresh_Desc"
