@@ -1,5 +1,6 @@
 using Desktop.Devices;
 using Engine.Audio;
+using Engine.Storage;
 using Game.App;
 using Game.App.Startup;
 
@@ -19,6 +20,11 @@ public static class Launcher
     )
     {
         var print = StandardStreams.LogCopy(() => Console.Out, () => Console.Error, isVerbose);
+        var dataFolder = Path.GetFullPath(dataDirectory ?? UserDataDirectory());
+        // A start that cannot have a window still says whether the folder would refuse it, but moves no file of the
+        // save: the next start settles them, and tells the player of what it sets aside.
+        if (!RefusalWindow.HasDisplay)
+            throw new StartFailure(Window.CannotOpen(Preferences.Look(dataFolder)));
         Warmup.Begin();
         var clock = new SleepWatch(TimeProvider.System);
 
@@ -26,7 +32,7 @@ public static class Launcher
         using var host = new Host(
             new HostOptions
             {
-                DataDirectory = Path.GetFullPath(dataDirectory ?? UserDataDirectory()),
+                DataDirectory = dataFolder,
                 Clock = clock,
                 SystemLanguage = SystemLanguage.Find(),
                 OnLog = print,

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Desktop.Graphics;
+using Engine.Storage;
 using Raylib_cs;
 
 namespace Desktop;
@@ -99,6 +100,12 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
+    /// <summary>Why the game has no window, with what its start set aside before it found that out.</summary>
+    public static string CannotOpen(IEnumerable<string> setAside) =>
+        string.Join(", ", setAside) is { Length: > 0 } named ? $"{NoDisplay} Set aside: {named}" : NoDisplay;
+
+    private const string NoDisplay = "Tarnwick cannot open its window: it needs a display with OpenGL 3.3.";
+
     /// <summary>raylib carries on after these and crashes, and an exception cannot pass through it.</summary>
     internal static bool IsFatal(string message) =>
         message.StartsWith("GLFW: Failed to initialize") || message.StartsWith("GLFW: Failed to determine Monitor");
@@ -112,7 +119,8 @@ public sealed unsafe class Window : IDisposable
 
         if (IsFatal(message))
         {
-            StandardStreams.Error("Tarnwick cannot open its window: it needs a display with OpenGL 3.3.");
+            // The data folder is open by now: what its start set aside is told here, or nowhere.
+            StandardStreams.Error(CannotOpen(Preferences.SetAsidePaths));
             Environment.Exit(1);
         }
     }

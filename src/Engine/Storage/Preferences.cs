@@ -178,14 +178,33 @@ public static class Preferences
     /// <summary>Leaves the files as they are for the rest of this run.</summary>
     public static void StopSaving() => _isReadOnly = true;
 
+    /// <summary>
+    /// Looks at the folder as a start would, and refuses as it would, but moves no file of the save: for a start that
+    /// ends before it plays, so that the next one settles them and tells the player.
+    /// </summary>
+    /// <returns>What was set aside all the same: what stood in the lock's place, if that was no file.</returns>
+    /// <exception cref="StorageException">A start would be refused, for the reason given.</exception>
+    public static IReadOnlyList<string> Look(string folder)
+    {
+        using var file = OpenFile(folder, isLookOnly: true);
+        return [.. file.SetAsideFiles.Select(setAside => setAside.Path)];
+    }
+
     /// <summary>Starts from the folder's file, or empty and in memory alone when there is no folder.</summary>
     internal static void Open(string? folder)
     {
         Close();
-        PreferencesFile? file;
+        var file = folder is null ? null : OpenFile(folder, isLookOnly: false);
+        _values = file?.Read() ?? [];
+        _file = file;
+        _isFromKeptCopy = _file?.IsFromKeptCopy ?? false;
+    }
+
+    private static PreferencesFile OpenFile(string folder, bool isLookOnly)
+    {
         try
         {
-            file = folder is null ? null : new PreferencesFile(folder);
+            return new PreferencesFile(folder, isLookOnly);
         }
         catch (Exception exception) when (exception is not StorageException)
         {
@@ -193,9 +212,6 @@ public static class Preferences
             // taken as they are, for what would tidy them may fail to load as well.
             throw new StorageException($"The data folder {folder} cannot be opened: {exception.Message}", exception);
         }
-        _values = file?.Read() ?? [];
-        _file = file;
-        _isFromKeptCopy = _file?.IsFromKeptCopy ?? false;
     }
 
     internal static void Close()

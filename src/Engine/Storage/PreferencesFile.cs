@@ -41,11 +41,17 @@ public sealed class PreferencesFile : IDisposable
     private Dictionary<string, string>? _keptCopyAtStart;
 
     private bool _hasWritten;
+    private readonly bool _isLookOnly;
 
+    /// <param name="isLookOnly">
+    /// Reads and decides as a start does, and refuses as it would, but moves no file of the save: for a start that ends
+    /// before it plays, and leaves them to the next start to settle and tell of.
+    /// </param>
     /// <exception cref="StorageException">The folder can't be written or is in use.</exception>
-    public PreferencesFile(string folder)
+    public PreferencesFile(string folder, bool isLookOnly = false)
     {
         _folder = folder;
+        _isLookOnly = isLookOnly;
         FilePath = Path.Combine(folder, FileName);
         try
         {
@@ -497,6 +503,8 @@ public sealed class PreferencesFile : IDisposable
             throw Refusal(scratchPath, scratchFailure);
 
         // Decided: what follows only moves.
+        if (_isLookOnly)
+            return;
         _keptCopyAtStart = kept.Found.Values;
         if (scratch.Failure is not null)
             SetAsideIfItMay(scratchPath, SetAsideReason.Unread);

@@ -170,6 +170,36 @@ public sealed class StandardStreamsTests : IDisposable
         Assert.Equal(code, StartGame(words, closes).Code);
     }
 
+    /// <summary>
+    /// A start that cannot open its window ends before the data folder is opened: a newer scratch file, what a kill in
+    /// the middle of a save leaves, is still the next start's to settle and to tell of.
+    /// </summary>
+    [Fact]
+    public void A_start_with_no_display_moves_nothing()
+    {
+        var save = Path.Combine(_folder, "preferences.json");
+        Dictionary<string, string> files = new()
+        {
+            [save] = """{ "Profile": "an hour of play" }""",
+            [save + ".bak"] = """{ "Profile": "the hour before" }""",
+            [save + ".new"] = """{ "Profile": "an hour and a minute of play" }""",
+        };
+        foreach (var (path, text) in files)
+            File.WriteAllText(path, text);
+        File.SetLastWriteTimeUtc(save, DateTime.UtcNow.AddMinutes(-1));
+
+        var (code, said) = StartGame(["--data-dir", _folder], "");
+
+        Assert.Equal(1, code);
+        Assert.Contains("it needs a display", said);
+        // The lock is the game's own, and holds nothing.
+        Assert.Equal(
+            files.Keys.Order(),
+            Directory.GetFiles(_folder).Where(path => Path.GetFileName(path) != "instance.lock").Order()
+        );
+        Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllText(file.Key)));
+    }
+
     /// <returns>The exit code, and what the game said on both streams where they were open.</returns>
     private static (int Code, string Said) StartGame(string[] arguments, string closes)
     {
