@@ -506,8 +506,11 @@ public sealed class PreferencesFile : IDisposable
         if (_isLookOnly)
             return;
         _keptCopyAtStart = kept.Found.Values;
-        if (scratch.Failure is not null)
+        if (scratch.Failure is { } unread)
+        {
+            Log.Warning($"{scratchPath} cannot be read: {Reason(unread)}");
             SetAsideIfItMay(scratchPath, SetAsideReason.Unread);
+        }
         else if (scratch.Found is { Kind: Found.Unopened, Identity.IsRegularFile: true })
             SetAsideIfItMay(scratchPath, SetAsideReason.NoSave);
         else if (scratch.Found is { Kind: Found.NoSave, Identity: { } half })
@@ -582,9 +585,9 @@ public sealed class PreferencesFile : IDisposable
         {
             return new Look(SaveFormat.Read(path, isQuiet));
         }
+        // Told by whoever acts on it: a refusal says it once, in its own words.
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Warning($"{path} cannot be read: {Reason(exception)}");
             return new Look(default, exception);
         }
         catch (Exception exception) when (exception is not StorageException)
