@@ -472,7 +472,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var damaged = _school.Edit(values => values.Remove(Profile));
         var kept = File.ReadAllBytes(_school.KeptCopy);
-        // Once the start has taken the folder: anyone but root keeps a file so by keeping its whole folder so.
+        // Only once the start has taken the folder: anyone but root keeps the file by keeping the whole folder as it is.
         _school.Game.Relaunch();
         _mend = KeepAsItIs(_school.Main);
         _school.Game.RunUntilLoaded();
