@@ -7,6 +7,9 @@ internal static class TestSystem
     /// <summary>Whom the player is when the tests run as root: nobody.</summary>
     public const int Player = 65534;
 
+    /// <summary>Whom the tests run as.</summary>
+    public static uint CurrentUser => geteuid();
+
     /// <summary>Runs a command to its end; one that fails fails the test, with what it said.</summary>
     public static void Run(string command, params string[] arguments)
     {
@@ -43,6 +46,9 @@ internal static class TestSystem
             setfsgid(0);
         }
     }
+
+    [DllImport("libc")]
+    private static extern uint geteuid();
 
     [DllImport("libc")]
     private static extern int setfsuid(uint user);

@@ -88,7 +88,7 @@ public sealed class FileStatusTests : IDisposable
 
     /// <summary>
     /// Where statx is missing, the other way must read its record right: each field is checked against what statx
-    /// says, the owner being another user so that a field read from the wrong place cannot pass as zero.
+    /// says, the owner being another user than root so that a field read from the wrong place cannot pass as zero.
     /// </summary>
     [Theory]
     [InlineData("a file", "Regular", false)]
@@ -104,7 +104,7 @@ public sealed class FileStatusTests : IDisposable
     public void BothWaysTellTheSameOfAFile(string what, string kind, bool isThroughHandle)
     {
         Make(what, Thing);
-        Run("chown", "-h", $"{Player}:0", Thing);
+        var owner = NotRoots(Thing);
         FileStatus Look()
         {
             if (!isThroughHandle)
@@ -123,7 +123,7 @@ public sealed class FileStatusTests : IDisposable
         };
         var otherwise = Look();
 
-        Assert.Equal((kind, (uint)Player), (bystatx.Kind.ToString(), bystatx.Owner));
+        Assert.Equal((kind, owner), (bystatx.Kind.ToString(), bystatx.Owner));
         Assert.NotEqual(0UL, bystatx.Id);
         Assert.Equal(bystatx, otherwise);
         // The way is chosen at the first failure and kept: statx is not asked again.
@@ -182,7 +182,8 @@ public sealed class FileStatusTests : IDisposable
     {
         File.WriteAllText(File1, "text");
         File.WriteAllText(Thing, "text");
-        Run("chown", $"{Player}:0", File1, Thing);
+        NotRoots(File1);
+        NotRoots(Thing);
         var told = (FileStatus.OfPath(File1)!.Value, FileStatus.OfPath(Thing)!.Value);
         FileStatus.StatxOutcome = (_, errno, record) =>
         {
@@ -212,8 +213,8 @@ public sealed class FileStatusTests : IDisposable
     [InlineData("a pipe", "Other", true)]
     [InlineData("a socket", "Other", false)]
     [InlineData("a socket", "Other", true)]
-    [InlineData("a device", "Other", false)]
-    [InlineData("a device", "Other", true)]
+    [RootInlineData("only root may make a device", "a device", "Other", false)]
+    [RootInlineData("only root may make a device", "a device", "Other", true)]
     [InlineData("nothing", null, false)]
     [InlineData("nothing", null, true)]
     public void OpensARegularFileAloneToReadAndNeverFollowsOrBlocks(string what, string? kind, bool isPutInBetween)
@@ -304,16 +305,33 @@ public sealed class FileStatusTests : IDisposable
     }
 
     [Theory]
-    [InlineData("the player", 0, true)]
-    [InlineData("another user", Player, false)]
-    public void TellsWhetherThePlayerOwnsAFile(string owner, int user, bool isOwned)
+    [InlineData("the player", true)]
+    [RootInlineData("only root may give a file to another user", "another user", false)]
+    public void TellsWhetherThePlayerOwnsAFile(string owner, bool isOwned)
     {
         File.WriteAllText(Thing, owner);
-        Run("chown", $"{user}:{user}", Thing);
+        var user = CurrentUser;
+        if (!isOwned)
+        {
+            Run("chown", $"{Player}:{Player}", Thing);
+            user = Player;
+        }
 
         var status = FileStatus.OfPath(Thing)!.Value;
 
-        Assert.Equal(((uint)user, isOwned), (status.Owner, status.IsOwnedByCurrentUser));
+        Assert.Equal((user, isOwned), (status.Owner, status.IsOwnedByCurrentUser));
+    }
+
+    /// <summary>
+    /// Makes the file, not following a link, another user's than root, whose number is zero: as root, the player's;
+    /// as anyone else, it is theirs already. Returns whose it is.
+    /// </summary>
+    private static uint NotRoots(string path)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            return CurrentUser;
+        Run("chown", "-h", $"{Player}:0", path);
+        return Player;
     }
 
     private void Make(string what, string path)

@@ -69,13 +69,11 @@ public sealed class DamagedSaveTests : IDisposable
 
     public static TheoryData<string> OddFiles => [.. OddFileMakers.Keys];
 
-    // Only root may mount the small disk that can fill up.
     public static TheoryData<string> SaveFailures =>
-        [
-            .. SaveBreakers
-                .Where(failure => !failure.Value.IsOnSmallDisk || Environment.IsPrivilegedProcess)
-                .Select(failure => failure.Key),
-        ];
+        [.. SaveBreakers.Where(failure => !failure.Value.IsOnSmallDisk).Select(failure => failure.Key)];
+
+    public static TheoryData<string> SaveFailuresOnASmallDisk =>
+        [.. SaveBreakers.Where(failure => failure.Value.IsOnSmallDisk).Select(failure => failure.Key)];
 
     public static TheoryData<string> OddLocks => [.. OddLockMakers.Keys];
 
@@ -89,13 +87,12 @@ public sealed class DamagedSaveTests : IDisposable
 
     public static TheoryData<string> EmptyProfiles => [.. EmptyProfileEdits.Keys];
 
-    // Another user's file needs root to make; as anyone else, a file of mode 000 is the same denial.
+    // As anyone but root, who alone may make another user's file, a file of mode 000 is the same denial.
     public static TheoryData<string> Denials =>
-        [
-            .. DeniedFiles
-                .Where(denial => !denial.Value.IsAnotherUsers || Environment.IsPrivilegedProcess)
-                .Select(denial => denial.Key),
-        ];
+        [.. DeniedFiles.Where(denial => !denial.Value.IsAnotherUsers).Select(denial => denial.Key)];
+
+    public static TheoryData<string> OtherUsersDenials =>
+        [.. DeniedFiles.Where(denial => denial.Value.IsAnotherUsers).Select(denial => denial.Key)];
 
     /// <summary>What may stand at the lock file's place, each made at the path given, with a file outside.</summary>
     private static Dictionary<string, Action<string, string>> OddLockMakers { get; } =
@@ -534,8 +531,10 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var damaged = _school.Edit(values => values.Remove(Profile));
         var kept = File.ReadAllBytes(_school.KeptCopy);
+        // Only once the start has taken the folder: anyone but root keeps the file by keeping the whole folder as it is.
+        _school.Game.Relaunch();
         _mend = KeepAsItIs(_school.Main);
-        _school.Game.Restart();
+        _school.Game.RunUntilLoaded();
 
         _school.ExpectSaveFailed("The damaged save cannot be set aside, so nothing is written over the good copy");
         _school.ExpectTheBuiltSchool();
@@ -614,6 +613,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SaveFailures))]
+    [RootMemberData(nameof(SaveFailuresOnASmallDisk), "only root may mount a small disk that can fill up")]
     public void A_failed_save_says_what_failed_and_the_next_save_catches_up(string failure)
     {
         var breaker = SaveBreakers[failure];
@@ -985,10 +985,12 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Denials))]
+    [RootMemberData(nameof(OtherUsersDenials), "only root may give a file to another user")]
     public void A_file_of_the_save_that_the_player_may_not_open_refuses_the_start_and_moves_nothing(string denial)
     {
         if (Environment.IsPrivilegedProcess)
             Run("chown", "-R", $"{Player}:{Player}", _school.Game.DataDirectory);
+        _mend = GiveThePlayerTheFolder;
         var refusal = DeniedFiles[denial].Make(_school);
         var before = Snapshot(_school.Game.DataDirectory);
 
@@ -997,7 +999,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(refusal, refused.Message);
         Assert.Equal(before, Snapshot(_school.Game.DataDirectory));
         // Once the player may open it, the game starts in the same process: the refused start kept no lock.
-        GiveThePlayerTheFolder();
+        Mend();
         AsPlayer(() => _school.Game.Restart());
         _school.ExpectTheBuiltSchool();
     }
@@ -1091,6 +1093,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         var mode = File.GetUnixFileMode(hidden);
         File.SetUnixFileMode(hidden, UnixFileMode.None);
+        _mend = () => File.SetUnixFileMode(hidden, mode);
         AsPlayer(() =>
         {
             _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
@@ -1098,9 +1101,10 @@ public sealed class DamagedSaveTests : IDisposable
                 $"{hidden}, the folder that your save's link leads to, cannot be written to. Your last save is safe"
             );
         });
+        // Only root may read in the folder as it is.
+        Mend();
         Assert.Equal(saved, File.ReadAllBytes(save));
 
-        File.SetUnixFileMode(hidden, mode);
         AsPlayer(() => _school.Game.Run(ApplicationStateHandler.SaveInterval + 1));
         Assert.False(_school.Game.IsOpen<DialogSystemError>());
         AsPlayer(() => _school.Game.Restart());

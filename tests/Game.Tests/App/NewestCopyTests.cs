@@ -278,6 +278,32 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(8, HardIn(kept));
     }
 
+    /// <summary>Root may write any file anyway, and its links are the system's own: a way through one is followed.</summary>
+    [RootsLinkFact]
+    public void A_save_that_the_player_s_link_leads_through_a_link_of_root_s_loads_and_each_save_goes_through_it()
+    {
+        var folder = Path.Combine(RootsLinkFactAttribute.Folder!, $"tarnwick-{Path.GetRandomFileName()}");
+        Directory.CreateDirectory(folder);
+        _mends.Add(() => Directory.Delete(folder, recursive: true));
+        var kept = Path.Combine(folder, "tarnwick.json");
+        File.Move(_school.Main, kept);
+        File.CreateSymbolicLink(_school.Main, kept);
+        _school.Game.Restart();
+
+        _school.ExpectNoNotice();
+        _school.ExpectTheBuiltSchool();
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Run(1);
+
+        Assert.Equal(kept, new FileInfo(_school.Main).LinkTarget);
+        Assert.Equal(8, HardIn(kept));
+        Assert.Equal(7, HardIn(_school.KeptCopy));
+        Assert.Equal(["tarnwick.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        Assert.Equal(8, _school.Game.Hard);
+    }
+
     [RootFact("only root may give a link to another user")]
     public void A_link_in_the_save_s_place_that_another_user_owns_is_set_aside_unfollowed()
     {

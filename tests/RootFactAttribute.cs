@@ -1,5 +1,3 @@
-namespace Game.Tests;
-
 /// <summary>
 /// A fact whose case only root of a Unix system can make, such as a file of another user's. Run by anyone else, it
 /// is reported as skipped, rather than as passed without checking anything.
