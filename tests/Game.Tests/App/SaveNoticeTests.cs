@@ -16,9 +16,11 @@ public sealed class SaveNoticeTests : IDisposable
 
     private string Folder => _school.Game.DataDirectory;
 
-    // Only root may mount a disk that can fill up, or set the immutable flag.
     public static TheoryData<string> FailedSaves =>
-        [.. Situations.Where(row => !row.Value.IsRootOnly || Environment.IsPrivilegedProcess).Select(row => row.Key)];
+        [.. Situations.Where(row => !row.Value.IsRootOnly).Select(row => row.Key)];
+
+    public static TheoryData<string> RootOnlyFailedSaves =>
+        [.. Situations.Where(row => row.Value.IsRootOnly).Select(row => row.Key)];
 
     /// <summary>
     /// Each situation with the whole text that the player must see, and what makes it in the school, which has
@@ -118,6 +120,10 @@ public sealed class SaveNoticeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(FailedSaves))]
+    [RootMemberData(
+        nameof(RootOnlyFailedSaves),
+        "only root may mount a disk that can fill up, or set the immutable flag"
+    )]
     public void A_failed_save_says_only_what_is_so(string situation)
     {
         var row = Situations[situation];
