@@ -671,7 +671,8 @@ public sealed class PreferencesFile : IDisposable
                 var theirs => $"The link {path}, which leads through another user's link {theirs},",
             };
         }
-        catch (HiddenWayException)
+        // A way that cannot be looked along tells of no link; the move that follows looks for itself.
+        catch (Exception exception) when (IsFileError(exception))
         {
             return $"The damaged save {path}";
         }
