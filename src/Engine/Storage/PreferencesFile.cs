@@ -335,10 +335,11 @@ public sealed class PreferencesFile : IDisposable
     /// <exception cref="StorageException">It stays where it is.</exception>
     private void ClearTheWay(string path)
     {
+        // A look that the system fails found nothing in the way: the write fails for the system's own reason.
+        if (FileStatus.OfPath(path) is not { } status)
+            return;
         try
         {
-            if (FileStatus.OfPath(path) is not { } status)
-                return;
             if (!status.IsRegularFile)
                 _setAside.Move(path, Unfollowed(path, SetAsideReason.NoSave));
             else if (!path.EndsWith(ScratchSuffix, StringComparison.Ordinal))
@@ -671,7 +672,8 @@ public sealed class PreferencesFile : IDisposable
                 var theirs => $"The link {path}, which leads through another user's link {theirs},",
             };
         }
-        catch (HiddenWayException)
+        // A way that cannot be looked along tells of no link; the move that follows looks for itself.
+        catch (Exception exception) when (IsFileError(exception))
         {
             return $"The damaged save {path}";
         }

@@ -102,6 +102,23 @@ public sealed class FailingStartTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(LooksAtADamagedSave))]
+    public void A_failed_look_at_a_damaged_save_that_refuses_the_start_names_the_save(int look)
+    {
+        Age(_school.Main, _school.KeptCopy);
+        Situations["a damaged save"](_school);
+        var before = Contents();
+        var looks = 0;
+        FileStatus.StatxOutcome = (at, errno, _) => at == _school.Main && ++looks == look ? InputOutputError : errno;
+
+        // A look that only picks the words of a refusal to come says nothing of the save, and refuses nothing itself:
+        // a start refused for a look at the save says which file it is.
+        StartAndExpectNothingLost(before, $"{_school.Main} cannot be ");
+    }
+
+    public static TheoryData<int> LooksAtADamagedSave => [.. Enumerable.Range(1, 8)];
+
+    [Theory]
     [MemberData(nameof(FailedParses))]
     public void A_failure_of_the_runtime_in_reading_a_file_of_the_save_refuses_the_start_and_moves_nothing(
         string situation,

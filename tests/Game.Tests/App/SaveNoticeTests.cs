@@ -79,6 +79,17 @@ public sealed class SaveNoticeTests : IDisposable
                     test._asTheSaveFails = test.LookNoFurther;
                 }
             ),
+            // Nothing stands in the way of the save: the system failed to look at the save itself.
+            ["a look at the player's own save that the system fails as the save clears its way"] = new(
+                "The system could not save the game: Input/output error. Your last save is safe, and the game keeps "
+                    + "trying.",
+                test =>
+                {
+                    // The first look finds where the save lies, the second whether anything stands in its place.
+                    var looks = 0;
+                    FileStatus.StatxOutcome = (at, errno, _) => at == test._school.Main && ++looks == 2 ? 5 : errno; // EIO
+                }
+            ),
             // The folder takes files: what refuses is the flag on the player's own file, which is no other user's.
             ["the player's own save kept by an immutable flag"] = new(
                 "The system could not save the game: Operation not permitted. Your last save is safe, and the game "
