@@ -323,9 +323,9 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(outside, new FileInfo(_school.Main + ".unreadable-1").LinkTarget);
     }
 
-    [RootTheory("only root may give a link to another user")]
-    [InlineData(false)]
-    [InlineData(true)]
+    [Theory]
+    [RootInlineData("only root may give a link to another user", false)]
+    [RootInlineData("only root may give a link to another user", true)]
     public void A_way_to_the_save_through_another_user_s_link_is_not_followed_and_the_link_is_set_aside(
         bool isToTheFolder
     )
@@ -353,9 +353,9 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(led, new FileInfo(theirs).LinkTarget);
     }
 
-    [RootTheory("only root may give a link to another user")]
-    [InlineData(false)]
-    [InlineData(true)]
+    [Theory]
+    [RootInlineData("only root may give a link to another user", false)]
+    [RootInlineData("only root may give a link to another user", true)]
     public void A_link_on_the_way_that_another_user_points_at_another_file_in_play_leads_no_save_into_it(
         bool isFolderMadeAgain
     )
