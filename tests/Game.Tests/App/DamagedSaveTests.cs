@@ -618,7 +618,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var breaker = SaveBreakers[failure];
         if (breaker.IsOnSmallDisk)
-            MoveOntoSmallDisk(_school.Game.DataDirectory);
+            MoveOntoSmallDisk(_school.Game.DataDirectory, () => _isOnSmallDisk = true);
         _school.Game.Restart();
         var saved = _school.ReadBoth();
         _mend = breaker.Break(_school.Game.DataDirectory);
@@ -1334,13 +1334,16 @@ public sealed class DamagedSaveTests : IDisposable
         return () => File.Delete(filling);
     }
 
-    /// <summary>Puts the folder, as it is, on a disk of its own that can fill up.</summary>
-    private void MoveOntoSmallDisk(string folder)
+    /// <summary>
+    /// Puts the folder, as it is, on a disk of its own that can fill up; <paramref name="mounted"/> runs as soon as
+    /// there is a disk to take away again.
+    /// </summary>
+    internal static void MoveOntoSmallDisk(string folder, Action mounted)
     {
         Directory.Move(folder, folder + ".away");
         Directory.CreateDirectory(folder);
         Run("mount", "-t", "tmpfs", "-o", "size=4m", "tmpfs", folder);
-        _isOnSmallDisk = true;
+        mounted();
         foreach (var file in Directory.GetFiles(folder + ".away"))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         Directory.Delete(folder + ".away", recursive: true);

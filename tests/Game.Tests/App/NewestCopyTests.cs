@@ -232,6 +232,16 @@ public sealed class NewestCopyTests : IDisposable
         var kept = Path.Combine(synced, "tarnwick.json");
         File.Move(_school.Main, kept);
         File.CreateSymbolicLink(_school.Main, isRelative ? Path.GetRelativePath(Folder, kept) : kept);
+
+        ExpectEachSaveThroughTheLink(synced, kept);
+    }
+
+    /// <summary>
+    /// The save that the player's link leads to loads, and a save and a restart go through the link, which stays as it
+    /// is: the file at its end is replaced, its old content is the kept copy, and nothing else is left beside it.
+    /// </summary>
+    private void ExpectEachSaveThroughTheLink(string folder, string kept)
+    {
         var link = new FileInfo(_school.Main).LinkTarget;
         _school.Game.Restart();
 
@@ -243,7 +253,7 @@ public sealed class NewestCopyTests : IDisposable
         Assert.Equal(link, new FileInfo(_school.Main).LinkTarget);
         Assert.Equal(8, HardIn(kept));
         Assert.Equal(7, HardIn(_school.KeptCopy));
-        Assert.Equal(["tarnwick.json"], Directory.GetFiles(synced).Select(Path.GetFileName));
+        Assert.Equal(["tarnwick.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
         _school.Game.Restart();
         _school.ExpectNoNotice();
         Assert.Equal(8, _school.Game.Hard);
@@ -288,20 +298,8 @@ public sealed class NewestCopyTests : IDisposable
         var kept = Path.Combine(folder, "tarnwick.json");
         File.Move(_school.Main, kept);
         File.CreateSymbolicLink(_school.Main, kept);
-        _school.Game.Restart();
 
-        _school.ExpectNoNotice();
-        _school.ExpectTheBuiltSchool();
-        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
-        _school.Game.Run(1);
-
-        Assert.Equal(kept, new FileInfo(_school.Main).LinkTarget);
-        Assert.Equal(8, HardIn(kept));
-        Assert.Equal(7, HardIn(_school.KeptCopy));
-        Assert.Equal(["tarnwick.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
-        _school.Game.Restart();
-        _school.ExpectNoNotice();
-        Assert.Equal(8, _school.Game.Hard);
+        ExpectEachSaveThroughTheLink(folder, kept);
     }
 
     [RootFact("only root may give a link to another user")]

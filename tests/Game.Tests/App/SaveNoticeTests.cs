@@ -195,17 +195,10 @@ public sealed class SaveNoticeTests : IDisposable
         }
     }
 
-    /// <summary>Puts the data folder, as it is, on a disk of its own that can fill up.</summary>
     private void MoveOntoSmallDisk()
     {
         _school.Game.Host.Dispose();
-        Directory.Move(Folder, Folder + ".away");
-        Directory.CreateDirectory(Folder);
-        Run("mount", "-t", "tmpfs", "-o", "size=4m", "tmpfs", Folder);
-        _isOnSmallDisk = true;
-        foreach (var file in Directory.GetFiles(Folder + ".away"))
-            File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)));
-        Directory.Delete(Folder + ".away", recursive: true);
+        DamagedSaveTests.MoveOntoSmallDisk(Folder, () => _isOnSmallDisk = true);
     }
 
     /// <summary>The text of the notice, whole, and what makes the situation.</summary>
