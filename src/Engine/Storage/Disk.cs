@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Engine.Storage;
 
 /// <summary>What the storage layer asks of the system about a path, and how it tells the system's errors apart.</summary>
@@ -38,14 +41,15 @@ internal static class Disk
             return reason;
         var message = exception.Message;
         var at = message.LastIndexOf(" : '", StringComparison.Ordinal);
-        return at >= 0 && message.EndsWith('\'') && message.IndexOf('\'', at + 4) == message.Length - 1
-            ? message[..at]
-            : message;
+        if (at >= 0 && message.EndsWith('\'') && message.IndexOf('\'', at + 4) == message.Length - 1)
+            return message[..at];
+        // The words go inside a sentence of the game's own, which ends it.
+        return message.EndsWith('.') ? message[..^1] : message;
     }
 
     /// <summary>
     /// Writes a new file, where nothing is now, and so never through a link, down to the disk, and returns which file
-    /// it is. What it began of the file goes again if the write fails.
+    /// it is. What it began of the file goes again if the write fails, or if the disk did not take it.
     /// </summary>
     public static FileStatus WriteWhole(string path, byte[] bytes)
     {
@@ -55,7 +59,7 @@ internal static class Disk
         {
             written = FileStatus.Of(file.SafeFileHandle);
             file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            FlushToDisk(file, path);
             return written.Value;
         }
         catch
@@ -65,6 +69,113 @@ internal static class Disk
                 RemoveScratch(path, identity, bytes);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Puts the file in the place of another, or where nothing is, in one step. Where it fails, the system's own words
+    /// say why: .NET's move looks at the file first, and takes a look that the system failed for a file that is not
+    /// there.
+    /// </summary>
+    public static void Move(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            File.Move(from, to, overwrite: true);
+            return;
+        }
+        int errno;
+        do errno = Unix.Rename(from, to);
+        while (errno == Unix.Interrupted);
+        if (errno != 0)
+            throw Unix.Failure(errno, from);
+    }
+
+    /// <summary>
+    /// For tests: given the path of a file that is being flushed to the disk and the system's answer, its error number
+    /// (0 for none), returns the error number to go on with, so that a flush fails as a failing disk fails one.
+    /// </summary>
+    internal static Func<string, int, int>? SyncOutcome { get; set; }
+
+    /// <summary>
+    /// Sends what was written to the disk, and fails where the disk did not take it. On Linux the runtime's own flush
+    /// returns even when the system answers with an error, so the answer is asked for here, on the file's handle. A
+    /// file system that offers no flush for such a file has nothing to flush, as the runtime has it.
+    /// </summary>
+    private static void FlushToDisk(FileStream file, string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // There the runtime throws what the system answers.
+            file.Flush(flushToDisk: true);
+            return;
+        }
+        file.Flush();
+        var errno = Unix.Sync(file.SafeFileHandle);
+        if (SyncOutcome is { } outcome)
+            errno = outcome(path, errno);
+        if (errno != 0 && !Unix.IsNoFlush(errno))
+            throw Unix.Failure(errno, path);
+    }
+
+    /// <summary>What Linux and macOS share, but for a few error numbers.</summary>
+    private static class Unix
+    {
+        public const int Interrupted = 4;
+
+        /// <summary>A call that failed without an error number: none is so.</summary>
+        public const int Unanswered = -1;
+
+        /// <summary>The file system offers no flush for the file, which then has nothing to flush.</summary>
+        public static bool IsNoFlush(int errno) =>
+            errno is 22 or 30 // EINVAL, EROFS
+            || (OperatingSystem.IsLinux() ? errno == 95 : errno is 45 or 102); // ENOTSUP, EOPNOTSUPP
+
+        static Unix()
+        {
+            // The first call of each binds it; where that binding touched the error number, the answer of the first
+            // real call would be lost. A descriptor that is none binds them and changes nothing.
+            fsync(-1);
+            rename("", "");
+        }
+
+        /// <returns>0 once the disk took the file, else the system's error number.</returns>
+        public static int Sync(SafeFileHandle handle)
+        {
+            var added = false;
+            handle.DangerousAddRef(ref added);
+            try
+            {
+                var descriptor = (int)handle.DangerousGetHandle();
+                int errno;
+                do errno = fsync(descriptor) == 0 ? 0 : Answer();
+                while (errno == Interrupted);
+                return errno;
+            }
+            finally
+            {
+                if (added)
+                    handle.DangerousRelease();
+            }
+        }
+
+        /// <returns>0 once the file is in its new place, else the system's error number.</returns>
+        public static int Rename(string from, string to) => rename(from, to) == 0 ? 0 : Answer();
+
+        public static Exception Failure(int errno, string path) =>
+            errno == Unanswered
+                ? new IOException($"The system gave no reason : '{path}'")
+                : FileStatus.Failure(errno, path);
+
+        private static int Answer() => Marshal.GetLastPInvokeError() is > 0 and var errno ? errno : Unanswered;
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int fsync(int descriptor);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int rename(
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string to
+        );
     }
 
     /// <summary>A scratch file of this instance's is only ever half of a write that failed or was cut off.</summary>

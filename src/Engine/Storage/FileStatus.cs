@@ -145,7 +145,7 @@ internal readonly record struct FileStatus(FileKind Kind, ulong Device, ulong Id
         };
 
     /// <summary>As .NET reports a failed call of its own, so that callers tell a denial as they do from .NET.</summary>
-    private static Exception Failure(int errno, string path)
+    internal static Exception Failure(int errno, string path)
     {
         var reason = new IOException(Marshal.GetPInvokeErrorMessage(errno), errno);
         return errno is NotPermitted or Denied

@@ -20,7 +20,7 @@ internal sealed class FilesSetAside
         if (FileStatus.OfPath(path) is { Kind: FileKind.Directory })
             Directory.Move(path, aside);
         else
-            File.Move(path, aside, overwrite: true);
+            Disk.Move(path, aside);
         _files.Add((aside, reason));
         Log.Warning($"{path} was set aside as {aside}");
         return aside;

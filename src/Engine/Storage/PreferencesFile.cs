@@ -214,25 +214,27 @@ public sealed class PreferencesFile : IDisposable
                 LockAgain(values);
 
             var save = SavePath;
+            var isLinked = save != FilePath;
             ClearTheWay(save);
             ClearTheWay(save + ScratchSuffix);
             ClearTheWay(KeptCopyPath);
+            if (isLinked)
+                ClearTheWay(KeptCopyPath + ScratchSuffix);
 
             bytes = SaveFormat.Serialize(values);
-            var linkedFolder = save == FilePath ? null : Path.GetDirectoryName(save);
+            var linkedFolder = isLinked ? Path.GetDirectoryName(save) : null;
             writingIn = linkedFolder;
             written = WriteWhole(save + ScratchSuffix, bytes);
             scratch = save + ScratchSuffix;
             writingIn = null;
 
             // Between the two steps only the last good copy holds the save, and that is what Read falls back on.
-            if (save != FilePath)
-                // The file the link leads to stays where the player keeps it, and its old content is copied.
-                Replace(() => File.Copy(save, KeptCopyPath, overwrite: true), save, KeptCopyPath);
+            if (isLinked)
+                KeepOldContent(save);
             else if (File.Exists(FilePath))
-                Replace(() => File.Move(FilePath, KeptCopyPath, overwrite: true), FilePath, KeptCopyPath);
+                Replace(() => Move(FilePath, KeptCopyPath), FilePath, KeptCopyPath);
             writingIn = linkedFolder;
-            Replace(() => File.Move(scratch, save, overwrite: true), scratch, save);
+            Replace(() => Move(scratch, save), scratch, save);
 
             _own.Wrote(bytes);
             _hasWritten = true;
@@ -259,6 +261,35 @@ public sealed class PreferencesFile : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>
+    /// Keeps what the file that the link leads to holds as the last good copy, before a save replaces it: the file
+    /// stays where the player keeps it, so its bytes are written whole beside the kept copy and moved into its place in
+    /// one step, and a copy that fails or is cut off leaves the kept copy as it was. A file there that is too large to
+    /// be a save is no copy to keep, and is set aside beside itself rather than written over.
+    /// </summary>
+    private void KeepOldContent(string save)
+    {
+        var old = SaveFormat.ReadBytes(save, _ => { });
+        if (old.Kind == Found.Nothing)
+            return;
+        if (old.Bytes is not { } bytes)
+        {
+            _setAside.Move(save, SetAsideReason.NoSave);
+            return;
+        }
+        var scratch = KeptCopyPath + ScratchSuffix;
+        var written = WriteWhole(scratch, bytes);
+        try
+        {
+            Replace(() => Move(scratch, KeptCopyPath), scratch, KeptCopyPath);
+        }
+        catch
+        {
+            RemoveScratch(scratch, written, bytes);
+            throw;
+        }
+    }
 
     /// <summary>
     /// The folder was removed during play, and the lock with it: the folder is made again, and locked again so that a
@@ -303,7 +334,7 @@ public sealed class PreferencesFile : IDisposable
             if (IsWhole(scratch, out var found) == false && found.Kind == Found.NoSave)
                 RemoveIfSame(scratch, found.Identity!.Value, found.Bytes);
             WriteWhole(scratch, SaveFormat.Serialize(values));
-            File.Move(scratch, _keptBesidePath, overwrite: true);
+            Move(scratch, _keptBesidePath);
             Log.Warning($"The game is kept in {_keptBesidePath} while another instance holds the data folder");
             return _keptBesidePath;
         }
@@ -567,15 +598,25 @@ public sealed class PreferencesFile : IDisposable
                     save,
                     main.Values is not null ? SetAsideReason.OlderSave : SetAsideReason.Damaged
                 );
-            File.Move(scratchPath, save, overwrite: true);
+            Move(scratchPath, save);
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Warning($"{scratchPath}, a whole save, cannot be settled beside {save}: {Reason(exception)}");
             if (displaced is not null)
                 _setAside.PutBack(displaced, save);
-            return false;
+            // A file that the system keeps in its place for the player, by an immutable flag say, is the player's to
+            // free: the save beside it plays meanwhile, and the first write that it stands in the way of names it.
+            if (IsRefusal(exception))
+            {
+                Log.Warning($"{scratchPath}, a whole save, cannot be settled beside {save}: {Reason(exception)}");
+                return false;
+            }
+            // Any other failure says nothing of the files: an older copy must not play in the newest one's stead.
+            throw new StorageException(
+                $"The saved game {scratchPath}, the newest, cannot take the place of {save}: {Reason(exception)}",
+                exception
+            );
         }
     }
 

@@ -98,7 +98,20 @@ public sealed class FailingStartTests : IDisposable
         var looks = 0;
         FileStatus.StatxOutcome = (at, errno, _) => at == path && ++looks == look ? InputOutputError : errno;
 
-        StartAndExpectNothingLost(before, "Input/output error");
+        var isRefused = StartAndExpectNothingLost(before, "Input/output error");
+
+        // The newest whole copy plays, or none does: no older one may take its place, nor its first save set it aside.
+        if (isRefused)
+            _school.Game.Restart();
+        else
+            _school.Game.RunUntilLoaded();
+        // A scratch file that the system failed to read is not known to be whole, and is set aside while the save plays.
+        var isNewestBeside =
+            situation.Contains("newer whole scratch file")
+            && !Preferences.SetAsideFiles.Contains((Scratch + ".unreadable-1", SetAsideReason.Unread));
+        Assert.Equal(isNewestBeside ? 9 : 7, _school.Game.Hard);
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        Assert.DoesNotContain(Preferences.SetAsideFiles, file => file.Reason == SetAsideReason.OthersSave);
     }
 
     [Theory]
