@@ -11,6 +11,8 @@ public sealed class SaveRulesTests : IDisposable
 {
     private readonly SavedSchool _school = new();
 
+    private string Scratch => _school.Main + PreferencesFile.ScratchSuffix;
+
     public static TheoryData<string> RuntimeFailures => [.. RuntimeFailureMakers.Keys];
 
     /// <summary>Failures of the runtime inside the parser, each with a piece of the refusal that tells it.</summary>
@@ -54,5 +56,27 @@ public sealed class SaveRulesTests : IDisposable
         _school.Game.Restart();
         _school.ExpectNoNotice();
         _school.ExpectTheBuiltSchool();
+    }
+
+    [Fact]
+    public void A_whole_scratch_file_of_the_save_s_own_time_is_set_aside_as_older_and_the_save_plays()
+    {
+        var other = WriteScratch(hard: 3);
+        var written = DateTime.UtcNow - TimeSpan.FromHours(1);
+        File.SetLastWriteTimeUtc(_school.Main, written);
+        File.SetLastWriteTimeUtc(Scratch, written);
+
+        _school.Game.Restart();
+
+        _school.ExpectNotice(OlderNotice, Scratch + ".unreadable-1");
+        _school.ExpectTheBuiltSchool();
+        Assert.Equal(other, File.ReadAllBytes(Scratch + ".unreadable-1"));
+    }
+
+    /// <summary>Copies the save into the scratch file with other diamonds, and returns its bytes.</summary>
+    private byte[] WriteScratch(int hard)
+    {
+        File.Copy(_school.Main, Scratch);
+        return _school.EditProfile(profile => Hard(profile)["Value"] = hard, Scratch);
     }
 }
