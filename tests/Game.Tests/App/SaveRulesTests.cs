@@ -73,6 +73,27 @@ public sealed class SaveRulesTests : IDisposable
         Assert.Equal(other, File.ReadAllBytes(Scratch + ".unreadable-1"));
     }
 
+    [Theory]
+    [MemberData(nameof(FailedOpening.Errors), MemberType = typeof(FailedOpening))]
+    public void A_scratch_file_that_fails_to_read_beside_a_whole_save_without_a_kept_copy_is_set_aside_and_the_save_plays(
+        string error
+    )
+    {
+        // At the start a newer whole scratch file would play, were it read; the save beside it is all that is left.
+        File.SetLastWriteTimeUtc(_school.Main, DateTime.UtcNow - TimeSpan.FromHours(1));
+        File.Delete(_school.KeptCopy);
+        var unread = WriteScratch(hard: 9);
+        using (var failing = new FailedOpening(error, Scratch))
+        {
+            _school.Game.Restart();
+            Assert.Equal(1, failing.Failures);
+        }
+
+        _school.ExpectNotice(UnreadNotice, Scratch + ".unreadable-1");
+        _school.ExpectTheBuiltSchool();
+        Assert.Equal(unread, File.ReadAllBytes(Scratch + ".unreadable-1"));
+    }
+
     /// <summary>Copies the save into the scratch file with other diamonds, and returns its bytes.</summary>
     private byte[] WriteScratch(int hard)
     {
