@@ -144,9 +144,10 @@ internal static class SaveFormat
 
     private static Dictionary<string, string>? Parse(string path, byte[] bytes, Action<string> warn)
     {
-        BeforeParsing?.Invoke(path);
         try
         {
+            // Where a failure of the parser itself would come from.
+            BeforeParsing?.Invoke(path);
             // Past the byte order mark that an editor may have added.
             using var document = JsonDocument.Parse(bytes.AsMemory(StartOfText(bytes)));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
