@@ -331,8 +331,9 @@ public sealed class PreferencesFile : IDisposable
         {
             _keptBesidePath ??= FilesSetAside.FreeName(FilePath);
             var scratch = _keptBesidePath + ScratchSuffix;
-            if (IsWhole(scratch, out var found) == false && found.Kind == Found.NoSave)
-                RemoveIfSame(scratch, found.Identity!.Value, found.Bytes);
+            var found = ReadInPlay(scratch);
+            if (ScratchFile.BesideTheKeptGame(found.Found, found.Failure).Fate == ScratchFate.Removed)
+                RemoveIfSame(scratch, found.Found.Identity!.Value, found.Found.Bytes);
             WriteWhole(scratch, SaveFormat.Serialize(values));
             Move(scratch, _keptBesidePath);
             Log.Warning($"The game is kept in {_keptBesidePath} while another instance holds the data folder");
@@ -358,10 +359,8 @@ public sealed class PreferencesFile : IDisposable
     }
 
     /// <summary>
-    /// Sets aside whatever is no regular file where a write puts one, such as a folder, a link or a pipe. A scratch
-    /// file that is there during play is none of this instance's, which removes its own: it is set aside if it reads
-    /// whole, for it is a save that another instance or a restore left, and so is one that could not be read, which
-    /// may be whole; only one whose bytes were read and are no whole save is half a write, and removed.
+    /// Sets aside whatever is no regular file where a write puts one, such as a folder, a link or a pipe, and a scratch
+    /// file as <see cref="ScratchFile.InPlay"/> has it.
     /// </summary>
     /// <exception cref="StorageException">It stays where it is.</exception>
     private void ClearTheWay(string path)
@@ -372,17 +371,18 @@ public sealed class PreferencesFile : IDisposable
         try
         {
             if (!status.IsRegularFile)
+            {
                 _setAside.Move(path, Unfollowed(path, SetAsideReason.NoSave));
-            else if (!path.EndsWith(ScratchSuffix, StringComparison.Ordinal))
                 return;
-            else if (IsWhole(path, out var found) is not { } isWhole)
-                _setAside.Move(path, SetAsideReason.Unread);
-            else if (isWhole)
-                _setAside.Move(path, SetAsideReason.OthersSave);
-            else if (found.Kind == Found.Unopened)
-                _setAside.Move(path, SetAsideReason.NoSave);
+            }
+            if (!path.EndsWith(ScratchSuffix, StringComparison.Ordinal))
+                return;
+            var found = ReadInPlay(path);
+            var verdict = ScratchFile.InPlay(found.Found, found.Failure, path == KeptCopyPath + ScratchSuffix);
+            if (verdict.Fate == ScratchFate.SetAside)
+                _setAside.Move(path, verdict.Reason);
             // Another file that took its place meanwhile is looked at in turn.
-            else if (found.Kind == Found.NoSave && !RemoveHalfAWrite(path, found))
+            else if (verdict.Fate == ScratchFate.Removed && !RemoveHalfAWrite(path, found.Found))
                 ClearTheWay(path);
         }
         catch (Exception exception) when (IsFileError(exception) && !IsDiskFull(exception))
@@ -415,22 +415,17 @@ public sealed class PreferencesFile : IDisposable
         }
     }
 
-    /// <summary>
-    /// Whether the file reads as a whole save, with what it was found to be; null where the system failed to read it,
-    /// which says nothing of it. False for nothing there, or anything that is no whole save, read or not.
-    /// </summary>
-    private static bool? IsWhole(string path, out Reading found)
+    /// <summary>What a file in the way of a write in play is, or the failure of the system that kept it from being read.</summary>
+    private static Look ReadInPlay(string path)
     {
         try
         {
-            found = SaveFormat.Read(path, isQuiet: true);
-            return found.Values is not null;
+            return new Look(SaveFormat.Read(path, isQuiet: true));
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Warning($"{path} cannot be read: {Reason(exception)}");
-            found = default;
-            return null;
+            return new Look(default, exception);
         }
     }
 
@@ -483,7 +478,7 @@ public sealed class PreferencesFile : IDisposable
         };
 
     /// <summary>
-    /// What a start found at a path: what the bytes say, or the failure of the system that kept them from being read.
+    /// What was found at a path: what the bytes say, or the failure of the system that kept them from being read.
     /// </summary>
     private readonly record struct Look(Reading Found, Exception? Failure = null);
 
@@ -492,20 +487,15 @@ public sealed class PreferencesFile : IDisposable
     /// moves what must give way: a start that is refused moves nothing of theirs.
     /// </summary>
     /// <remarks>
-    /// A kill after the flush of a write leaves its content, whole, in the scratch file, and the file beside it is
-    /// then older: the scratch file is the newest save and takes the save's place, and what held that place is set
-    /// aside, a whole save as older and a damaged one as damaged. It does not become the last good copy, which the next
-    /// saves would write over: a restore that gave the files times of its own may have left the newer save there. A
-    /// whole scratch file no newer than the whole file beside it is taken for what a restore or a copied folder leaves
-    /// (a write under a clock set back looks the same): it is set aside, and the newer file plays. One that cannot be
-    /// moved stays where it is, and so does the save. Only a scratch file whose bytes were read and are no whole save
-    /// is half a write, and removed; one larger than a save may be is set aside unread, and one that the system failed
-    /// to read may be the newest save, and is set aside while the start goes on from the save beside it. Anything but a
-    /// regular file there is the next write's to set aside.
+    /// What the scratch file is, and what becomes of it, <see cref="ScratchFile.AtStart"/> tells. The newest save takes
+    /// the save's place, and what held that place is set aside, a whole save as older and a damaged one as damaged. It
+    /// does not become the last good copy, which the next saves would write over: a restore that gave the files times
+    /// of its own may have left the newer save there.
     /// </remarks>
     /// <exception cref="StorageException">
-    /// The system will not hand over the save or its last good copy, or fails to read either, or the game fails in
-    /// reading one: going on from an older copy could write over the newest.
+    /// The system will not hand over a file of the save, or fails to read the save or its last good copy, or fails to
+    /// put the newest save in its place, or the game fails in reading one: going on from an older copy could write over
+    /// the newest.
     /// </exception>
     private void Open()
     {
@@ -523,33 +513,34 @@ public sealed class PreferencesFile : IDisposable
         var main = LookAt(save);
         // Beside a whole save, what the last good copy holds is the game's to tell of, if it ever falls back on it.
         var kept = LookAt(KeptCopyPath, isQuiet: main.Found.Values is not null);
-        // A file that the player may not open is the player's to mend; one that the system failed to read is not.
-        if (scratch.Failure is UnauthorizedAccessException denial)
+        Reading? wholeBeside =
+            main.Found.Values is not null ? main.Found
+            : kept.Found.Values is not null ? kept.Found
+            : null;
+        var verdict = ScratchFile.AtStart(scratch.Found, scratch.Failure, wholeBeside);
+        // A file that the player may not open is the player's to mend, and told first.
+        if (verdict.Fate == ScratchFate.Refuses && scratch.Failure is UnauthorizedAccessException denial)
             throw Refusal(scratchPath, denial);
         if (main.Failure is { } mainFailure)
             throw Refusal(save, mainFailure);
         if (kept.Failure is { } keptFailure)
             throw Refusal(KeptCopyPath, keptFailure);
-        // With no whole save beside it, the scratch file may be the only one left.
-        if (scratch.Failure is { } scratchFailure && main.Found.Values is null && kept.Found.Values is null)
-            throw Refusal(scratchPath, scratchFailure);
+        if (verdict.Fate == ScratchFate.Refuses)
+            throw Refusal(scratchPath, scratch.Failure!);
 
         // Decided: what follows only moves.
         if (_isLookOnly)
             return;
         _keptCopyAtStart = kept.Found.Values;
         if (scratch.Failure is { } unread)
-        {
             Log.Warning($"{scratchPath} cannot be read: {Reason(unread)}");
-            SetAsideIfItMay(scratchPath, SetAsideReason.Unread);
-        }
-        else if (scratch.Found is { Kind: Found.Unopened, Identity.IsRegularFile: true })
-            SetAsideIfItMay(scratchPath, SetAsideReason.NoSave);
-        else if (scratch.Found is { Kind: Found.NoSave, Identity: { } half })
-            RemoveScratch(scratchPath, half, scratch.Found.Bytes!);
-        else if (scratch.Found.Values is not null && Settle(scratch.Found, save, main.Found, kept.Found))
+        if (verdict.Fate == ScratchFate.SetAside)
+            SetAsideIfItMay(scratchPath, verdict.Reason);
+        else if (verdict.Fate == ScratchFate.Removed)
+            RemoveScratch(scratchPath, scratch.Found.Identity!.Value, scratch.Found.Bytes!);
+        else if (verdict.Fate == ScratchFate.TakesThePlace && Settle(scratchPath, save, main.Found))
         {
-            (_found, IsFromKeptCopy) = (scratch.Found.Values, false);
+            (_found, IsFromKeptCopy) = (scratch.Found.Values!, false);
             _own.Found(scratch.Found.Bytes, kept.Found.Bytes);
             return;
         }
@@ -574,22 +565,15 @@ public sealed class PreferencesFile : IDisposable
     }
 
     /// <summary>
-    /// Puts a whole scratch file where it belongs: in the save's place if it is newer than the file beside it, or
-    /// aside. True where it took the save's place.
+    /// Puts the newest save, a whole scratch file, in the save's place, and sets aside what held that place. True where
+    /// it took the place; false where the system keeps one of the two where it is for the player.
     /// </summary>
-    private bool Settle(Reading scratch, string save, Reading main, Reading kept)
+    /// <exception cref="StorageException">
+    /// The system failed a step for a reason of its own: the newest save cannot take its place, and no older copy may
+    /// play in its stead. What was set aside for it is put back first.
+    /// </exception>
+    private bool Settle(string scratchPath, string save, Reading main)
     {
-        var scratchPath = save + ScratchSuffix;
-        // Between the two moves of a write, the file beside it is the last good copy.
-        Reading? beside =
-            main.Values is not null ? main
-            : kept.Values is not null ? kept
-            : null;
-        if (beside is { } older && scratch.WrittenUtc <= older.WrittenUtc)
-        {
-            SetAsideIfItMay(scratchPath, SetAsideReason.OlderSave);
-            return false;
-        }
         string? displaced = null;
         try
         {

@@ -173,6 +173,34 @@ public sealed class FlushTests : IDisposable
     }
 
     /// <summary>
+    /// A kill while the kept copy of a linked save is written leaves its scratch file beside it: half of one is removed
+    /// by the next save, and a whole one, a copy of a save older than the game in play, is set aside as that.
+    /// </summary>
+    [Theory]
+    [InlineData("half of one")]
+    [InlineData("a whole one")]
+    public void What_a_kept_copy_cut_off_leaves_gives_way_to_the_next_save(string left)
+    {
+        LinkTheSave();
+        _school.Game.Restart();
+        var scratch = _school.KeptCopy + PreferencesFile.ScratchSuffix;
+        var whole = File.ReadAllBytes(Linked);
+        File.WriteAllBytes(scratch, left == "a whole one" ? whole : whole[..100]);
+
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+
+        if (left == "a whole one")
+        {
+            _school.ExpectNotice(OlderNotice, scratch + ".unreadable-1");
+            Assert.Equal(whole, File.ReadAllBytes(scratch + ".unreadable-1"));
+        }
+        else
+            _school.ExpectNoNotice();
+        Assert.False(File.Exists(scratch));
+        Assert.Equal(whole, File.ReadAllBytes(_school.KeptCopy));
+    }
+
+    /// <summary>
     /// Moves the save into a folder of the player's own, beside the data folder, and puts the player's link to it in
     /// its place.
     /// </summary>
