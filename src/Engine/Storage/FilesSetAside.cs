@@ -16,8 +16,8 @@ internal sealed class FilesSetAside
     {
         var aside = FreeName(path);
         // One rename, the name being free: a move that may not replace falls back to a copy, which a file that
-        // cannot be removed would leave behind at every try.
-        if (FileStatus.OfPath(path) is { Kind: FileKind.Directory })
+        // cannot be removed would leave behind at every try. Only Windows moves a folder by another call.
+        if (OperatingSystem.IsWindows() && FileStatus.OfPath(path) is { Kind: FileKind.Directory })
             Directory.Move(path, aside);
         else
             Disk.Move(path, aside);

@@ -231,7 +231,7 @@ public sealed class PreferencesFile : IDisposable
             // Between the two steps only the last good copy holds the save, and that is what Read falls back on.
             if (isLinked)
                 KeepOldContent(save);
-            else if (File.Exists(FilePath))
+            else if (Exists(FilePath))
                 Replace(() => Move(FilePath, KeptCopyPath), FilePath, KeptCopyPath);
             writingIn = linkedFolder;
             Replace(() => Move(scratch, save), scratch, save);
