@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Game.Tests.Windowing;
 
 /// <summary>A start that is refused says so and ends with its code, even where its window cannot open.</summary>
@@ -21,25 +19,10 @@ public sealed class RefusalWindowTests : IDisposable
             FileShare.None
         );
 
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(game, "Tarnwick.dll"), "--data-dir", data])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
         // A display that is named is all that the refusal asks before it tries its window.
-        start.Environment["DISPLAY"] = ":404";
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
-        {
-            process.Kill();
-            Assert.Fail("The game did not end.");
-        }
-        var said = output.Result + error.Result;
+        var (code, said) = GameProcess.Run(["--data-dir", data], display: ":404", folder: game);
 
-        Assert.True(process.ExitCode == 1, $"The game ended with {process.ExitCode}: {said}");
+        Assert.True(code == 1, $"The game ended with {code}: {said}");
         Assert.Contains($"Another instance is already using the data folder {data}.", said);
         Assert.Contains("The window cannot show it: ", said);
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.IO.Pipes;
 using Desktop;
 
@@ -164,10 +163,10 @@ public sealed class StandardStreamsTests : IDisposable
             : null;
         string[] words = [.. arguments.Select(word => word.Replace("{folder}", _folder))];
 
-        var (openCode, said) = StartGame(words, "");
+        var (openCode, said) = GameProcess.Run(words);
         Assert.Contains(says, said);
         Assert.Equal(code, openCode);
-        Assert.Equal(code, StartGame(words, closes).Code);
+        Assert.Equal(code, GameProcess.Run(words, closes).Code);
     }
 
     /// <summary>
@@ -188,7 +187,7 @@ public sealed class StandardStreamsTests : IDisposable
             File.WriteAllText(path, text);
         File.SetLastWriteTimeUtc(save, DateTime.UtcNow.AddMinutes(-1));
 
-        var (code, said) = StartGame(["--data-dir", _folder], "");
+        var (code, said) = GameProcess.Run(["--data-dir", _folder]);
 
         Assert.Equal(1, code);
         Assert.Contains("it needs a display", said);
@@ -198,38 +197,6 @@ public sealed class StandardStreamsTests : IDisposable
             Directory.GetFiles(_folder).Where(path => Path.GetFileName(path) != "instance.lock").Order()
         );
         Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllText(file.Key)));
-    }
-
-    /// <returns>The exit code, and what the game said on both streams where they were open.</returns>
-    private static (int Code, string Said) StartGame(string[] arguments, string closes)
-    {
-        var game = new ProcessStartInfo(
-            "sh",
-            [
-                "-c",
-                $"exec \"$@\" {closes}",
-                "sh",
-                "dotnet",
-                Path.Combine(AppContext.BaseDirectory, "Tarnwick.dll"),
-                .. arguments,
-            ]
-        )
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        game.Environment.Remove("DISPLAY");
-        game.Environment.Remove("WAYLAND_DISPLAY");
-
-        using var process = Process.Start(game)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
-        {
-            process.Kill();
-            Assert.Fail("The game did not end.");
-        }
-        return (process.ExitCode, output.Result + error.Result);
     }
 
     private string EmptyFile(string name)
