@@ -173,6 +173,39 @@ public sealed class FlushTests : IDisposable
     }
 
     /// <summary>
+    /// What a failed write began goes with it, but only while it is the file that the write made: another file that
+    /// took its place meanwhile, with its bytes or the first of them, may be another's write, and stays.
+    /// </summary>
+    [Theory]
+    [InlineData("the same bytes")]
+    [InlineData("the first of them")]
+    public void Another_file_that_takes_the_place_of_a_write_that_the_disk_refuses_is_never_removed_with_it(
+        string replacement
+    )
+    {
+        _school.Game.Restart();
+        var scratch = _school.Main + PreferencesFile.ScratchSuffix;
+        byte[]? other = null;
+        Disk.SyncOutcome = (at, errno) =>
+        {
+            if (at != scratch || other is not null)
+                return errno;
+            var written = File.ReadAllBytes(scratch);
+            other = replacement == "the same bytes" ? written : written[..100];
+            var elsewhere = Folder + ".elsewhere";
+            File.WriteAllBytes(elsewhere, other);
+            File.Move(elsewhere, scratch, overwrite: true);
+            return 5; // EIO
+        };
+
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.RunUntil(() => Preferences.IsFailingToSave);
+
+        Assert.NotNull(other);
+        Assert.Equal(other, File.ReadAllBytes(scratch));
+    }
+
+    /// <summary>
     /// A kill while the kept copy of a linked save is written leaves its scratch file beside it: half of one is removed
     /// by the next save, and a whole one, a copy of a save older than the game in play, is set aside as that.
     /// </summary>
