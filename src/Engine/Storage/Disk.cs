@@ -51,7 +51,14 @@ internal static class Disk
     /// Writes a new file, where nothing is now, and so never through a link, down to the disk, and returns which file
     /// it is. What it began of the file goes again if the write fails, or if the disk did not take it.
     /// </summary>
-    public static FileStatus WriteWhole(string path, byte[] bytes)
+    /// <param name="writtenUtc">The time that it is to tell as its last write, as a copy keeps its original's.</param>
+    /// <param name="newerThan">A time that its last write is to be later than, whatever the clock says.</param>
+    public static FileStatus WriteWhole(
+        string path,
+        byte[] bytes,
+        DateTime? writtenUtc = null,
+        DateTime? newerThan = null
+    )
     {
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         FileStatus? written = null;
@@ -59,6 +66,10 @@ internal static class Disk
         {
             written = FileStatus.Of(file.SafeFileHandle);
             file.Write(bytes);
+            if (writtenUtc is { } time)
+                File.SetLastWriteTimeUtc(file.SafeFileHandle, time);
+            if (newerThan is { } older)
+                MakeNewer(file.SafeFileHandle, older);
             FlushToDisk(file, path);
             return written.Value;
         }
@@ -68,6 +79,21 @@ internal static class Disk
             if (written is { } identity)
                 RemoveScratch(path, identity, bytes);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Gives the file a last write later than the time given where the system's own is not, as under a clock set back,
+    /// or for a second write within one step of the file system's clock. Where the file system keeps whole seconds, or
+    /// two, the file is given the next time that it tells apart.
+    /// </summary>
+    private static void MakeNewer(SafeFileHandle file, DateTime older)
+    {
+        foreach (var step in (ReadOnlySpan<TimeSpan>)[TimeSpan.FromTicks(1), TimeSpan.FromSeconds(2)])
+        {
+            if (File.GetLastWriteTimeUtc(file) > older)
+                return;
+            File.SetLastWriteTimeUtc(file, older + step);
         }
     }
 

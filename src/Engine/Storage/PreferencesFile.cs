@@ -224,7 +224,9 @@ public sealed class PreferencesFile : IDisposable
             bytes = SaveFormat.Serialize(values);
             var linkedFolder = isLinked ? Path.GetDirectoryName(save) : null;
             writingIn = linkedFolder;
-            written = WriteWhole(save + ScratchSuffix, bytes);
+            // The next start tells the newest whole copy by its time, should a kill leave this one to it.
+            var beside = new[] { File.GetLastWriteTimeUtc(save), File.GetLastWriteTimeUtc(KeptCopyPath) }.Max();
+            written = WriteWhole(save + ScratchSuffix, bytes, newerThan: beside);
             scratch = save + ScratchSuffix;
             writingIn = null;
 
@@ -279,7 +281,8 @@ public sealed class PreferencesFile : IDisposable
             return;
         }
         var scratch = KeptCopyPath + ScratchSuffix;
-        var written = WriteWhole(scratch, bytes);
+        // Its time is the save's, as the next start compares it with a scratch file that a kill leaves.
+        var written = WriteWhole(scratch, bytes, writtenUtc: old.WrittenUtc);
         try
         {
             Replace(() => Move(scratch, KeptCopyPath), scratch, KeptCopyPath);

@@ -74,6 +74,7 @@ public sealed class SaveRulesTests : IDisposable
 
     public void Dispose()
     {
+        Disk.SyncOutcome = null;
         FileStatus.StatxOutcome = null;
         FileStatus.OpenOutcome = null;
         SaveFormat.BeforeParsing = null;
@@ -157,6 +158,38 @@ public sealed class SaveRulesTests : IDisposable
         Assert.True(isReplaced);
         Assert.True(File.Exists(path), $"{path} was removed");
         Assert.Equal(bytes, File.ReadAllBytes(path));
+    }
+
+    /// <summary>
+    /// A kill after the flush of a write leaves the newest save in the scratch file, which the next start tells by its
+    /// time alone: it must be newer than the files beside it however the clock stands, even set back an hour since.
+    /// </summary>
+    [Fact]
+    public void A_write_cut_off_after_its_flush_is_the_newest_save_under_a_clock_set_back()
+    {
+        using (var file = new PreferencesFile(_folder))
+        {
+            file.Write(new() { ["Round"] = "1" });
+            file.Write(new() { ["Round"] = "2" });
+            var later = DateTime.UtcNow + TimeSpan.FromHours(1);
+            File.SetLastWriteTimeUtc(FilePath, later);
+            File.SetLastWriteTimeUtc(KeptCopy, later);
+            // What the write leaves at its flush is kept, with its time, as a kill there would leave it.
+            Disk.SyncOutcome = (path, errno) =>
+            {
+                if (path == Scratch)
+                    File.Copy(Scratch, Scratch + ".cut", overwrite: true);
+                return path == Scratch ? InputOutputError : errno;
+            };
+            Assert.Throws<StorageException>(() => file.Write(new() { ["Round"] = "3" }));
+            Disk.SyncOutcome = null;
+        }
+        File.Move(Scratch + ".cut", Scratch);
+
+        using var next = new PreferencesFile(_folder);
+
+        Assert.Equal("3", next.Read()["Round"]);
+        Assert.Contains((FilePath + ".unreadable-1", SetAsideReason.OlderSave), next.SetAsideFiles);
     }
 
     /// <summary>Keeps the file open until the test ends.</summary>

@@ -206,6 +206,26 @@ public sealed class FlushTests : IDisposable
     }
 
     /// <summary>
+    /// The next start tells the newest whole copy by its time: the kept copy that a save writes of a linked file tells
+    /// that file's, as the kept copy that a move leaves does, so that a scratch file left by a kill is newer than both.
+    /// </summary>
+    [Fact]
+    public void The_kept_copy_of_a_linked_save_tells_the_time_of_the_save_that_it_keeps()
+    {
+        LinkTheSave();
+        _school.Game.Restart();
+        var written = DateTime.UtcNow - TimeSpan.FromHours(1);
+        File.SetLastWriteTimeUtc(Linked, written);
+
+        _school.Game.Wallet.Receive(CurrencyIds.Hard, 1);
+        _school.Game.Run(1);
+
+        Assert.False(Preferences.IsFailingToSave);
+        Assert.Equal(written, File.GetLastWriteTimeUtc(_school.KeptCopy));
+        Assert.True(File.GetLastWriteTimeUtc(Linked) > written);
+    }
+
+    /// <summary>
     /// A kill while the kept copy of a linked save is written leaves its scratch file beside it: half of one is removed
     /// by the next save, and a whole one, a copy of a save older than the game in play, is set aside as that.
     /// </summary>
