@@ -37,8 +37,8 @@ internal static class ScratchFile
     /// holds the save between the two moves of a write.
     /// </summary>
     /// <remarks>
-    /// A whole scratch file no newer than the save beside it is taken for what a restore or a copied folder leaves (a
-    /// write under a clock set back looks the same). One that the system failed to read may be the newest save: it is
+    /// A whole scratch file no newer than the save beside it is taken for what a restore or a copied folder leaves: each
+    /// write gives its scratch file a time later than the files beside it, whatever the clock says. One that the system failed to read may be the newest save: it is
     /// set aside while the start goes on from a whole save, and with none beside it the start goes no further. One that
     /// the player may not open is the player's to mend. Anything but a regular file is the next write's to set aside.
     /// </remarks>
