@@ -158,8 +158,8 @@ internal static class Disk
 
         static Unix()
         {
-            // The first call of each binds it; where that binding touched the error number, the answer of the first
-            // real call would be lost. A descriptor that is none binds them and changes nothing.
+            // The first call of each binds it, and a first call has been seen to read an error number that was not the
+            // system's answer: calls that change nothing, on no descriptor and no name, bind both before one counts.
             fsync(-1);
             rename("", "");
         }
