@@ -38,9 +38,10 @@ internal static class ScratchFile
     /// </summary>
     /// <remarks>
     /// A whole scratch file no newer than the save beside it is taken for what a restore or a copied folder leaves: each
-    /// write gives its scratch file a time later than the files beside it, whatever the clock says. One that the system failed to read may be the newest save: it is
-    /// set aside while the start goes on from a whole save, and with none beside it the start goes no further. One that
-    /// the player may not open is the player's to mend. Anything but a regular file is the next write's to set aside.
+    /// write gives its scratch file a time later than the files beside it, whatever the clock says. One that the system
+    /// failed to read may be the newest save: it is set aside while the start goes on from a whole save, and with none
+    /// beside it the start goes no further. One that the player may not open is the player's to mend. Anything but a
+    /// regular file is the next write's to set aside.
     /// </remarks>
     public static ScratchVerdict AtStart(Reading found, Exception? failure, Reading? wholeBeside) =>
         failure switch
@@ -85,8 +86,8 @@ internal static class ScratchFile
             };
 
     /// <summary>
-    /// Beside the game kept while another instance holds the data folder, under a name that only this instance takes:
-    /// half of an earlier try of its own is removed, and anything else stays, which fails the try.
+    /// Beside the game kept while another instance holds the data folder, under a name that was free when this instance
+    /// chose it: half of an earlier try is removed, and anything else stays, which fails the try.
     /// </summary>
     public static ScratchVerdict BesideTheKeptGame(Reading found, Exception? failure) =>
         failure is null && found.Kind == Found.NoSave ? Removed : Stays;
