@@ -22,17 +22,8 @@ public sealed class SaveRulesTests : IDisposable
 
     public static TheoryData<string> SavesOfThisRun => ["a save", "a save that failed once the kept copy had moved"];
 
-    public static TheoryData<string, string> PlacesOfHalfAWrite
-    {
-        get
-        {
-            var cases = new TheoryData<string, string>();
-            foreach (var place in HalfAWritePlaces.Keys)
-            foreach (var replacement in Replacements.Keys)
-                cases.Add(place, replacement);
-            return cases;
-        }
-    }
+    public static TheoryData<string, string> PlacesOfHalfAWrite =>
+        Cases.EachWithEach(HalfAWritePlaces.Keys, Replacements.Keys);
 
     /// <summary>
     /// Where half a write is removed, each with what puts one there in the test's folder; returns its path, and what

@@ -156,6 +156,44 @@ public sealed class FailingStartTests : IDisposable
         Assert.Equal(situation.Contains("scratch") ? 9 : 7, _school.Game.Hard);
     }
 
+    public static TheoryData<string> RuntimeFailures => [.. RuntimeFailureMakers.Keys];
+
+    /// <summary>Failures of the runtime inside the parser, each with a piece of the refusal that tells it.</summary>
+    private static Dictionary<string, (Func<Exception> Make, string Saying)> RuntimeFailureMakers { get; } =
+        new()
+        {
+            ["a type that fails to load"] = (
+                () => new TypeLoadException("Could not load type 'System.Text.Json.JsonDocument'"),
+                "Could not load type"
+            ),
+            ["no memory to spare"] = (() => new OutOfMemoryException(), "Insufficient memory"),
+        };
+
+    [Theory]
+    [MemberData(nameof(RuntimeFailures))]
+    public void A_failure_of_the_runtime_in_parsing_a_whole_save_neither_sets_it_aside_nor_calls_it_damaged(
+        string failure
+    )
+    {
+        var (make, saying) = RuntimeFailureMakers[failure];
+        var saved = _school.ReadBoth();
+        SaveFormat.BeforeParsing = path =>
+        {
+            if (path == _school.Main)
+                throw make();
+        };
+
+        var refused = Assert.Throws<StorageException>(() => _school.Game.Relaunch());
+
+        SaveFormat.BeforeParsing = null;
+        Assert.Contains(saying, refused.Message);
+        Assert.Equal(saved, _school.ReadBoth());
+        Assert.Empty(Directory.GetFileSystemEntries(Folder, "*.unreadable*"));
+        _school.Game.Restart();
+        _school.ExpectNoNotice();
+        _school.ExpectTheBuiltSchool();
+    }
+
     [Theory]
     [InlineData("in reading its profile")]
     [InlineData("in making its state whole")]
@@ -181,17 +219,8 @@ public sealed class FailingStartTests : IDisposable
         _school.ExpectTheBuiltSchool();
     }
 
-    public static TheoryData<string, string> UnreadScratchesBesideNoSave
-    {
-        get
-        {
-            var cases = new TheoryData<string, string>();
-            foreach (var error in FailedOpening.Errors)
-            foreach (var beside in new[] { "a save that fails to read too", "no save that reads" })
-                cases.Add(error, beside);
-            return cases;
-        }
-    }
+    public static TheoryData<string, string> UnreadScratchesBesideNoSave =>
+        Cases.EachWithEach(FailedOpening.Errors, ["a save that fails to read too", "no save that reads"]);
 
     [Theory]
     [MemberData(nameof(UnreadScratchesBesideNoSave))]
@@ -224,6 +253,28 @@ public sealed class FailingStartTests : IDisposable
         if (isSaveUnread)
             _school.ExpectNotice(OlderNotice, _school.Main + ".unreadable-1");
         Assert.Equal(9, _school.Game.Hard);
+    }
+
+    [Theory]
+    [MemberData(nameof(FailedOpening.Errors), MemberType = typeof(FailedOpening))]
+    public void A_scratch_file_that_fails_to_read_beside_a_whole_save_without_a_kept_copy_is_set_aside_and_the_save_plays(
+        string error
+    )
+    {
+        // At the start a newer whole scratch file would play, were it read; the save beside it is all that is left.
+        Age(_school.Main);
+        File.Delete(_school.KeptCopy);
+        WriteNewerScratch(_school);
+        var unread = File.ReadAllBytes(Scratch);
+        using (var failing = new FailedOpening(error, Scratch))
+        {
+            _school.Game.Restart();
+            Assert.Equal(1, failing.Failures);
+        }
+
+        _school.ExpectNotice(UnreadNotice, Scratch + ".unreadable-1");
+        _school.ExpectTheBuiltSchool();
+        Assert.Equal(unread, File.ReadAllBytes(Scratch + ".unreadable-1"));
     }
 
     [Theory]

@@ -20,17 +20,7 @@ public sealed class FlushTests : IDisposable
     private string Synced => Folder + ".synced";
     private string Linked => Path.Combine(Synced, "tarnwick.json");
 
-    public static TheoryData<string, string> RefusedFlushes
-    {
-        get
-        {
-            var cases = new TheoryData<string, string>();
-            foreach (var file in FlushedFiles.Keys)
-            foreach (var error in Refusals.Keys)
-                cases.Add(file, error);
-            return cases;
-        }
-    }
+    public static TheoryData<string, string> RefusedFlushes => Cases.EachWithEach(FlushedFiles.Keys, Refusals.Keys);
 
     /// <summary>The files that a save flushes, by what they are, each with whether the save is the player's link.</summary>
     private static Dictionary<string, (bool IsLinked, Func<FlushTests, string> Path)> FlushedFiles { get; } =

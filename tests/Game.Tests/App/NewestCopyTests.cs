@@ -30,17 +30,8 @@ public sealed class NewestCopyTests : IDisposable
 
     public static TheoryData<string> FolderLosses => [.. FolderLosers.Keys];
 
-    public static TheoryData<string, string> UnreadScratches
-    {
-        get
-        {
-            var cases = new TheoryData<string, string>();
-            foreach (var error in FailedOpening.Errors)
-            foreach (var when in new[] { "at the start", "in play" })
-                cases.Add(error, when);
-            return cases;
-        }
-    }
+    public static TheoryData<string, string> UnreadScratches =>
+        Cases.EachWithEach(FailedOpening.Errors, ["at the start", "in play"]);
 
     /// <summary>
     /// What a kill during a write leaves beside its whole scratch file, with the notice that names the save it
@@ -104,12 +95,17 @@ public sealed class NewestCopyTests : IDisposable
             Assert.Equal(displaced, File.ReadAllBytes(_school.Main + ".unreadable-1"));
     }
 
-    [Fact]
-    public void A_whole_scratch_file_no_newer_than_the_save_beside_it_is_set_aside_and_the_newer_save_plays()
+    [Theory]
+    [InlineData(30)]
+    // No newer is not newer: a copy that kept the times of its files leaves the two alike.
+    [InlineData(0)]
+    public void A_whole_scratch_file_no_newer_than_the_save_beside_it_is_set_aside_and_the_newer_save_plays(
+        int minutesOlder
+    )
     {
-        // What a restore or a copied folder leaves: half an hour less play, and an older time.
+        // What a restore or a copied folder leaves: half an hour less play, and a time no later.
         var older = WriteScratch(hard: 3, playedSeconds: -1800);
-        File.SetLastWriteTimeUtc(Scratch, File.GetLastWriteTimeUtc(_school.Main) - TimeSpan.FromMinutes(30));
+        File.SetLastWriteTimeUtc(Scratch, File.GetLastWriteTimeUtc(_school.Main) - TimeSpan.FromMinutes(minutesOlder));
         _school.Game.Restart();
 
         _school.ExpectNotice(OlderNotice, Scratch + ".unreadable-1");
