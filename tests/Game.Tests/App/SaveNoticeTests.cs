@@ -90,6 +90,21 @@ public sealed class SaveNoticeTests : IDisposable
                     FileStatus.StatxOutcome = (at, errno, _) => at == test._school.Main && ++looks == 2 ? 5 : errno; // EIO
                 }
             ),
+            // The third look, before the save becomes the last good copy: a failed one says nothing of the save, which
+            // stays the last good copy rather than being written over.
+            ["a look at the player's own save that the system fails as it is to become the last good copy"] = new(
+                "The system could not save the game: Input/output error. Your last save is safe, and the game keeps "
+                    + "trying.",
+                test =>
+                {
+                    var looks = 0;
+                    FileStatus.StatxOutcome = (at, errno, _) => at == test._school.Main && ++looks == 3 ? 5 : errno; // EIO
+                    var saved = test._school.ReadBoth();
+                    List<byte[]>? left = null;
+                    test._asTheSaveFails = () => left = test._school.ReadBoth();
+                    test._mends.Add(() => Assert.Equal(saved, left));
+                }
+            ),
             // The folder takes files: what refuses is the flag on the player's own file, which is no other user's.
             ["the player's own save kept by an immutable flag"] = new(
                 "The system could not save the game: Operation not permitted. Your last save is safe, and the game "
