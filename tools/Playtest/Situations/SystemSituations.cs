@@ -224,7 +224,11 @@ internal static class SystemSituations
     private static IEnumerable<string> SetAside(TestGame game)
     {
         var texts = game.Get<LocalizationService>();
-        var setAside = Path.Combine(game.DataDirectory, PreferencesFile.FileName + ".unreadable-1");
+        // The longest name that a file set aside takes: the kept copy's scratch file.
+        var setAside = Path.Combine(
+            game.DataDirectory,
+            PreferencesFile.FileName + PreferencesFile.KeptCopySuffix + PreferencesFile.ScratchSuffix + ".unreadable-1"
+        );
         foreach (var reason in Enum.GetValues<SetAsideReason>())
         {
             if (StorageNotices.UndamagedSetAsideKeys(reason) is not var (title, key))
