@@ -148,7 +148,7 @@ internal static class Disk
     {
         public const int Interrupted = 4;
 
-        /// <summary>A call that failed without an error number: none is so.</summary>
+        /// <summary>A call that failed and gave no error number.</summary>
         public const int Unanswered = -1;
 
         /// <summary>The file system offers no flush for the file, which then has nothing to flush.</summary>
