@@ -83,27 +83,15 @@ public sealed class SaveNoticeTests : IDisposable
             ["a look at the player's own save that the system fails as the save clears its way"] = new(
                 "The system could not save the game: Input/output error. Your last save is safe, and the game keeps "
                     + "trying.",
-                test =>
-                {
-                    // The first look finds where the save lies, the second whether anything stands in its place.
-                    var looks = 0;
-                    FileStatus.StatxOutcome = (at, errno, _) => at == test._school.Main && ++looks == 2 ? 5 : errno; // EIO
-                }
+                // The first look finds where the save lies, the second whether anything stands in its place.
+                test => test.FailLookAtTheSave(2)
             ),
             // The third look, before the save becomes the last good copy: a failed one says nothing of the save, which
             // stays the last good copy rather than being written over.
             ["a look at the player's own save that the system fails as it is to become the last good copy"] = new(
                 "The system could not save the game: Input/output error. Your last save is safe, and the game keeps "
                     + "trying.",
-                test =>
-                {
-                    var looks = 0;
-                    FileStatus.StatxOutcome = (at, errno, _) => at == test._school.Main && ++looks == 3 ? 5 : errno; // EIO
-                    var saved = test._school.ReadBoth();
-                    List<byte[]>? left = null;
-                    test._asTheSaveFails = () => left = test._school.ReadBoth();
-                    test._mends.Add(() => Assert.Equal(saved, left));
-                }
+                test => test.FailLookAtTheSave(3)
             ),
             // The folder takes files: what refuses is the flag on the player's own file, which is no other user's.
             ["the player's own save kept by an immutable flag"] = new(
@@ -195,6 +183,20 @@ public sealed class SaveNoticeTests : IDisposable
     {
         _mends[^1]();
         _mends.RemoveAt(_mends.Count - 1);
+    }
+
+    /// <summary>
+    /// The system fails the look given at the player's save, with an error of the disk; the save and its last good copy
+    /// must be as they were when the save fails.
+    /// </summary>
+    private void FailLookAtTheSave(int look)
+    {
+        var looks = 0;
+        FileStatus.StatxOutcome = (at, errno, _) => at == _school.Main && ++looks == look ? 5 : errno; // EIO
+        var saved = _school.ReadBoth();
+        List<byte[]>? left = null;
+        _asTheSaveFails = () => left = _school.ReadBoth();
+        _mends.Add(() => Assert.Equal(saved, left));
     }
 
     /// <summary>From now on the system fails every look at a file, as a failing disk does.</summary>
